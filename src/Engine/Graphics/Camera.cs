@@ -1,0 +1,69 @@
+namespace Brindlecove.Engine.Graphics;
+
+public enum Backdrop
+{
+    Sky,
+
+    /// <summary>The camera's <see cref="Camera.Background"/>, which may be see-through.</summary>
+    Color,
+
+    /// <summary>Whatever the cameras before it drew; this one's picture lies wholly in front of that.</summary>
+    Keep,
+}
+
+/// <summary>Looks along its object's z axis, and draws to the display or to a texture.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The running camera that draws to the display first, if there is one.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? first = null;
+            foreach (var camera in Running<Camera>.All)
+                if (camera.Target is null && (first is null || camera.Order < first.Order))
+                    first = camera;
+            return first;
+        }
+    }
+
+    /// <summary>From bottom to top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float NearClip { get; set; } = 0.1f;
+    public float FarClip { get; set; } = 1000;
+    public LayerMask Sees { get; set; } = LayerMask.All;
+
+    /// <summary>Cameras with the same target draw from low to high.</summary>
+    public int Order { get; set; }
+
+    public Backdrop Backdrop { get; set; }
+    public Color Background { get; set; } = Color.Clear;
+    public CameraTexture? Target { get; set; }
+
+    public Vector2 PixelSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
+    public float Aspect => PixelSize.X / PixelSize.Y;
+
+    /// <summary>Half the width and half the height of the view, one metre ahead.</summary>
+    public Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+
+    /// <summary>Pixels in x and y, and in z the metres ahead. A point behind the camera comes out mirrored.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var local = SceneObject.DirectionToLocal(point - SceneObject.Position);
+        var depth = MathF.CopySign(MathF.Max(MathF.Abs(local.Z), Vectors.Tiny), local.Z);
+        var fromMiddle = new Vector2(local.X, local.Y) / (Spread * depth);
+        return new Vector3((fromMiddle + Vector2.One) / 2 * PixelSize, local.Z);
+    }
+
+    /// <summary>The ray through a pixel, from the near plane on.</summary>
+    public Ray ScreenRay(Vector2 pixel)
+    {
+        var direction = SceneObject.DirectionToWorld(new Vector3((pixel / PixelSize * 2 - Vector2.One) * Spread, 1));
+        return new Ray(SceneObject.Position + direction * NearClip, direction);
+    }
+
+    protected override void OnEnabled() => Running<Camera>.All.Add(this);
+
+    protected override void OnDisabled() => Running<Camera>.All.Remove(this);
+}

@@ -1,0 +1,36 @@
+namespace Brindlecove.Engine.Graphics;
+
+public enum Shading
+{
+    Lit,
+    Unlit,
+
+    /// <summary>Lit, with moving ripples, glints and a tinge of the sky.</summary>
+    Water,
+}
+
+public enum Blending
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+/// <summary>How a mesh is drawn. Copies of a mesh that share a material object are drawn in one call.</summary>
+public sealed record Material
+{
+    public static readonly Material Solid = new();
+    public static readonly Material Glass = new() { Blending = Blending.Alpha };
+    public static readonly Material Unlit = new() { Shading = Shading.Unlit };
+
+    public Shading Shading { get; init; }
+    public Blending Blending { get; init; }
+
+    /// <summary>Multiplies the colours of the vertices.</summary>
+    public Texture? Texture { get; init; }
+
+    public bool IsTwoSided { get; init; }
+
+    /// <summary>Drawn over whatever stands in front of it.</summary>
+    public bool IgnoresDepth { get; init; }
+}

@@ -1,0 +1,102 @@
+namespace Brindlecove.Engine.Scenes;
+
+/// <summary>Work spread over frames, begun by <see cref="Component.StartRoutine"/>.</summary>
+public sealed class Routine
+{
+    // A second's worth of frames must end a wait of one second, whatever the rounding.
+    private const double Tolerance = 1e-5;
+
+    private readonly Stack<IEnumerator<Wait>> _calls = new();
+    private readonly Component _host;
+    private readonly List<Routine> _hostsRoutines;
+    private Wait _wait;
+    private double _waitingSince;
+    private int _waitingFrame;
+    private bool _isExecuting;
+
+    private Routine(Component host, List<Routine> hostsRoutines) => (_host, _hostsRoutines) = (host, hostsRoutines);
+
+    /// <summary>False once it has finished, failed, been stopped or lost its host.</summary>
+    public bool IsRunning { get; private set; } = true;
+
+    private double Clock => _wait.IsRealTime ? Time.RealElapsed : Time.Elapsed;
+
+    /// <summary>A routine that stops itself runs on to its next wait, and no further.</summary>
+    public void Stop()
+    {
+        if (!IsRunning)
+            return;
+        IsRunning = false;
+        _hostsRoutines.Remove(this);
+        Running<Routine>.All.Remove(this);
+        if (!_isExecuting)
+            Unwind();
+    }
+
+    public override string ToString() => $"A routine of {_host}";
+
+    internal static Routine? Start(Component host, List<Routine> hostsRoutines, IEnumerable<Wait> steps)
+    {
+        var routine = new Routine(host, hostsRoutines);
+        hostsRoutines.Add(routine);
+        Running<Routine>.All.Add(routine);
+        routine._calls.Push(steps.GetEnumerator());
+        routine.Execute(isFirst: true);
+        return routine.IsRunning ? routine : null;
+    }
+
+    internal static void ResumeAll()
+    {
+        foreach (var routine in Running<Routine>.All)
+            routine.Execute(isFirst: false);
+    }
+
+    private bool IsDue() =>
+        Time.Frame > _waitingFrame
+        && Clock - _waitingSince >= _wait.Duration - Tolerance
+        && (_wait.Condition?.Invoke() ?? true);
+
+    private void Execute(bool isFirst)
+    {
+        _isExecuting = true;
+        try
+        {
+            if (isFirst || IsDue())
+                RunToNextWait();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+            Stop();
+        }
+        _isExecuting = false;
+
+        if (!IsRunning)
+            Unwind();
+    }
+
+    private void RunToNextWait()
+    {
+        while (IsRunning && _calls.TryPeek(out var call))
+        {
+            if (!call.MoveNext())
+                _calls.Pop().Dispose();
+            else if (call.Current.Steps is { } nested)
+                _calls.Push(nested.GetEnumerator());
+            else
+            {
+                _wait = call.Current;
+                (_waitingSince, _waitingFrame) = (Clock, Time.Frame);
+                return;
+            }
+        }
+        Stop();
+    }
+
+    // Disposing runs the steps' finally blocks.
+    private void Unwind()
+    {
+        while (_calls.TryPop(out var call))
+            Guard.Run(call, static call => call.Dispose());
+    }
+}
