@@ -1,4 +1,5 @@
 using Brindlecove.Engine.Storage;
+using Brindlecove.Engine.Tweens;
 
 namespace Brindlecove.Engine.Runtime;
 
@@ -54,6 +55,7 @@ public static class Application
         Lifecycle.StartNewcomers();
         Lifecycle.Update();
         Routine.ResumeAll();
+        Tween.StepAll();
 
         // Again, so that nothing made during this frame is drawn before it has started.
         Lifecycle.StartNewcomers();
