@@ -20,4 +20,7 @@ public sealed class Sprite(Vector2 size, Func<Texture> makeTexture)
 
     /// <summary>The rim, in the units of <see cref="Size"/>, that keeps its width when the picture is stretched.</summary>
     public float Border { get; init; }
+
+    /// <summary>A white shape that is meant to be tinted. Inside a text it takes the colour of the letters.</summary>
+    public bool IsStencil { get; init; }
 }
