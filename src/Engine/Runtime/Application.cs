@@ -1,3 +1,4 @@
+using Brindlecove.Engine.Audio;
 using Brindlecove.Engine.Storage;
 using Brindlecove.Engine.Tweens;
 
@@ -62,6 +63,7 @@ public static class Application
         Lifecycle.LateUpdate();
 
         Lifecycle.DestroyDoomed();
+        Soundscape.Current.Advance();
     }
 
     public static void SetFocus(bool hasFocus)
