@@ -1,0 +1,36 @@
+namespace Brindlecove.Game.Core.Saves;
+
+/// <summary>The player's progress with each entry of the catalogue, by its id.</summary>
+public sealed class ContentsState : StoredPairs<string, ContentState>
+{
+    /// <summary>The catalogue that the player first met has been marked as seen.</summary>
+    public bool WasFirstCheckContentNotification { get; set; }
+
+    public IReadOnlyDictionary<string, ContentState> ContentStates => Entries;
+
+    public ContentState GetOrCreate(string id) =>
+        Entries.TryGetValue(id, out var state) ? state : Entries[id] = new ContentState();
+
+    public bool IsNewNotification(string id) => !GetOrCreate(id).WasNewNotification;
+}
+
+public sealed class ContentState
+{
+    /// <summary>The entry has been announced, and is no longer badged as new.</summary>
+    public bool WasNewNotification { get; set; }
+
+    public bool WasFirstUse { get; set; }
+
+    /// <summary>Won from loot boxes, towards the threshold of the entry's rarity.</summary>
+    public int Points { get; set; }
+
+    public bool IsUnlockedByPoints { get; set; }
+    public int VehicleEnterCount { get; set; }
+    public int ItemPickedCount { get; set; }
+}
+
+public sealed class UnlocksState
+{
+    /// <summary>The ids of the entries that rewards have unlocked.</summary>
+    public List<string> UnlockedItems { get; init; } = [];
+}
