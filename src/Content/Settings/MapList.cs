@@ -1,0 +1,9 @@
+namespace Brindlecove.Content.Settings;
+
+/// <summary>The maps and modes, in the order in which the map list shows them.</summary>
+public static class MapList
+{
+    public static readonly MapConfig Lobby = new() { SceneName = "Lobby", Title = "Lobby" };
+
+    public static readonly MapsConfig Config = new() { Lobby = Lobby, Maps = [] };
+}

@@ -1,0 +1,63 @@
+namespace Brindlecove.Game.Core.Maps;
+
+/// <summary>Every change of map goes through here. One load runs at a time, and a request made during it is dropped.</summary>
+public static class ProxyMap
+{
+    public const string IntermediateSceneName = "IntermediateScene";
+
+    private const float BreatherSeconds = 0.1f;
+
+    private static readonly PerRun<Routine?> RunningLoad = new();
+
+    public static bool IsLoading => RunningLoad.Value is { IsRunning: true };
+
+    /// <summary>The opening is counted and reported even when the load itself is dropped.</summary>
+    public static void LoadScene(MapConfig config, bool autoHideLoadingScreen = true)
+    {
+        RecordOpening(config);
+        LoadNewScene(config.SceneName, autoHideLoadingScreen);
+    }
+
+    /// <summary>The load alone, without the bookkeeping.</summary>
+    public static void LoadNewScene(string sceneName, bool autoHideLoadingScreen = true, Action? onSceneLoaded = null)
+    {
+        if (!IsLoading)
+            RunningLoad.Value = Global.Instance.StartRoutine(Load(sceneName, autoHideLoadingScreen, onSceneLoaded));
+    }
+
+    private static void RecordOpening(MapConfig config)
+    {
+        var shared = Global.Instance.SharedData;
+        if (config != Facade.Settings.MapsConfig.Lobby)
+            shared.LastGameplayMapConfig = config;
+        shared.CurrentMapConfig = config;
+    }
+
+    // All waits are in real time: the request usually comes from a popup, with the game's time stopped.
+    private static IEnumerable<Wait> Load(string sceneName, bool autoHideLoadingScreen, Action? onSceneLoaded)
+    {
+        UI_LoadingScreen.Instance?.Show();
+        yield return Wait.For(UnloadCurrentScene());
+
+        Stage.Load(sceneName);
+        yield return Wait.NextFrame;
+
+        if (autoHideLoadingScreen)
+            UI_LoadingScreen.Instance?.Hide();
+        RunningLoad.Value = null;
+        onSceneLoaded?.Invoke();
+    }
+
+    private static IEnumerable<Wait> UnloadCurrentScene()
+    {
+        var current = Stage.ActiveScene;
+        Stage.ActiveScene = Stage.CreateEmpty(IntermediateSceneName);
+        Stage.Unload(current);
+        yield return Wait.NextFrame;
+        yield return Wait.RealSeconds(BreatherSeconds);
+
+        Stage.ReleaseUnusedAssets();
+        yield return Wait.NextFrame;
+        yield return Wait.RealSeconds(BreatherSeconds);
+    }
+}

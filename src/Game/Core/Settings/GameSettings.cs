@@ -1,0 +1,41 @@
+namespace Brindlecove.Game.Core.Settings;
+
+/// <summary>All the tuning of the game: each feature's own settings, and the loose values that several share.</summary>
+public sealed record GameSettings
+{
+    public required MapsConfig MapsConfig { get; init; }
+
+    /// <summary>An attacking unit stops at this share of its attack radius.</summary>
+    public float AgroUnitStopDistanceFromAttackRadiusMultiplier { get; init; } = 0.8f;
+
+    public int FlyTextMaxCount { get; init; } = 10;
+    public float FlyTextTime { get; init; } = 0.5f;
+    public float FlyTextStartY { get; init; } = 1;
+    public float FlyTextOffsetY { get; init; } = 1;
+
+    /// <summary>The scale of a floating text for each metre from the camera.</summary>
+    public float FlyTextDistScaleMod { get; init; } = 0.05f;
+
+    public float PhysicsDamageMod { get; init; } = 1;
+
+    /// <summary>Taken off the damage of every impact, so that gentle ones do none.</summary>
+    public float PhysicsDamageBarrier { get; init; }
+
+    /// <summary>The mass that a kinematic body counts as in an impact.</summary>
+    public float PhysicsKinematicMass { get; init; } = 10000;
+
+    public LayerMask FloorLayerForIgnoreDamage { get; init; } = LayerMask.Of(Layers.Ground);
+
+    /// <summary>A hit ends a projectile whose squared speed has fallen to this share of what it began with.</summary>
+    public float ProjectileMaxVelocityPercentToDestroy { get; init; } = 0.2f;
+
+    public float WaterFriction { get; init; } = 10;
+    public float BalloonMaxHeight { get; init; } = 500;
+    public Color SelectColor { get; init; } = new(1, 0, 0);
+
+    /// <summary>The inline sprite that stands for unlimited ammo.</summary>
+    public string InfinitySpriteName { get; init; } = "";
+
+    public int TargetFrameRate { get; init; } = 60;
+    public float ScreenResolutionPercent { get; init; } = 1;
+}

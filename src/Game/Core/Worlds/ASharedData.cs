@@ -1,0 +1,42 @@
+namespace Brindlecove.Game.Core.Worlds;
+
+/// <summary>A world, its bus, and what its systems share. Each mode, the lobby and the meta-game have their own kind.</summary>
+public abstract class ASharedData
+{
+    public EntityWorld World { get; } = new();
+    public EventBus EventsBus { get; } = new();
+
+    /// <summary>Every world has one but the meta-game's.</summary>
+    public ASceneData SceneData
+    {
+        get => field ?? throw new InvalidOperationException($"{GetType().Name} belongs to no scene.");
+        init;
+    }
+
+    public MapConfig? CurrentMapConfig { get; set; }
+    public float MaxReachedHeight { get; set; }
+
+    /// <summary>Set in the sandbox only.</summary>
+    public Entity PlayerEntity { get; set; }
+
+    /// <summary>The catalogue ids that an ad has unlocked for this visit.</summary>
+    public HashSet<string> UnlockAdsItems { get; } = [];
+
+    public bool IsUISelectObjectCloseButtonEnable { get; set; } = true;
+    public bool CanShowWeaponAimJoystickTutorialHand { get; set; }
+    public bool CanShowJumpButtonTutorialHand { get; set; }
+
+    public SystemList NewSystemList() => new(World, EventsBus, this);
+
+    /// <summary>Ends the systems first, so that their destroy hooks still find the bus and the world.</summary>
+    public void Destroy(params ReadOnlySpan<SystemList?> lists)
+    {
+        foreach (var systems in lists)
+            systems?.Destroy();
+        EventsBus.Destroy();
+        World.Destroy();
+    }
+}
+
+/// <summary>A system that needs its world's shared data, of whichever kind.</summary>
+public abstract class GameSystem : EcsSystem<ASharedData>;

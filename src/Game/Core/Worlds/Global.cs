@@ -1,0 +1,46 @@
+namespace Brindlecove.Game.Core.Worlds;
+
+public sealed class GlobalSharedData : ASharedData
+{
+    /// <summary>How the tutorial was last entered, for its analytics event.</summary>
+    public string? EnterTutorialType { get; set; }
+
+    /// <summary>The last map loaded that was not the lobby.</summary>
+    public MapConfig? LastGameplayMapConfig { get; set; }
+}
+
+/// <summary>Owns the meta-game's world, which is made on first use and runs in every scene from then on.</summary>
+public sealed class Global : Component
+{
+    private static readonly PerRun<Global?> Current = new();
+
+    private readonly SystemList _updateSystems;
+
+    private Global() => _updateSystems = SharedData.NewSystemList();
+
+    public static Global Instance => Current.Value ?? SceneObject.CreatePersistent("~Global").Add(new Global());
+
+    /// <summary>Asks without making it.</summary>
+    public static bool HasWorld => Current.Value is not null;
+
+    public GlobalSharedData SharedData { get; } = new();
+    public EntityWorld World => SharedData.World;
+
+    /// <summary>The frame order.</summary>
+    public IReadOnlyList<EcsSystem> Systems => _updateSystems.Systems;
+
+    protected override void OnCreated()
+    {
+        // First, since the systems reach this world through the proxies as they start.
+        Current.Value = this;
+        _updateSystems.Init();
+    }
+
+    protected override void OnUpdate() => _updateSystems.Run();
+
+    protected override void OnDestroyed()
+    {
+        Current.Value = null;
+        SharedData.Destroy(_updateSystems);
+    }
+}
