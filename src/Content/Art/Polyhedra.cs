@@ -23,7 +23,7 @@ internal static class Polyhedra
     /// <summary>Tries every plane through three points, which is quick enough for a few dozen of them.</summary>
     public static Vector3[][] Hull(Vector3[] points)
     {
-        var tolerance = 1e-5f * points.Max(point => Vector3.Distance(point, points[0]));
+        var tolerance = 1e-6f * points.Max(point => Vector3.Distance(point, points[0]));
         var faces = new List<Vector3[]>();
         for (var a = 0; a < points.Length; a++)
         for (var b = a + 1; b < points.Length; b++)
