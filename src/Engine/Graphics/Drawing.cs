@@ -1,0 +1,158 @@
+using SkiaSharp;
+
+namespace Brindlecove.Engine.Graphics;
+
+/// <summary>
+/// A vector picture on a square sheet, with y downwards and paths in SVG notation. Each mark is made with the ink last
+/// chosen, white at first, and all corners and ends are round. Nothing is rasterised until its sprite is drawn.
+/// </summary>
+public sealed class Drawing(float size)
+{
+    private readonly List<Mark> _marks = [];
+    private Color? _ink = Color.White;
+
+    public Drawing Ink(Color color)
+    {
+        _ink = color;
+        return this;
+    }
+
+    /// <summary>The marks that follow rub out what lies under them.</summary>
+    public Drawing Eraser()
+    {
+        _ink = null;
+        return this;
+    }
+
+    /// <param name="rounding">The width of a pen run round the shape, which blunts its corners.</param>
+    public Drawing Fill(string path, float rounding = 2) => Add(() => Parse(path), rounding, isFilled: true);
+
+    public Drawing Line(string path, float width = 3) => Add(() => Parse(path), width, isFilled: false);
+
+    public Drawing Disc(float x, float y, float radius) => Box(x - radius, y - radius, radius * 2, radius * 2, radius);
+
+    public Drawing Ring(float x, float y, float radius, float width = 2.5f) =>
+        Frame(x - radius, y - radius, radius * 2, radius * 2, radius, width);
+
+    public Drawing Box(float x, float y, float width, float height, float radius = 2) =>
+        Add(() => Rounded(x, y, width, height, radius), 0, isFilled: true);
+
+    public Drawing Frame(float x, float y, float width, float height, float radius, float pen) =>
+        Add(() => Rounded(x, y, width, height, radius), pen, isFilled: false);
+
+    /// <summary>Turns the marks so far clockwise about the middle of the sheet.</summary>
+    public Drawing Turn(float degrees) => Move(SKMatrix.CreateRotationDegrees(degrees, size / 2, size / 2));
+
+    /// <summary>Swaps left and right in the marks so far.</summary>
+    public Drawing Mirror() => Move(SKMatrix.CreateScale(-1, 1, size / 2, 0));
+
+    /// <summary>Makes the marks so far again, turned by equal steps about the middle.</summary>
+    public Drawing Around(int times)
+    {
+        var first = _marks.ToArray();
+        for (var i = 1; i < times; i++)
+            Turn(360f / times)._marks.AddRange(first);
+        return this;
+    }
+
+    /// <summary>Blurs the marks so far.</summary>
+    public Drawing Blur(float spread) => Change(mark => mark with { Blur = spread });
+
+    /// <summary>Lays a rim under the marks so far, as round a sticker.</summary>
+    public Drawing Outline(Color color, float width)
+    {
+        var inked = _marks.Where(mark => mark.Ink is not null);
+        _marks.InsertRange(0, [.. inked.Select(mark => mark with { Ink = color, Pen = mark.Pen + width * 2 })]);
+        return this;
+    }
+
+    /// <param name="pixels">Along each side of its texture.</param>
+    /// <param name="border">See <see cref="Sprite.Border"/>.</param>
+    public Sprite ToSprite(int pixels, float border = 0) =>
+        new(new Vector2(size), () => Rasterise(pixels))
+        {
+            Border = border,
+            IsStencil = _marks.All(mark => mark.Ink is null || mark.Ink == Color.White),
+        };
+
+    private static SKPath Parse(string path) =>
+        SKPath.ParseSvgPathData(path) ?? throw new FormatException($"This is no path: {path}");
+
+    private static SKPath Rounded(float x, float y, float width, float height, float radius)
+    {
+        var path = new SKPath();
+        path.AddRoundRect(SKRect.Create(x, y, width, height), radius, radius);
+        return path;
+    }
+
+    // Filtering mixes in the colour of see-through pixels, so they take that of the picture's edge instead of black.
+    private static void Bleed(byte[] pixels)
+    {
+        var edge = Vector4.Zero;
+        for (var i = 0; i < pixels.Length; i += 4)
+            if (pixels[i + 3] is > 0 and < byte.MaxValue)
+                edge += new Vector4(pixels[i], pixels[i + 1], pixels[i + 2], 1);
+
+        edge /= MathF.Max(edge.W, 1);
+        for (var i = 0; i < pixels.Length; i += 4)
+            if (pixels[i + 3] == 0)
+                (pixels[i], pixels[i + 1], pixels[i + 2]) = ((byte)edge.X, (byte)edge.Y, (byte)edge.Z);
+    }
+
+    private Drawing Add(Func<SKPath> makePath, float pen, bool isFilled)
+    {
+        _marks.Add(new Mark(makePath, pen, isFilled, _ink, SKMatrix.Identity));
+        return this;
+    }
+
+    private Drawing Move(SKMatrix move) => Change(mark => mark with { Pose = mark.Pose.PostConcat(move) });
+
+    private Drawing Change(Func<Mark, Mark> change)
+    {
+        for (var i = 0; i < _marks.Count; i++)
+            _marks[i] = change(_marks[i]);
+        return this;
+    }
+
+    private PixelTexture Rasterise(int pixels)
+    {
+        using var bitmap = new SKBitmap(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(pixels / size, -pixels / size, 0, pixels));
+        foreach (var mark in _marks)
+            mark.Draw(canvas);
+
+        var texture = new PixelTexture(pixels, pixels);
+        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
+        Bleed(texture.Pixels);
+        texture.MarkChanged();
+        return texture;
+    }
+
+    /// <param name="Ink">None for the eraser.</param>
+    private sealed record Mark(Func<SKPath> MakePath, float Pen, bool IsFilled, Color? Ink, SKMatrix Pose)
+    {
+        public float Blur { get; init; }
+
+        public void Draw(SKCanvas canvas)
+        {
+            var ink = Ink ?? Color.Black;
+            using var path = MakePath();
+            using var blur = Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur) : null;
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                ColorF = new SKColorF(ink.R, ink.G, ink.B, ink.A),
+                BlendMode = Ink is null ? SKBlendMode.DstOut : SKBlendMode.SrcOver,
+                Style = IsFilled ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Stroke,
+                StrokeWidth = Pen,
+                StrokeCap = SKStrokeCap.Round,
+                StrokeJoin = SKStrokeJoin.Round,
+                MaskFilter = blur,
+            };
+            path.Transform(Pose);
+            canvas.DrawPath(path, paint);
+        }
+    }
+}
