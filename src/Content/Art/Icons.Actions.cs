@@ -157,8 +157,8 @@ public static partial class Icons
         icon.Line("M12 12V2M9 3.8L12 6.6L15 3.8", 1.9f).Around(6)
     );
 
-    private static Drawing Hook(Drawing icon) => icon.Line("M4.6 20V16Q4.6 9 11.6 9H19M14.8 4L19.8 9L14.8 14", 3.4f);
+    private static Sketch Hook(Sketch icon) => icon.Line("M4.6 20V16Q4.6 9 11.6 9H19M14.8 4L19.8 9L14.8 14", 3.4f);
 
-    private static Drawing Loop(Drawing icon) =>
+    private static Sketch Loop(Sketch icon) =>
         icon.Line("M19.4 15.6A8.2 8.2 0 1 1 18 6.4", 2.9f).Fill("M21 3.6V9.6H15Z", 1.6f);
 }

@@ -124,8 +124,8 @@ public static partial class Icons
         Shell(icon).Fill("M12 2.4V11.4H5.2V9Q5.2 2.4 12 2.4Z", 0).Mirror()
     );
 
-    private static Drawing Arrow(Drawing icon) => icon.Line("M12 20V5M5 11.4L12 4.4L19 11.4", 3.8f);
+    private static Sketch Arrow(Sketch icon) => icon.Line("M12 20V5M5 11.4L12 4.4L19 11.4", 3.8f);
 
-    private static Drawing Shell(Drawing icon) =>
+    private static Sketch Shell(Sketch icon) =>
         icon.Frame(5, 2.2f, 14, 19.6f, 7, 2).Line("M12 2.4V11.4M5.2 11.4H18.8", 1.5f);
 }

@@ -84,8 +84,8 @@ public static partial class Icons
         "M12 20C6 15.6 3 12.8 3 9.2C3 4.2 9.6 3 12 7.6C14.4 3 21 4.2 21 9.2C21 12.8 18 15.6 12 20Z";
     private const string BowPath = "M12 7C10 1.5 5 3 7 6Q8 7.2 12 7C14 1.5 19 3 17 6Q16 7.2 12 7";
 
-    private static Sprite Stencil(Func<Drawing, Drawing> draw) => draw(new Drawing(24)).ToSprite(pixels: 128);
+    private static Sprite Stencil(Func<Sketch, Sketch> draw) => draw(new Sketch(24)).ToSprite(pixels: 128);
 
-    private static Sprite Sticker(Func<Drawing, Drawing> draw) =>
-        draw(new Drawing(24)).Outline(Palette.Ink, 1.1f).ToSprite(pixels: 256);
+    private static Sprite Sticker(Func<Sketch, Sketch> draw) =>
+        draw(new Sketch(24)).Outline(Palette.Ink, 1.1f).ToSprite(pixels: 256);
 }

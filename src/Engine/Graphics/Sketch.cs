@@ -6,48 +6,48 @@ namespace Brindlecove.Engine.Graphics;
 /// A vector picture on a square sheet, with y downwards and paths in SVG notation. Each mark is made with the ink last
 /// chosen, white at first, and all corners and ends are round. Nothing is rasterised until its sprite is drawn.
 /// </summary>
-public sealed class Drawing(float size)
+public sealed class Sketch(float size)
 {
     private readonly List<Mark> _marks = [];
     private Color? _ink = Color.White;
 
-    public Drawing Ink(Color color)
+    public Sketch Ink(Color color)
     {
         _ink = color;
         return this;
     }
 
     /// <summary>The marks that follow rub out what lies under them.</summary>
-    public Drawing Eraser()
+    public Sketch Eraser()
     {
         _ink = null;
         return this;
     }
 
     /// <param name="rounding">The width of a pen run round the shape, which blunts its corners.</param>
-    public Drawing Fill(string path, float rounding = 2) => Add(() => Parse(path), rounding, isFilled: true);
+    public Sketch Fill(string path, float rounding = 2) => Add(() => Parse(path), rounding, isFilled: true);
 
-    public Drawing Line(string path, float width = 3) => Add(() => Parse(path), width, isFilled: false);
+    public Sketch Line(string path, float width = 3) => Add(() => Parse(path), width, isFilled: false);
 
-    public Drawing Disc(float x, float y, float radius) => Box(x - radius, y - radius, radius * 2, radius * 2, radius);
+    public Sketch Disc(float x, float y, float radius) => Box(x - radius, y - radius, radius * 2, radius * 2, radius);
 
-    public Drawing Ring(float x, float y, float radius, float width = 2.5f) =>
+    public Sketch Ring(float x, float y, float radius, float width = 2.5f) =>
         Frame(x - radius, y - radius, radius * 2, radius * 2, radius, width);
 
-    public Drawing Box(float x, float y, float width, float height, float radius = 2) =>
+    public Sketch Box(float x, float y, float width, float height, float radius = 2) =>
         Add(() => Rounded(x, y, width, height, radius), 0, isFilled: true);
 
-    public Drawing Frame(float x, float y, float width, float height, float radius, float pen) =>
+    public Sketch Frame(float x, float y, float width, float height, float radius, float pen) =>
         Add(() => Rounded(x, y, width, height, radius), pen, isFilled: false);
 
     /// <summary>Turns the marks so far clockwise about the middle of the sheet.</summary>
-    public Drawing Turn(float degrees) => Move(SKMatrix.CreateRotationDegrees(degrees, size / 2, size / 2));
+    public Sketch Turn(float degrees) => Move(SKMatrix.CreateRotationDegrees(degrees, size / 2, size / 2));
 
     /// <summary>Swaps left and right in the marks so far.</summary>
-    public Drawing Mirror() => Move(SKMatrix.CreateScale(-1, 1, size / 2, 0));
+    public Sketch Mirror() => Move(SKMatrix.CreateScale(-1, 1, size / 2, 0));
 
     /// <summary>Makes the marks so far again, turned by equal steps about the middle.</summary>
-    public Drawing Around(int times)
+    public Sketch Around(int times)
     {
         var first = _marks.ToArray();
         for (var i = 1; i < times; i++)
@@ -56,10 +56,10 @@ public sealed class Drawing(float size)
     }
 
     /// <summary>Blurs the marks so far.</summary>
-    public Drawing Blur(float spread) => Change(mark => mark with { Blur = spread });
+    public Sketch Blur(float spread) => Change(mark => mark with { Blur = spread });
 
     /// <summary>Lays a rim under the marks so far, as round a sticker.</summary>
-    public Drawing Outline(Color color, float width)
+    public Sketch Outline(Color color, float width)
     {
         var inked = _marks.Where(mark => mark.Ink is not null);
         _marks.InsertRange(0, [.. inked.Select(mark => mark with { Ink = color, Pen = mark.Pen + width * 2 })]);
@@ -99,15 +99,15 @@ public sealed class Drawing(float size)
                 (pixels[i], pixels[i + 1], pixels[i + 2]) = ((byte)edge.X, (byte)edge.Y, (byte)edge.Z);
     }
 
-    private Drawing Add(Func<SKPath> makePath, float pen, bool isFilled)
+    private Sketch Add(Func<SKPath> makePath, float pen, bool isFilled)
     {
         _marks.Add(new Mark(makePath, pen, isFilled, _ink, SKMatrix.Identity));
         return this;
     }
 
-    private Drawing Move(SKMatrix move) => Change(mark => mark with { Pose = mark.Pose.PostConcat(move) });
+    private Sketch Move(SKMatrix move) => Change(mark => mark with { Pose = mark.Pose.PostConcat(move) });
 
-    private Drawing Change(Func<Mark, Mark> change)
+    private Sketch Change(Func<Mark, Mark> change)
     {
         for (var i = 0; i < _marks.Count; i++)
             _marks[i] = change(_marks[i]);
