@@ -102,17 +102,20 @@ public sealed class TextLayout
                 return new Line(start, i, width);
             if (letter == ' ')
                 toLastSpace = new Line(start, i, width);
-            width += Advance(_symbols[i]);
+            width += Advance(i);
             if (width > room && toLastSpace is { } line)
                 return line;
         }
         return new Line(start, _symbols.Count, width);
     }
 
-    private float Advance(in Symbol symbol) =>
-        symbol.Sprite is { } sprite
+    private float Advance(int index) =>
+        _symbols[index].Sprite is { } sprite
             ? SpriteHeight * sprite.Aspect + 2 * SpriteGap
-            : _style.Typeface.Advance(symbol.Letter);
+            : _style.Typeface.Advance(
+                _symbols[index].Letter,
+                index + 1 < _symbols.Count ? _symbols[index + 1].Letter : ' '
+            );
 
     private void DrawLines(Vector2 origin, float scale, Color color, bool isOutline, List<TextQuad> quads)
     {
@@ -131,7 +134,7 @@ public sealed class TextLayout
                     quads.Add(
                         SpriteQuad(symbol.Sprite, pen, em, symbol.Sprite.IsStencil ? ink : new(1, 1, 1, color.A))
                     );
-                pen.X += Advance(symbol) * em;
+                pen.X += Advance(i) * em;
             }
         }
     }

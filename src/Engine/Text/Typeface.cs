@@ -18,7 +18,7 @@ public sealed class Typeface
     public static readonly Typeface Heavy = new("Inter-Bold.ttf", swell: 0.022f);
 
     private readonly Lazy<SKFont> _font;
-    private readonly Dictionary<char, float> _advances = [];
+    private readonly Dictionary<(char, char), float> _advances = [];
 
     private Typeface(string fileName, float swell = 0)
     {
@@ -29,11 +29,16 @@ public sealed class Typeface
     /// <summary>How far each letter's edge is pushed outwards.</summary>
     internal float Swell { get; }
 
-    public float Advance(char letter)
+    private KerningTable Kerning => field ??= new KerningTable(_font.Value.Typeface.GetTableData(KerningTable.Tag));
+
+    /// <summary>From the start of one letter to the start of the next, kerning included.</summary>
+    public float Advance(char letter, char next)
     {
-        if (!_advances.TryGetValue(letter, out var advance))
-            _advances[letter] = advance = _font.Value.MeasureText([letter]) / UnitsPerEm + Swell;
-        return advance;
+        if (_advances.TryGetValue((letter, next), out var advance))
+            return advance;
+        var font = _font.Value;
+        var kerning = (float)Kerning.Between(font.GetGlyph(letter), font.GetGlyph(next)) / font.Typeface.UnitsPerEm;
+        return _advances[(letter, next)] = font.MeasureText([letter]) / UnitsPerEm + kerning + Swell;
     }
 
     /// <summary>From the pen's place on the baseline, with y downwards.</summary>

@@ -34,6 +34,13 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(lines, _layout.LineCount);
     }
 
+    [Theory]
+    [InlineData('T', 'o')]
+    [InlineData('A', 'V')]
+    [InlineData('Y', 'a')]
+    public void Overhanging_letters_are_tucked_together(char first, char second) =>
+        Assert.InRange(Typeface.Bold.Advance(first, 'H') - Typeface.Bold.Advance(first, second), 0.03f, 0.15f);
+
     [Fact]
     public void A_long_text_shrinks_into_its_box_but_never_below_its_smallest_size()
     {
