@@ -1,3 +1,6 @@
+using Brindlecove.Engine.Audio;
+using Brindlecove.Game.Core.Audio;
+
 namespace Brindlecove.Game.Core.Entities;
 
 // Nothing hurts, heals or shows an effect by calling the code that does it. It leaves a request in the scene's world,
@@ -20,6 +23,19 @@ public static partial class EcsFactory
         if (data is not null)
             Request(new SpawnEffect(data, spawnPoint, rotation, parent, parentEntity));
     }
+
+    public static void CreateSpawnAudio(SoundClip? clip, AudioSettings settings, float delay = 0) =>
+        Request(
+            new SpawnSound
+            {
+                Clip = clip,
+                Settings = settings,
+                Delay = delay,
+            }
+        );
+
+    /// <summary>Asks for a sound of the table. An empty or unknown name plays nothing.</summary>
+    public static void CreateSpawnAudio(SoundDataType? sound) => Request(new SpawnSound { DataType = sound });
 
     private static void Request<T>(in T request)
         where T : struct => Facade.SharedData?.World.AddNew(request);

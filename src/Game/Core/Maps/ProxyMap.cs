@@ -18,6 +18,13 @@ public static class ProxyMap
         LoadNewScene(config.SceneName, autoHideLoadingScreen);
     }
 
+    /// <summary>As <see cref="LoadScene"/>, and the map is laid out as its scene save says.</summary>
+    public static void LoadSceneWithSave(MapConfig config)
+    {
+        RecordOpening(config);
+        Facade.State.SceneSaves.LoadScene(config.SceneName);
+    }
+
     /// <summary>The load alone, without the bookkeeping.</summary>
     public static void LoadNewScene(string sceneName, bool autoHideLoadingScreen = true, Action? onSceneLoaded = null)
     {
@@ -27,6 +34,8 @@ public static class ProxyMap
 
     private static void RecordOpening(MapConfig config)
     {
+        Facade.State.MapsState.GetOrCreate(config.SceneName).OpenCount++;
+
         var shared = Global.Instance.SharedData;
         if (config != Facade.Settings.MapsConfig.Lobby)
             shared.LastGameplayMapConfig = config;

@@ -12,6 +12,12 @@ public sealed class ContentsState : StoredPairs<string, ContentState>
         Entries.TryGetValue(id, out var state) ? state : Entries[id] = new ContentState();
 
     public bool IsNewNotification(string id) => !GetOrCreate(id).WasNewNotification;
+
+    /// <summary>How many of the entries now on offer have been announced.</summary>
+    public int GetWasNewNotificationCount() =>
+        Facade.AllContentComponents.Count(entry => entry.IsConditionDone && !IsNewNotification(entry.Id));
+
+    public void SetWasFirstUse(string id) => GetOrCreate(id).WasFirstUse = true;
 }
 
 public sealed class ContentState

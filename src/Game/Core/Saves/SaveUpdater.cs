@@ -1,3 +1,5 @@
+using Brindlecove.Game.Modes.HideAndSeek;
+
 namespace Brindlecove.Game.Core.Saves;
 
 /// <summary>Brings a record of an older version up to date, a step at a time. The next save writes the result.</summary>
@@ -32,11 +34,22 @@ public static class SaveUpdater
 
     private static void TryUpdateFrom0To1() => Version = Math.Max(Version, 1);
 
+    // From version 2 on, a room's first win on each side earns an item. Earlier wins are paid in arrears.
     private static void TryUpdateFrom1To2()
     {
         if (Version > 1)
             return;
+        if (Facade.Settings.HideAndSeekConfig is { } mode)
+            State.InventoryState.Items[mode.ItemConfig.Id] += mode.ChapterConfigs.Sum(WinsIn);
         Version = 2;
+    }
+
+    private static int WinsIn(HideAndSeekChapterConfig chapter)
+    {
+        var progress = State.HideAndSeekState.GetOrCreateChapterState(chapter.Id);
+        return chapter
+            .RoomDatas.Select(room => progress.GetOrCreateRoomState(room.Id))
+            .Sum(room => (room.WasMonsterWin ? 1 : 0) + (room.WasSurvivorWin ? 1 : 0));
     }
 
     // Whoever played before there was a tutorial needs none.

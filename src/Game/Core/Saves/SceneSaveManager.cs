@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Brindlecove.Game.Core.Saves;
 
 /// <summary>The maps that can be continued, with one save a scene at most.</summary>
-public sealed class SceneSaveManager
+public sealed partial class SceneSaveManager
 {
     [JsonPropertyName("saves")]
     public List<SceneSaveData> Saves { get; init; } = [];

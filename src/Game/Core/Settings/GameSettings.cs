@@ -1,9 +1,24 @@
+using Brindlecove.Game.Core.Audio;
+using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Core.Cheats;
+using Brindlecove.Game.Core.Stats;
+using Brindlecove.Game.Modes.HideAndSeek;
+using Brindlecove.Game.Progression.LootBoxes;
+using Brindlecove.Game.Weapons.Model;
+
 namespace Brindlecove.Game.Core.Settings;
 
 /// <summary>All the tuning of the game: each feature's own settings, and the loose values that several share.</summary>
 public sealed record GameSettings
 {
     public required MapsConfig MapsConfig { get; init; }
+    public ContentsConfig ContentsConfig { get; init; } = new();
+    public StatsConfig StatsConfig { get; init; } = new();
+    public WeaponsConfig WeaponsConfig { get; init; } = new();
+    public HideAndSeekConfig? HideAndSeekConfig { get; init; }
+    public AudioConfig AudioConfig { get; init; } = new();
+    public CheatsSettings CheatsSettings { get; init; } = new();
+    public IReadOnlyList<RarityInfo> Rarities { get; init; } = [];
 
     /// <summary>An attacking unit stops at this share of its attack radius.</summary>
     public float AgroUnitStopDistanceFromAttackRadiusMultiplier { get; init; } = 0.8f;

@@ -1,3 +1,5 @@
+using Brindlecove.Game.Core.Conditions;
+
 namespace Brindlecove.Game.Core.Toolbox;
 
 /// <summary>Small tools that every part of the game uses.</summary>
@@ -17,6 +19,9 @@ public static partial class Helper
             CompareSign.LessOrEqual => main <= compare,
             _ => throw new ArgumentOutOfRangeException(nameof(CompareSign), sign, null),
         };
+
+    /// <summary>No condition counts as done.</summary>
+    public static bool IsSafeDone(this Condition? condition) => condition?.IsDone() ?? true;
 
     /// <summary>The seconds between two time stamps as analytics want them: capped, and 0 if there was no first.</summary>
     public static long GetAdsDeltaLastTime(long previous, long now) =>

@@ -1,3 +1,7 @@
+using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Core.Saves;
+
 namespace Brindlecove.Game.Core.Worlds;
 
 /// <summary>A world, its bus, and what its systems share. Each mode, the lobby and the meta-game have their own kind.</summary>
@@ -18,6 +22,19 @@ public abstract class ASharedData
 
     /// <summary>Set in the sandbox only.</summary>
     public Entity PlayerEntity { get; set; }
+
+    /// <summary>What the placing tool makes copies of: the catalogue's default, until the player picks another.</summary>
+    public ObjectPlaceHelper? SelectedObject
+    {
+        get => field ??= Facade.Settings.ContentsConfig.DefaultSelectObject;
+        set;
+    }
+
+    /// <summary>How often each catalogue id has been placed or fired in this visit.</summary>
+    public AdvDictionary<string, int> PlaceItemUseCountDictionary { get; } = new();
+
+    /// <summary>While there are any, the spawn menu offers these and no others.</summary>
+    public List<ContentComponent> ForceContentComponents { get; } = [];
 
     /// <summary>The catalogue ids that an ad has unlocked for this visit.</summary>
     public HashSet<string> UnlockAdsItems { get; } = [];

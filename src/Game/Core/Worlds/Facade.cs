@@ -1,11 +1,26 @@
+using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Core.Saves;
+using Brindlecove.Game.Progression.LootBoxes;
+
 namespace Brindlecove.Game.Core.Worlds;
 
 /// <summary>The one way in to what the whole game shares.</summary>
 public static class Facade
 {
     private static readonly PerRun<ASharedData?> SceneShared = new();
+    private static readonly PerRun<Dictionary<string, ContentComponent>> EntriesById = new(() =>
+        AllContentComponents.ToDictionary(entry => entry.Id)
+    );
+    private static readonly PerRun<Dictionary<string, RarityInfo>> RaritiesById = new(() =>
+        Settings.Rarities.ToDictionary(rarity => rarity.Id)
+    );
 
     public static GameSettings Settings => AssetsManager.Settings;
+    public static GameState State => GameStateManager.GameState;
+
+    public static IReadOnlyList<ContentComponent> AllContentComponents => Settings.ContentsConfig.AllObjects;
+    public static IReadOnlyDictionary<string, ContentComponent> AllContentComponentsDictionary => EntriesById.Value;
+    public static IReadOnlyDictionary<string, RarityInfo> RarityDictionary => RaritiesById.Value;
 
     /// <summary>The running mode's or the lobby's. There is none in the boot scene, nor between two scenes.</summary>
     public static ASharedData? SharedData

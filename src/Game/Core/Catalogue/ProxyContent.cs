@@ -1,0 +1,35 @@
+using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Weapons.Model;
+
+namespace Brindlecove.Game.Core.Catalogue;
+
+/// <summary>What follows when the player picks from the catalogue. Outside a scene's world, nothing does.</summary>
+public static class ProxyContent
+{
+    public static void SelectContent(ContentComponent entry)
+    {
+        if (Facade.SharedData is not { } shared)
+            return;
+
+        switch (entry.ContentData)
+        {
+            case ObjectPlaceContentData:
+                shared.SelectedObject = entry.SceneObject.Require<ObjectPlaceHelper>();
+                break;
+            case WeaponContentData weapon:
+                shared.EventsBus.Raise(
+                    new EquipWeaponEvent(weapon.Config, entry.FreeUsesLeft(shared), IsForceSetAmmo: true)
+                );
+                break;
+        }
+
+        Facade.State.ContentsState.GetOrCreate(entry.Id).ItemPickedCount++;
+    }
+
+    /// <summary>Puts the placing tool back in the player's hands.</summary>
+    public static void SelectContentWeapon()
+    {
+        if (Facade.Settings.WeaponsConfig.StartWeapons is [var placingTool, ..])
+            Facade.SharedData?.EventsBus.Raise(new EquipWeaponEvent(placingTool));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brindlecove.Game.Core.Locks;
+
+/// <summary>What stands between the player and a catalogue entry. An entry without one is free.</summary>
+public abstract class LockData;
+
+/// <summary>Free for a few uses in each visit to a sandbox map; then an ad unlocks it for the rest of that visit.</summary>
+public sealed class LockOnAdsData : LockData
+{
+    public int MaxFreeUseCount { get; init; }
+}
+
+/// <summary>Locked until loot boxes have given it the points that its rarity asks for.</summary>
+public sealed class LockOnLootBoxData : LockData;
