@@ -1,6 +1,8 @@
 using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Storage;
 using Brindlecove.Engine.Tweens;
+using Brindlecove.Engine.Widgets;
 
 namespace Brindlecove.Engine.Runtime;
 
@@ -48,6 +50,9 @@ public static class Application
         Time.BeginFrame(realDelta);
         Stage.FinishLoads();
 
+        InputFeed.Current.BeginFrame();
+        WidgetInput.Deliver();
+
         while (Time.TakeStep())
         {
             Lifecycle.BeforePhysicsStep();
@@ -63,6 +68,7 @@ public static class Application
         Lifecycle.LateUpdate();
 
         Lifecycle.DestroyDoomed();
+        Canvas.LayOutAll();
         Soundscape.Current.Advance();
     }
 

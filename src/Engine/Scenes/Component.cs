@@ -26,6 +26,7 @@ public abstract class Component : IDestructible
 
     public bool IsDestroyed { get; private set; }
 
+    internal bool IsAttached => _sceneObject is not null;
     internal Hooks Hooks { get; private set; }
 
     /// <summary>Takes this component off its object at the end of the frame.</summary>

@@ -1,0 +1,44 @@
+using Brindlecove.Engine.Input;
+
+namespace Brindlecove.Engine.Widgets;
+
+/// <summary>Presses widgets with the keys that are bound to them.</summary>
+internal sealed class KeyFingers(Reach reach, Presses presses)
+{
+    private readonly List<Hold> _holds = [];
+
+    public void Update()
+    {
+        for (var i = _holds.Count - 1; i >= 0; i--)
+            if (_holds[i] is var hold && !Lasts(hold))
+            {
+                _holds.RemoveAt(i);
+                presses.End(hold.Target);
+            }
+
+        foreach (var binding in reach.Bindings)
+            if (Keys.WasPressed(binding.Key) && !IsTaken(binding.Key) && binding.Target is { } target)
+                Press(new Hold(binding.Key, binding, target));
+    }
+
+    private bool Lasts(Hold hold) =>
+        Keys.IsHeld(hold.Key) && reach.Bindings.Contains(hold.Binding) && hold.Binding.Target == hold.Target;
+
+    private bool IsTaken(Key key)
+    {
+        foreach (var hold in _holds)
+            if (hold.Key == key)
+                return true;
+        return false;
+    }
+
+    private void Press(Hold hold)
+    {
+        _holds.Add(hold);
+        var middle = hold.Target.Owner()?.Find<Widget>()?.ScreenRect.Center ?? Vector2.Zero;
+        presses.Begin(hold.Target, new Finger(middle, IsKey: true));
+        hold.Target.Tell(static target => target.OnClicked());
+    }
+
+    private readonly record struct Hold(Key Key, Binding Binding, IPressHandler Target);
+}

@@ -1,0 +1,32 @@
+using Brindlecove.Engine.Input;
+
+namespace Brindlecove.Engine.Widgets;
+
+/// <summary>Fades its object and all within it. Faded out altogether, they take no input.</summary>
+public sealed class WidgetGroup : Component, ISettingChanger
+{
+    public float Alpha
+    {
+        get;
+        set => field = float.Clamp01(value);
+    } = 1;
+
+    /// <summary>Otherwise the pointer passes through, and the bindings within do nothing.</summary>
+    public bool TakesInput { get; set; } = true;
+
+    Setting ISettingChanger.Change(in Setting setting) =>
+        setting with
+        {
+            Tint = setting.Tint.WithAlpha(setting.Tint.A * Alpha),
+            TakesInput = setting.TakesInput && TakesInput,
+        };
+}
+
+/// <summary>Nothing within its object is seen or pointed at outside the object's rectangle.</summary>
+public sealed class Clipper : WidgetPart, ISettingChanger
+{
+    Setting ISettingChanger.Change(in Setting setting) => setting with { Clip = setting.Clip.Overlap(setting.Box) };
+}
+
+/// <summary>For a popup, a menu or an ad: frees the cursor, and keeps pointer and keys from all that is drawn before it.</summary>
+public sealed class Modal : FreeCursor;
