@@ -1,5 +1,6 @@
 using Brindlecove.Engine.Audio;
 using Brindlecove.Engine.Input;
+using Brindlecove.Engine.Physics;
 using Brindlecove.Engine.Storage;
 using Brindlecove.Engine.Tweens;
 using Brindlecove.Engine.Widgets;
@@ -53,10 +54,7 @@ public static class Application
         InputFeed.Current.BeginFrame();
         WidgetInput.Deliver();
 
-        while (Time.TakeStep())
-        {
-            Lifecycle.BeforePhysicsStep();
-        }
+        Simulation.Advance();
 
         Lifecycle.StartNewcomers();
         Lifecycle.Update();

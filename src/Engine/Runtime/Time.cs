@@ -27,8 +27,16 @@ public static class Time
     public static float Now => (float)Elapsed;
     public static float RealNow => (float)RealElapsed;
 
-    /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
-    public static float StepBlend => (float)Math.Clamp(_unstepped / Step, 0, 1);
+    /// <summary>
+    /// How far this frame lies between the last two physics steps, from 0 to 1. Steps run up to the frame's time or
+    /// just past it, so frames of exactly one step show the latest with no delay.
+    /// </summary>
+    public static float StepBlend => _unstepped > -StepTolerance ? 1 : (float)Math.Max(1 + _unstepped / Step, 0);
+
+    internal static int StepsDue => (int)Math.Max(Math.Ceiling((_unstepped - StepTolerance) / Step), 0);
+
+    /// <summary>How far past the frame's time physics is, once the steps that are due have been taken.</summary>
+    internal static float StepLead => (float)(StepsDue * (double)Step - _unstepped);
 
     internal static double Elapsed { get; private set; }
     internal static double RealElapsed { get; private set; }
@@ -47,7 +55,7 @@ public static class Time
 
     internal static bool TakeStep()
     {
-        if (_unstepped < Step - StepTolerance)
+        if (StepsDue == 0)
             return false;
         _unstepped -= Step;
         return true;

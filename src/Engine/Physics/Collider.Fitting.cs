@@ -1,0 +1,147 @@
+using Jitter2.Collision.Shapes;
+
+namespace Brindlecove.Engine.Physics;
+
+// Keeping the solver's pieces in step with the collider. Changes are only noted; Sync carries them out.
+public abstract partial class Collider
+{
+    private readonly List<RigidBodyShape> _pieces = [];
+    private Vector3 _scale;
+    private bool _isInvalid;
+    private bool _wasFittedAsTrigger;
+    private int _fittedAtStep;
+
+    /// <summary>New each time the collider is switched on, so that what it touched before counts afresh.</summary>
+    internal int Id { get; private set; }
+
+    /// <summary>The body that it was last fitted to.</summary>
+    internal Body? Host { get; private set; }
+
+    /// <summary>From the host's object, or in the world.</summary>
+    internal Pose Offset { get; private set; }
+
+    internal Convex Form { get; private set; }
+
+    internal bool MayHaveMoved => _fittedAtStep >= Simulation.Current.StepCount - 1 || Host is { MayHaveMoved: true };
+
+    internal void Invalidate()
+    {
+        _isInvalid = true;
+        NoteChange();
+    }
+
+    internal void NoteChange()
+    {
+        if (IsRunning)
+            Simulation.Current.ChangedColliders.Add(this);
+    }
+
+    internal void Sync()
+    {
+        var body = Body;
+        var offset = body is null ? PoseByObject() : Pose.Of(body.SceneObject).ToLocal(PoseByObject());
+        var scale = OwnScale();
+        if (!_isInvalid && body == Host && offset.IsNear(Offset) && scale.IsNear(_scale))
+            return;
+
+        if (body != Host)
+        {
+            LeaveHost();
+            Host = body;
+            body?.Colliders.Add(this);
+        }
+        (Offset, _scale, Form, _isInvalid) = (offset, scale, FormAt(scale), false);
+
+        // A free body's centre of mass depends on all its colliders, so it fits them itself.
+        if (body is { IsKinematic: false })
+            body.Invalidate();
+        else
+            Fit();
+    }
+
+    internal void Fit()
+    {
+        var simulation = Simulation.Current;
+        var offset = Offset.Shifted(-Host?.Pivot ?? Vector3.Zero);
+        var triangles = TrianglesAt(offset, _scale);
+        if (triangles is null && _pieces is [ConvexPiece fitted] && _wasFittedAsTrigger == IsTrigger)
+        {
+            fitted.Set(Form, offset);
+            simulation.Refresh(fitted);
+        }
+        else
+            ReplacePieces(triangles, offset);
+
+        _fittedAtStep = simulation.StepCount;
+        WakeNeighbours();
+    }
+
+    internal void WakeNeighbours()
+    {
+        if (!IsTrigger)
+            foreach (var piece in _pieces)
+                Simulation.Current.WakeAround(piece);
+    }
+
+    internal void LeaveHost()
+    {
+        RemovePieces();
+        Host?.Colliders.Remove(this);
+        if (Host is { IsKinematic: false })
+            Host.Invalidate();
+        Host = null;
+        Invalidate();
+    }
+
+    protected override void OnEnabled()
+    {
+        Id = Simulation.Current.NextColliderId();
+        Running<Collider>.All.Add(this);
+        Invalidate();
+    }
+
+    protected override void OnDisabled()
+    {
+        LeaveHost();
+        Running<Collider>.All.Remove(this);
+        Simulation.Current.ChangedColliders.Remove(this);
+    }
+
+    protected internal override void OnMoved()
+    {
+        if (!Simulation.Current.IsMovingObjects)
+            NoteChange();
+    }
+
+    protected internal override void OnReparented() => NoteChange();
+
+    protected internal override void OnLayerChanged() => Invalidate();
+
+    /// <summary>Null for a convex collider.</summary>
+    private protected virtual TriangleMesh? TrianglesAt(Pose pose, Vector3 scale) => null;
+
+    private void ReplacePieces(TriangleMesh? triangles, Pose offset)
+    {
+        RemovePieces();
+        if (triangles is null)
+        {
+            var piece = new ConvexPiece(this);
+            piece.Set(Form, offset);
+            _pieces.Add(piece);
+        }
+        else
+            for (var index = 0; index < triangles.Indices.Length; index++)
+                _pieces.Add(new TrianglePiece(this, triangles, index));
+
+        _wasFittedAsTrigger = IsTrigger;
+        Simulation.Current.Add(_pieces, Host);
+    }
+
+    private void RemovePieces()
+    {
+        if (_pieces.Count == 0)
+            return;
+        Simulation.Current.Remove(_pieces);
+        _pieces.Clear();
+    }
+}

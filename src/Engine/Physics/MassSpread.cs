@@ -1,0 +1,54 @@
+using Jitter2.LinearMath;
+
+namespace Brindlecove.Engine.Physics;
+
+/// <summary>How a body's mass lies in its solid colliders, taken as evenly dense.</summary>
+internal static class MassSpread
+{
+    // A needle that spins this much more easily one way than another makes contacts and joints tremble.
+    private const float LeastInertiaShare = 0.05f;
+
+    // A body without solids turns like a ball of about half a metre's radius.
+    private const float BareInertia = 0.1f;
+
+    public static Vector3 CenterOf(List<Collider> colliders)
+    {
+        var (sum, volume) = (Vector3.Zero, 0f);
+        foreach (var collider in colliders)
+        {
+            sum += MiddleOf(collider) * VolumeOf(collider);
+            volume += VolumeOf(collider);
+        }
+        return volume > 0 ? sum / volume : Vector3.Zero;
+    }
+
+    /// <summary>For one kilogram.</summary>
+    public static JSymmetricMatrix InertiaOf(List<Collider> colliders, Vector3 center)
+    {
+        var (sum, volume) = (JSymmetricMatrix.Zero, 0f);
+        foreach (var collider in colliders)
+        {
+            sum += InertiaOf(collider, center) * VolumeOf(collider);
+            volume += VolumeOf(collider);
+        }
+        return volume > 0 ? sum * (1 / volume) : JSymmetricMatrix.Identity * BareInertia;
+    }
+
+    private static JSymmetricMatrix InertiaOf(Collider collider, Vector3 center)
+    {
+        var squares = collider.Form.MassExtents * collider.Form.MassExtents;
+        var own = (new Vector3(Vector3.Sum(squares)) - squares) / 3;
+        own = Vector3.Max(own, new Vector3(Vector3.Sum(own) / 2 * LeastInertiaShare));
+
+        var turn = JMatrix.CreateFromQuaternion(collider.Offset.Rotation);
+        var arm = MiddleOf(collider) - center;
+        return JSymmetricMatrix.Transform(JSymmetricMatrix.CreateScale(own), turn)
+            + JSymmetricMatrix.Identity * arm.LengthSquared()
+            - JSymmetricMatrix.Outer(arm);
+    }
+
+    private static Vector3 MiddleOf(Collider collider) => collider.Offset.ToWorld(collider.Form.Middle);
+
+    private static float VolumeOf(Collider collider) =>
+        !collider.IsTrigger && collider.Form.MassExtents is var half ? 8 * half.X * half.Y * half.Z : 0;
+}

@@ -1,0 +1,62 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Brindlecove.Engine.Physics;
+
+/// <summary>A convex collider as the solver sees it.</summary>
+internal sealed class ConvexPiece(Collider owner) : RigidBodyShape
+{
+    private bool _isTurned;
+
+    public Collider Owner => owner;
+    public Convex Form { get; private set; }
+
+    /// <summary>From the centre of mass.</summary>
+    public Pose Offset { get; private set; }
+
+    public void Set(Convex form, Pose offset) =>
+        (Form, Offset, _isTurned) = (form, offset, !offset.IsTurnedLike(Pose.Identity));
+
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        result = _isTurned
+            ? Offset.ToWorld(Form.Farthest(Offset.Rotation.Inverted * (Vector3)direction))
+            : Offset.Position + Form.Farthest(direction);
+
+    public override void GetCenter(out JVector point) => point = Offset.ToWorld(Form.Middle);
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var bounds = Form.BoundsAt(new Pose(position, orientation).ToWorld(Offset));
+        box = new JBoundingBox(bounds.Min, bounds.Max);
+    }
+
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        var along = Offset.Rotation.Inverted * (Vector3)direction;
+        var isHit = Form.CastRay(Offset.ToLocal(origin), along, out var outward, out lambda);
+        normal = Offset.Rotation * outward;
+        return isHit;
+    }
+}
+
+/// <summary>One triangle of a mesh collider as the solver sees it.</summary>
+internal sealed class TrianglePiece(Collider owner, TriangleMesh mesh, int index) : TriangleShape(mesh, index)
+{
+    public Collider Owner => owner;
+}
+
+internal static class Pieces
+{
+    extension(IDynamicTreeProxy piece)
+    {
+        public Collider Collider => piece is ConvexPiece convex ? convex.Owner : ((TrianglePiece)piece).Owner;
+    }
+
+    public static bool Overlaps<T>(this RigidBodyShape piece, in T form, Pose pose)
+        where T : ISupportMappable
+    {
+        ref var host = ref piece.RigidBody.Data;
+        return NarrowPhase.Overlap(piece, form, host.Orientation, pose.Rotation, host.Position, pose.Position);
+    }
+}

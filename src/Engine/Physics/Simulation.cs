@@ -1,0 +1,152 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Brindlecove.Engine.Physics;
+
+/// <summary>The solver's world for this run, and what has changed in the scenes since it last looked.</summary>
+internal sealed partial class Simulation
+{
+    public const int Substeps = 3;
+
+    private static Simulation? _current;
+
+    private readonly Dictionary<ulong, Collider> _colliderOfPiece = [];
+    private readonly RigidBody _scenery;
+    private readonly ContactTracker _contacts;
+    private readonly TriggerTracker _triggers;
+    private int _lastColliderId;
+    private bool _isSyncing;
+
+    static Simulation() =>
+        RunState.OnReset(() =>
+        {
+            _current?.World.Dispose();
+            _current = null;
+        });
+
+    private Simulation()
+    {
+        World = new World
+        {
+            SubstepCount = Substeps,
+            SolverIterations = (3, 1),
+            BroadPhaseFilter = new PairFilter(),
+        };
+        World.DynamicTree.Filter = PairFilter.CouldEverCollide;
+        _contacts = new ContactTracker(this);
+        _triggers = new TriggerTracker(this);
+        _scenery = World.CreateRigidBody();
+        _scenery.MotionType = MotionType.Static;
+    }
+
+    public static Simulation Current => _current ??= new Simulation();
+
+    public World World { get; }
+    public Roster<Collider> ChangedColliders { get; } = new();
+    public Roster<Body> ChangedBodies { get; } = new();
+    public Roster<Joint> ChangedJoints { get; } = new();
+
+    /// <summary>Joints that wait for one of their bodies to be switched on.</summary>
+    public Roster<Joint> LooseJoints { get; } = new();
+
+    public int NextColliderId() => ++_lastColliderId;
+
+    public Collider ColliderOf(ulong pieceId) => _colliderOfPiece[pieceId];
+
+    /// <summary>Brings the solver up to date with the scenes. Costs nothing when nothing has changed.</summary>
+    public void Sync()
+    {
+        if (_isSyncing || ChangedColliders.Count + ChangedBodies.Count + ChangedJoints.Count == 0)
+            return;
+        _isSyncing = true;
+        Drain(ChangedColliders, static collider => collider.Sync());
+        Drain(ChangedBodies, static body => body.Sync());
+        Drain(ChangedJoints, static joint => joint.Sync());
+        _isSyncing = false;
+    }
+
+    public RigidBody CreateRigid(Body body)
+    {
+        var rigid = World.CreateRigidBody();
+        rigid.Tag = body;
+        rigid.BeginCollide += _contacts.SetFriction;
+        return rigid;
+    }
+
+    public void Remove(Body body)
+    {
+        if (body.Rigid is { } rigid)
+            World.Remove(rigid);
+    }
+
+    public void RetryLooseJoints() => Drain(LooseJoints, static joint => joint.Invalidate());
+
+    public void Add(List<RigidBodyShape> pieces, Body? host)
+    {
+        foreach (var piece in pieces)
+        {
+            (host?.Rigid ?? _scenery).AddShape(piece, MassInertiaUpdateMode.Preserve);
+            _colliderOfPiece[piece.ShapeId] = piece.Collider;
+            if (piece is ConvexPiece { Owner.IsTrigger: true } volume)
+                _triggers.Volumes.Add(volume);
+        }
+    }
+
+    public void Remove(List<RigidBodyShape> pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            _colliderOfPiece.Remove(piece.ShapeId);
+            if (piece is ConvexPiece volume)
+                _triggers.Volumes.Remove(volume);
+        }
+        pieces[0].RigidBody.RemoveShapes(pieces, MassInertiaUpdateMode.Preserve);
+    }
+
+    /// <summary>For a piece that has changed: its contacts are found afresh in the next step.</summary>
+    public void Refresh(RigidBodyShape piece)
+    {
+        World.DynamicTree.Update(piece);
+        if (!piece.Collider.IsTrigger)
+            DropContacts(piece.RigidBody, piece.ShapeId);
+    }
+
+    /// <summary>All of a body's contacts, or those of one piece.</summary>
+    public void DropContacts(RigidBody rigid, ulong? pieceId = null)
+    {
+        using var stale = ScratchList<Arbiter>.Rent();
+        foreach (var arbiter in rigid.Contacts)
+            if (pieceId is null || arbiter.Handle.Data.Key.Key1 == pieceId || arbiter.Handle.Data.Key.Key2 == pieceId)
+                stale.Items.Add(arbiter);
+        foreach (var arbiter in stale.Items)
+            World.Remove(arbiter);
+    }
+
+    public void WakeAround(RigidBodyShape piece)
+    {
+        using var near = PiecesIn(piece.WorldBoundingBox);
+        foreach (var other in near.Items)
+            if (other.Collider is { IsTrigger: false, Host: { IsKinematic: false } body })
+                body.Wake();
+    }
+
+    public ScratchList<IDynamicTreeProxy> PiecesIn(in JBoundingBox box)
+    {
+        var found = ScratchList<IDynamicTreeProxy>.Rent();
+        World.DynamicTree.Query(found.Items, box);
+        return found;
+    }
+
+    private static void Drain<T>(Roster<T> roster, Action<T> act)
+        where T : class
+    {
+        foreach (var member in roster)
+        {
+            roster.Remove(member);
+            Guard.Run(member, act);
+        }
+    }
+}
