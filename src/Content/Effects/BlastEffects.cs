@@ -20,13 +20,28 @@ public static class BlastEffects
             blast.Add(Emitters.Flash(ParticleLook.Bang, size: 8, seconds: 0.14f, Emitters.WhiteHot));
             blast.Add(Emitters.Flash(ParticleLook.Halo, size: 10, seconds: 0.3f, Palette.White.WithAlpha(0.55f)));
             blast.Add(Emitters.Sparks(36, speed: 24, Sphere(0.5f)));
-            blast.Add(Emitters.Debris(ParticleLook.Chip, 16, size: 0.36f, speed: 15, Sphere(0.5f), Palette.Ink, Palette.Slate));
-            blast.Add(new LightPulse { Light = blast.AddLight(range: 14), Intensity = 3, Duration = 0.45f });
+            blast.Add(
+                Emitters.Debris(ParticleLook.Chip, 16, size: 0.36f, speed: 15, Sphere(0.5f), Palette.Ink, Palette.Slate)
+            );
+            blast.Add(
+                new LightPulse
+                {
+                    Light = blast.AddLight(range: 14),
+                    Intensity = 3,
+                    Duration = 0.45f,
+                }
+            );
         }
     );
 
-    public static readonly Template SmallExplosion = Explosion.Variant("Small explosion", blast => blast.LocalScale *= 0.45f);
-    public static readonly Template LargeExplosion = Explosion.Variant("Large explosion", blast => blast.LocalScale *= 1.8f);
+    public static readonly Template SmallExplosion = Explosion.Variant(
+        "Small explosion",
+        blast => blast.LocalScale *= 0.45f
+    );
+    public static readonly Template LargeExplosion = Explosion.Variant(
+        "Large explosion",
+        blast => blast.LocalScale *= 1.8f
+    );
 
     private static ParticleEmitter Fireball() =>
         new()

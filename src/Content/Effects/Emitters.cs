@@ -9,7 +9,12 @@ namespace Brindlecove.Content.Effects;
 public static class Emitters
 {
     public static readonly Color WhiteHot = Palette.Yellow.Lighter(0.75f);
-    public static readonly Gradient Cooling = new((0, WhiteHot), (0.2f, Palette.Yellow), (0.5f, Palette.Orange), (0.85f, Palette.Red));
+    public static readonly Gradient Cooling = new(
+        (0, WhiteHot),
+        (0.2f, Palette.Yellow),
+        (0.5f, Palette.Orange),
+        (0.85f, Palette.Red)
+    );
 
     private static readonly Gradient LateFade = new((0.4f, Color.White), (1, Color.White.WithAlpha(0)));
 
@@ -27,7 +32,14 @@ public static class Emitters
             ColorOverLife = Cooling,
         };
 
-    public static ParticleEmitter Debris(ParticleLook look, int count, float size, float speed, EmitterShape shape, params Color[] colors) =>
+    public static ParticleEmitter Debris(
+        ParticleLook look,
+        int count,
+        float size,
+        float speed,
+        EmitterShape shape,
+        params Color[] colors
+    ) =>
         new()
         {
             Look = look,
@@ -89,5 +101,7 @@ public static class Emitters
         };
 
     public static PointLight AddLight(this SceneObject effect, float range) =>
-        effect.AddChild("Light", Vector3.Up * 0.8f).Add(new PointLight { Color = Palette.Orange.Lighter(0.25f), Range = range });
+        effect
+            .AddChild("Light", Vector3.Up * 0.8f)
+            .Add(new PointLight { Color = Palette.Orange.Lighter(0.25f), Range = range });
 }

@@ -38,7 +38,16 @@ public static class FlourishEffects
                     Size = (0.12f, 0.2f),
                     Spin = (250, 700),
                     Lifetime = (1.8f, 2.9f),
-                    Colors = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Blue, Palette.Pink, Palette.Purple, Palette.White],
+                    Colors =
+                    [
+                        Palette.Red,
+                        Palette.Yellow,
+                        Palette.Teal,
+                        Palette.Blue,
+                        Palette.Pink,
+                        Palette.Purple,
+                        Palette.White,
+                    ],
                 }
             );
             party.Add(Emitters.Cloud(6, size: 0.4f, reach: 0.6f, Cone(40).Upwards, Palette.White));

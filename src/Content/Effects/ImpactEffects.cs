@@ -23,7 +23,9 @@ public static class ImpactEffects
         hit =>
         {
             hit.Add(Emitters.Cloud(5, size: 0.3f, reach: 0.5f, Cone(40), Palette.Stone));
-            hit.Add(Emitters.Debris(ParticleLook.Chip, 7, size: 0.12f, speed: 5, Cone(50), Palette.Stone, Palette.Slate));
+            hit.Add(
+                Emitters.Debris(ParticleLook.Chip, 7, size: 0.12f, speed: 5, Cone(50), Palette.Stone, Palette.Slate)
+            );
             hit.Add(Emitters.Flash(ParticleLook.Bang, size: 0.5f, seconds: 0.09f, Palette.White));
         }
     );
@@ -31,12 +33,34 @@ public static class ImpactEffects
     /// <summary>Rolls out along the ground, from a landing or something set down.</summary>
     public static readonly Template Dust = new(
         "Dust",
-        dust => dust.Add(Emitters.Cloud(12, size: 0.42f, reach: 0.8f, Ring(0.25f, lift: 15).Upwards, Palette.Sand.Lighter(0.3f)))
+        dust =>
+            dust.Add(
+                Emitters.Cloud(12, size: 0.42f, reach: 0.8f, Ring(0.25f, lift: 15).Upwards, Palette.Sand.Lighter(0.3f))
+            )
     );
 
-    public static readonly Template Splinters = Breakage("Splinters", ParticleLook.Splinter, 0.6f, Palette.Wood, Palette.Brown, Palette.Sand);
-    public static readonly Template GlassShards = Breakage("Glass shards", ParticleLook.Flake, 0.18f, Palette.Sky, Palette.White);
-    public static readonly Template Potsherds = Breakage("Potsherds", ParticleLook.Chip, 0.28f, Palette.Orange.Darker(0.15f), Palette.Sand);
+    public static readonly Template Splinters = Breakage(
+        "Splinters",
+        ParticleLook.Splinter,
+        0.6f,
+        Palette.Wood,
+        Palette.Brown,
+        Palette.Sand
+    );
+    public static readonly Template GlassShards = Breakage(
+        "Glass shards",
+        ParticleLook.Flake,
+        0.18f,
+        Palette.Sky,
+        Palette.White
+    );
+    public static readonly Template Potsherds = Breakage(
+        "Potsherds",
+        ParticleLook.Chip,
+        0.28f,
+        Palette.Orange.Darker(0.15f),
+        Palette.Sand
+    );
 
     public static readonly Template Splash = new(
         "Splash",

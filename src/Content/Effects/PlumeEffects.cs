@@ -7,7 +7,15 @@ namespace Brindlecove.Content.Effects;
 /// <summary>These go on until they are stopped.</summary>
 public static class PlumeEffects
 {
-    private static readonly Curve Flicker = Curve.Smooth((0, 1), (0.2f, 0.7f), (0.35f, 0.95f), (0.6f, 0.75f), (0.7f, 1.1f), (0.85f, 0.8f), (1, 1));
+    private static readonly Curve Flicker = Curve.Smooth(
+        (0, 1),
+        (0.2f, 0.7f),
+        (0.35f, 0.95f),
+        (0.6f, 0.75f),
+        (0.7f, 1.1f),
+        (0.85f, 0.8f),
+        (1, 1)
+    );
 
     public static readonly Template Smoke = new("Smoke", smoke => smoke.Add(Column(height: 0, rate: 9, size: 0.95f)));
 
@@ -18,7 +26,15 @@ public static class PlumeEffects
             fire.Add(Flames());
             fire.Add(Embers());
             fire.Add(Column(height: 1.1f, rate: 4, size: 0.55f));
-            fire.Add(new LightPulse { Light = fire.AddLight(range: 5), Shape = Flicker, Duration = 0.8f, Loops = true });
+            fire.Add(
+                new LightPulse
+                {
+                    Light = fire.AddLight(range: 5),
+                    Shape = Flicker,
+                    Duration = 0.8f,
+                    Loops = true,
+                }
+            );
         }
     );
 

@@ -8,10 +8,18 @@ namespace Brindlecove.Content.Sounds;
 
 public static class BlastSounds
 {
-    public static readonly SoundClip Pop = Clip("pop", 0.6f, (Tap(1500, 0.07f) * 3 + Thump(190, 0.09f)).Drive(2).Reverb(0.3f));
+    public static readonly SoundClip Pop = Clip(
+        "pop",
+        0.6f,
+        (Tap(1500, 0.07f) * 3 + Thump(190, 0.09f)).Drive(2).Reverb(0.3f)
+    );
     public static readonly SoundClip Small = Clip("small blast", 0.75f, Boom(70, 0.7f));
     public static readonly SoundClip Medium = Clip("blast", 0.9f, Boom(50, 1.4f) + Rubble(12, 0.9f));
-    public static readonly SoundClip Large = Clip("large blast", 0.95f, Boom(38, 2.4f) + Boom(52, 1.2f).After(0.13f) * 0.5f + Rubble(22, 1.6f));
+    public static readonly SoundClip Large = Clip(
+        "large blast",
+        0.95f,
+        Boom(38, 2.4f) + Boom(52, 1.2f).After(0.13f) * 0.5f + Rubble(22, 1.6f)
+    );
 
     private static Signal Boom(float pitch, float seconds) =>
         (

@@ -10,7 +10,11 @@ public static class ImpactSounds
 {
     public static readonly SoundClip Wood = Clip("wood impact", 0.5f, Knock(210) + Thump(100, 0.1f) * 0.6f);
     public static readonly SoundClip Metal = Clip("metal impact", 0.5f, Clang(310, 0.55f) + Thump(110, 0.1f));
-    public static readonly SoundClip Stone = Clip("stone impact", 0.45f, Tap(1900, 0.07f) * 2 + Tap(600, 0.1f) * 2 + Thump(130, 0.08f));
+    public static readonly SoundClip Stone = Clip(
+        "stone impact",
+        0.45f,
+        Tap(1900, 0.07f) * 2 + Tap(600, 0.1f) * 2 + Thump(130, 0.08f)
+    );
     public static readonly SoundClip Soft = Clip("soft impact", 0.5f, Thump(85, 0.17f) + Tap(420, 0.12f) * 3);
 
     public static readonly SoundClip WoodBreak = Clip(

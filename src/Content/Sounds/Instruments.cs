@@ -32,12 +32,14 @@ public static class Instruments
     public static Signal Thump(float pitch, float seconds) => Sine(Sweep.Drop(pitch * 2.6f, pitch), seconds).Decay();
 
     /// <summary>The edge of a blow, or the scrape of a foot: a burst of noise around a pitch.</summary>
-    public static Signal Tap(float pitch, float seconds, int seed = 0) => Noise(seconds, seed).BandPass(pitch).Decay(0.001f);
+    public static Signal Tap(float pitch, float seconds, int seed = 0) =>
+        Noise(seconds, seed).BandPass(pitch).Decay(0.001f);
 
     public static Signal Whoosh(Sweep pitch, float seconds) =>
         Noise(seconds).BandPass(pitch, 2).Fade(seconds * 0.4f, seconds * 0.6f);
 
-    public static Signal Bubble(float pitch, float seconds = 0.07f) => Sine((pitch, pitch * 2.2f), seconds).Decay(0.004f, 2);
+    public static Signal Bubble(float pitch, float seconds = 0.07f) =>
+        Sine((pitch, pitch * 2.2f), seconds).Decay(0.004f, 2);
 
     public static Signal Knock(float pitch) => Struck(pitch, 0.13f, 1, 2.3f, 3.9f) + Tap(pitch * 5, 0.03f) * 1.2f;
 

@@ -9,7 +9,11 @@ namespace Brindlecove.Content.Sounds;
 /// <summary>All in the key of the music, or its relative minor, so that they sit well over it.</summary>
 public static class Jingles
 {
-    public static readonly SoundClip Reward = Clip("reward", 0.5f, Tune("F5 A5 C6 F6+A6 - - -", 0.075f, Chime).Echo(0.15f, 0.25f));
+    public static readonly SoundClip Reward = Clip(
+        "reward",
+        0.5f,
+        Tune("F5 A5 C6 F6+A6 - - -", 0.075f, Chime).Echo(0.15f, 0.25f)
+    );
     public static readonly SoundClip Notice = Clip("notice", 0.4f, Tune("C5 G5 -", 0.11f, Marimba).Reverb(0.6f));
 
     public static readonly SoundClip Win = Clip(

@@ -56,14 +56,21 @@ public static class Music
     );
 
     private static Signal Melody() =>
-        (Tune(Verse, Quaver, Marimba) + Tune(Ripples, Quaver, Marimba).After(8 * Bar) * 0.6f).Echo(3 * Quaver / 2, 0.18f) * 0.85f
+        (Tune(Verse, Quaver, Marimba) + Tune(Ripples, Quaver, Marimba).After(8 * Bar) * 0.6f).Echo(
+            3 * Quaver / 2,
+            0.18f
+        ) * 0.85f
         + Tune(Answer, Quaver, Flute).After(8 * Bar) * 0.24f;
 
     private static Signal Chords() =>
         Tune(string.Join('|', Changes.Select(bar => $"{bar.Chord} - - {bar.Chord} - - {bar.Chord} .")), Quaver, Keys);
 
     private static Signal BassLine() =>
-        Tune(string.Join('|', Changes.Select(bar => $"{bar.Root} - - {bar.Root} {bar.Fifth} - - {bar.Fifth}")), Quaver, Bass);
+        Tune(
+            string.Join('|', Changes.Select(bar => $"{bar.Root} - - {bar.Root} {bar.Fifth} - - {bar.Fifth}")),
+            Quaver,
+            Bass
+        );
 
     // The rim plays a two-bar clave over a soft drum and a shaker that leans on the off-beat.
     private static Signal Percussion()

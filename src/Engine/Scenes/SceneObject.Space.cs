@@ -118,7 +118,7 @@ public sealed partial class SceneObject
     {
         _isStale = true;
         PoseVersion++;
-        if (_hooks.HasFlag(Hooks.OnMoved))
+        if ((_hooks & Hooks.OnMoved) != 0)
             foreach (var component in _components)
                 if (component.IsRunning)
                     component.OnMoved();

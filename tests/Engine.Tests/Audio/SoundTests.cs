@@ -35,7 +35,14 @@ public sealed class SoundTests : IDisposable
         Soundscape.Current.Output = null;
         Time.Scale = 0;
         var clip = Clips.Clip("unheard", 1, Synth.Noise(1));
-        var source = Add(new SoundSource { Clip = clip, Pitch = 2, PlaysWhenEnabled = true });
+        var source = Add(
+            new SoundSource
+            {
+                Clip = clip,
+                Pitch = 2,
+                PlaysWhenEnabled = true,
+            }
+        );
 
         Assert.Equal(0.5f, _host.RunUntil(() => !source.IsPlaying), tolerance: 0.04f);
         Assert.False(clip.IsReady);
@@ -45,7 +52,15 @@ public sealed class SoundTests : IDisposable
     public void A_sound_comes_from_its_side_and_fades_with_distance()
     {
         Add(new Listener()).SceneObject.Rotation = Quaternion.Yaw(90);
-        var source = Add(new SoundSource { Clip = Hum, Loops = true, SpatialBlend = 1, PlaysWhenEnabled = true });
+        var source = Add(
+            new SoundSource
+            {
+                Clip = Hum,
+                Loops = true,
+                SpatialBlend = 1,
+                PlaysWhenEnabled = true,
+            }
+        );
 
         var (near, far, gone) = (From(3), From(20), From(200));
 
@@ -58,14 +73,21 @@ public sealed class SoundTests : IDisposable
         {
             source.SceneObject.Position = Vector3.Forward * metres;
             Listen(0.2f);
-            return Peaks(Listen(0.1f));
+            return Peaks(Listen(Hum.Length));
         }
     }
 
     [Fact]
     public void A_loop_goes_on_through_a_long_frame_and_stops_without_a_click()
     {
-        var source = Add(new SoundSource { Clip = Hum, Loops = true, PlaysWhenEnabled = true });
+        var source = Add(
+            new SoundSource
+            {
+                Clip = Hum,
+                Loops = true,
+                PlaysWhenEnabled = true,
+            }
+        );
         var playing = Listen(2, frames: 1);
         source.Enabled = false;
         var heard = playing.Concat(Listen(0.3f)).Select(sample => sample.X).ToArray();
@@ -79,7 +101,15 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void A_hundred_sounds_at_once_neither_clip_nor_push_out_the_music()
     {
-        Add(new SoundSource { Clip = Hum, Loops = true, Volume = 0.1f, PlaysWhenEnabled = true });
+        Add(
+            new SoundSource
+            {
+                Clip = Hum,
+                Loops = true,
+                Volume = 0.1f,
+                PlaysWhenEnabled = true,
+            }
+        );
         var hush = Ready(new SoundClip("hush", 0.3f, () => new float[100]));
         for (var i = 0; i < 100; i++)
             SoundSource.PlayEverywhere(hush);
@@ -107,11 +137,19 @@ public sealed class SoundTests : IDisposable
     [InlineData("F#5", 740)]
     public void A_tune_plays_its_notes_in_tune_and_holds_them(string note, float hertz)
     {
-        var clip = Clips.Clip("tune", 1, Synth.Tune($". {note} - | - -", 0.25f, (pitch, held) => Synth.Sine(pitch, held)));
+        var clip = Clips.Clip(
+            "tune",
+            1,
+            Synth.Tune($". {note} - | - -", 0.25f, (pitch, held) => Synth.Sine(pitch, held))
+        );
         var samples = clip.Samples.ToArray();
 
         Assert.Equal(1.25f, clip.Length);
-        Assert.Equal(hertz, samples.Zip(samples.Skip(1)).Count(pair => pair is { First: <= 0, Second: > 0 }), tolerance: 1.5f);
+        Assert.Equal(
+            hertz,
+            samples.Zip(samples.Skip(1)).Count(pair => pair is { First: <= 0, Second: > 0 }),
+            tolerance: 1.5f
+        );
     }
 
     private static SoundClip Ready(SoundClip clip)

@@ -24,7 +24,9 @@ internal sealed class Onlooker : IDrawList
         [
             .. See(renderer)
                 .SelectMany(piece =>
-                    piece.Mesh.Indices.ToArray().Select(i => Vector3.Transform(piece.Mesh.Vertices[i].Position, piece.Matrix))
+                    piece
+                        .Mesh.Indices.ToArray()
+                        .Select(i => Vector3.Transform(piece.Mesh.Vertices[i].Position, piece.Matrix))
                 )
                 .Chunk(3),
         ];

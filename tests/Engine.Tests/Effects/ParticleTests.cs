@@ -14,7 +14,18 @@ public sealed class ParticleTests : IDisposable
     [InlineData(200)]
     public void A_jet_is_as_dense_and_as_long_at_any_frame_rate(int frames)
     {
-        var jet = Add(new() { Loops = true, Rate = 40.5f, Lifetime = 5, Shape = EmitterShape.Cone(0), Speed = 10, Drag = 2, Gravity = 4 });
+        var jet = Add(
+            new()
+            {
+                Loops = true,
+                Rate = 40.5f,
+                Lifetime = 5,
+                Shape = EmitterShape.Cone(0),
+                Speed = 10,
+                Drag = 2,
+                Gravity = 4,
+            }
+        );
         for (var i = 0; i < frames; i++)
             _host.Frame(1f / frames);
 
@@ -28,8 +39,24 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void Playing_stopping_and_clearing_reach_the_emitters_below()
     {
-        var flames = Add(new() { Loops = true, Rate = 60, PlaysWhenEnabled = false });
-        var smoke = flames.SceneObject.AddChild("Smoke").Add(new ParticleEmitter { Loops = true, Rate = 60, PlaysWhenEnabled = false });
+        var flames = Add(
+            new()
+            {
+                Loops = true,
+                Rate = 60,
+                PlaysWhenEnabled = false,
+            }
+        );
+        var smoke = flames
+            .SceneObject.AddChild("Smoke")
+            .Add(
+                new ParticleEmitter
+                {
+                    Loops = true,
+                    Rate = 60,
+                    PlaysWhenEnabled = false,
+                }
+            );
         _host.Run(0.2f);
         Assert.Equal(0, smoke.Count);
 
@@ -53,7 +80,15 @@ public sealed class ParticleTests : IDisposable
             root =>
             {
                 root.Add(new ParticleEmitter { Burst = 1, Lifetime = 0.1f });
-                root.AddChild("Late").Add(new ParticleEmitter { Delay = 0.5f, Burst = 1, Lifetime = 0.5f });
+                root.AddChild("Late")
+                    .Add(
+                        new ParticleEmitter
+                        {
+                            Delay = 0.5f,
+                            Burst = 1,
+                            Lifetime = 0.5f,
+                        }
+                    );
             }
         ).PlayAt(Vector3.Zero);
 
@@ -95,7 +130,15 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void Running_effects_allocate_nothing_and_leave_the_games_luck_alone()
     {
-        var emitter = Add(new() { Loops = true, Rate = 120, Lifetime = 0.5f, Speed = (1, 2) });
+        var emitter = Add(
+            new()
+            {
+                Loops = true,
+                Rate = 120,
+                Lifetime = 0.5f,
+                Speed = (1, 2),
+            }
+        );
         var trail = emitter.SceneObject.Add(new Trail());
         Rand.Seed(7);
         Fly(120);

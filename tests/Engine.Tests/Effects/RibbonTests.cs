@@ -16,7 +16,10 @@ public sealed class RibbonTests : IDisposable
         Assert.Empty(_onlooker.See(beam));
 
         beam.SetEnds(Vector3.Left, Vector3.Right);
-        var facing = _onlooker.Triangles(beam).Select(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]) / 2).Aggregate(Vector3.Add);
+        var facing = _onlooker
+            .Triangles(beam)
+            .Select(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]) / 2)
+            .Aggregate(Vector3.Add);
 
         Assert.True(facing.IsNear(Vector3.Back));
         Assert.Equal(new Vector2(6, 1), _onlooker.See(beam)[0].Mesh.Vertices[^1].Uv);

@@ -38,5 +38,6 @@ public sealed class ClipTests
         return MathF.Abs(samples[0] - samples[^1]) > 1.2f * nearby ? "has a seam" : null;
     }
 
-    private static float SteepestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+    private static float SteepestStep(float[] samples) =>
+        samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 }
