@@ -41,11 +41,33 @@ public sealed class Camera : Component
     public Color Background { get; set; } = Color.Clear;
     public CameraTexture? Target { get; set; }
 
+    /// <summary>One that keeps the picture before it shares that picture's shadows, so a held tool darkens in the shade.</summary>
+    public bool ShowsShadows { get; set; } = true;
+
+    /// <summary>Light of its own, in place of the scene's <see cref="Atmosphere"/>.</summary>
+    public Daylight? Daylight { get; set; }
+
     public Vector2 PixelSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     /// <summary>Half the width and half the height of the view, one metre ahead.</summary>
     public Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+
+    /// <summary>From the world to the view's box: -1 to 1 across and up, and 0 to 1 in depth.</summary>
+    public Matrix4x4 ViewProjection =>
+        Matrix4x4.CreateTranslation(-SceneObject.Position)
+        * Matrix4x4.CreateFromQuaternion(SceneObject.Rotation.Inverted)
+        * Matrix4x4.CreatePerspectiveLeftHanded(2 * Spread.X * NearClip, 2 * Spread.Y * NearClip, NearClip, FarClip);
+
+    /// <summary>
+    /// Draws the world as it stands to <see cref="Target"/>, where the picture stays. The camera need not be running;
+    /// one that is draws every frame unasked. Without a window this does nothing.
+    /// </summary>
+    public void DrawNow() =>
+        Application.Platform.DrawToTexture?.Invoke(
+            this,
+            Target ?? throw new InvalidOperationException($"{this} has no texture to draw to.")
+        );
 
     /// <summary>Pixels in x and y, and in z the metres ahead. A point behind the camera comes out mirrored.</summary>
     public Vector3 WorldToScreen(Vector3 point)

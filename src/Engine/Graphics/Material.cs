@@ -23,6 +23,13 @@ public sealed record Material
     public static readonly Material Glass = new() { Blending = Blending.Alpha };
     public static readonly Material Unlit = new() { Shading = Shading.Unlit };
 
+    public static readonly Material Water = new()
+    {
+        Shading = Shading.Water,
+        Blending = Blending.Alpha,
+        IsTwoSided = true,
+    };
+
     public Shading Shading { get; init; }
     public Blending Blending { get; init; }
 

@@ -1,4 +1,5 @@
 using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Engine.Storage;
@@ -28,6 +29,8 @@ public static class Application
         set => Active.TargetFrameRate = value;
     }
 
+    internal static Platform Platform => Active.Platform;
+
     private static Run Active => Current.Value ?? throw new InvalidOperationException("No application is running.");
 
     public static void Start(GameDefinition game, Platform platform, string? firstScene = null)
@@ -39,6 +42,7 @@ public static class Application
         Current.Value = new Run(game, platform);
         Log.Written += platform.WriteLog;
         Rand.Seed(platform.RandomSeed);
+        Display.Size = platform.DisplaySize;
 
         Guard.Raise(game.BeforeFirstScene);
         Stage.Load(firstScene ?? game.Scenes[0].Name);

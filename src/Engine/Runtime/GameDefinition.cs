@@ -1,3 +1,4 @@
+using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Storage;
 
 namespace Brindlecove.Engine.Runtime;
@@ -23,4 +24,9 @@ public sealed record Platform
     public required TimeProvider Clock { get; init; }
     public required int RandomSeed { get; init; }
     public required Action<LogEntry> WriteLog { get; init; }
+
+    public Vector2 DisplaySize { get; init; } = Display.DefaultSize;
+
+    /// <summary>Null where there is nothing to draw with.</summary>
+    public Action<Camera, CameraTexture>? DrawToTexture { get; init; }
 }

@@ -1,0 +1,4 @@
+using Brindlecove.Content;
+using Brindlecove.Desktop;
+
+return DesktopHost.Run(BrindlecoveGame.Define(), args);

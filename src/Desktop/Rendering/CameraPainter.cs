@@ -1,0 +1,99 @@
+using Brindlecove.Desktop.Gpu;
+using Brindlecove.Engine.Graphics.Drawing;
+using Silk.NET.OpenGL;
+using static Brindlecove.Desktop.Gpu.OpenGl;
+
+namespace Brindlecove.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: shadows, opaque things, the sky, what is see-through, and outlines.</summary>
+internal sealed class CameraPainter
+{
+    private readonly Dictionary<(Shading, bool IsTextured, Blending), ShaderProgram> _programs = [];
+    private readonly string[] _defines;
+    private readonly BatchPainter _batches;
+    private readonly TextureCache _textures;
+    private readonly ShadowMaps _shadows;
+    private readonly CameraView _view;
+    private readonly ViewUniforms _uniforms;
+    private readonly SkyPainter _sky;
+    private readonly OutlinePainter _outlines;
+
+    public CameraPainter(Quality quality, BatchPainter batches, TextureCache textures)
+    {
+        _defines = [.. quality.Defines, .. PatternTiles.Defines];
+        (_batches, _textures) = (batches, textures);
+        _shadows = new ShadowMaps(quality, batches);
+        _view = new CameraView(quality.Lights, _shadows.Cascades);
+        _uniforms = new ViewUniforms(quality);
+        _sky = new SkyPainter(_defines);
+        _outlines = new OutlinePainter(_view, batches, _defines);
+        PatternTiles.Upload(quality);
+    }
+
+    /// <param name="isFirst">Whether the buffer holds nothing worth keeping.</param>
+    public void Draw(Camera camera, DrawBuffer buffer, bool isFirst)
+    {
+        _view.Gather(camera);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.DepthMask(true);
+        Gl.Disable(EnableCap.Blend);
+        if (camera.Backdrop != Backdrop.Keep || isFirst)
+            _shadows.Draw(_view.Cascades);
+
+        buffer.Bind();
+        Clear(camera, keepsColor: camera.Backdrop == Backdrop.Sky || camera.Backdrop == Backdrop.Keep && !isFirst);
+        _uniforms.Upload(_view, _shadows);
+        Draw(_view.Opaque);
+
+        Gl.DepthMask(false);
+        if (camera.Backdrop == Backdrop.Sky)
+            _sky.Draw(_view.Daylight);
+
+        Gl.Enable(EnableCap.Blend);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _outlines.Draw();
+        Draw(_view.Blended);
+    }
+
+    private static void Clear(Camera camera, bool keepsColor)
+    {
+        var (red, green, blue, alpha) = camera.Background;
+        Gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
+        Gl.Clear(
+            ClearBufferMask.DepthBufferBit
+                | ClearBufferMask.StencilBufferBit
+                | (keepsColor ? 0 : ClearBufferMask.ColorBufferBit)
+        );
+    }
+
+    private void Draw(BatchList list)
+    {
+        Material? inUse = null;
+        foreach (var batch in list.Batches)
+        {
+            if (!ReferenceEquals(inUse, batch.Key.Material))
+                Use(inUse = batch.Key.Material);
+            _batches.Draw(batch, _view.ViewProjection);
+        }
+    }
+
+    private void Use(Material material)
+    {
+        ProgramFor(material).Use();
+        Switch(EnableCap.DepthTest, !material.IgnoresDepth);
+        if (material.Texture is { } texture)
+            Gl.BindTexture(TextureTarget.Texture2D, _textures[texture].Handle);
+    }
+
+    private ShaderProgram ProgramFor(Material material)
+    {
+        var key = (material.Shading, IsTextured: material.Texture is not null, material.Blending);
+        if (_programs.TryGetValue(key, out var program))
+            return program;
+
+        string[] traits = [$"{key.Shading}", $"{key.Blending}", key.IsTextured ? "Textured" : "Untextured"];
+        program = new ShaderProgram("surface", _defines.Concat(traits.Select(trait => trait.ToUpperInvariant())));
+        return _programs[key] = program.WithSamplers(TextureUnits.Names);
+    }
+}

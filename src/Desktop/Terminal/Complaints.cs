@@ -1,0 +1,14 @@
+namespace Brindlecove.Desktop.Terminal;
+
+/// <summary>What the program says to whoever started it, when something is wrong.</summary>
+internal static class Complaints
+{
+    public static void Say(string problem) =>
+        Console.Error.WriteLine($"Brindlecove: {problem.ReplaceLineEndings(" ")}");
+
+    public static void EchoError(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            Console.Error.WriteLine(entry);
+    }
+}

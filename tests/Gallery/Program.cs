@@ -1,0 +1,8 @@
+using Brindlecove.Content;
+using Brindlecove.Desktop;
+using Brindlecove.Gallery;
+
+return DesktopHost.Run(
+    new GameDefinition { Scenes = Exhibit.FindAll(), Assets = BrindlecoveGame.Define().Assets },
+    args
+);
