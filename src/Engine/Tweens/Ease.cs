@@ -27,7 +27,7 @@ public enum Ease
     Snap,
 }
 
-public static class Easing
+public static class EaseShapes
 {
     /// <summary>How much of the way is covered after a share of the time: exactly 0 at 0, and exactly 1 at 1.</summary>
     public static float At(this Ease ease, float t) =>
