@@ -1,4 +1,5 @@
 using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Catalogue;
 
@@ -21,6 +22,20 @@ public sealed class ObjectPlaceHelper : AEcsComponent<ObjectPlaceHelper>
     public Sprite? Icon => ContentComponent.Icon;
 
     public List<IObjectPlacer> ObjectPlacers => SceneObject.FindAllInChildren<IObjectPlacer>();
+
+    /// <summary>The box in the world round the object's position and all its solid colliders.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var bounds = Bounds.Around(SceneObject.Position, Vector3.Zero);
+            using var colliders = ScratchList<Collider>.Rent();
+            foreach (var collider in SceneObject.FindAllInChildren(results: colliders.Items))
+                if (!collider.IsTrigger)
+                    bounds = bounds.Including(collider.Bounds);
+            return bounds;
+        }
+    }
 
     /// <summary>The tool takes the object.</summary>
     public void Prepare()
@@ -49,6 +64,7 @@ public sealed class ObjectPlaceHelper : AEcsComponent<ObjectPlaceHelper>
         if (EcsEntity.IsValid)
             EcsEntity.Set<ObjectPlayerTouched>().Del<IsBusy>();
 
+        SceneObject.FindInChildren<Body>()?.Velocity = Vector3.Zero;
         world.AddNew(new SpawnSound { DataType = Facade.Settings.AudioConfig.ObjectPlaceSoundDataType });
     }
 }

@@ -1,4 +1,5 @@
 using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Core.Toolbox;
 
 namespace Brindlecove.Game.Core.Spare;
@@ -38,6 +39,12 @@ public static class HierarchyHelpers
             for (var place = parent.Children.Count - 1; place > 0; place--)
                 parent.Children[0].SiblingIndex = place;
         }
+
+        /// <summary>In the canvas's units, from its middle.</summary>
+        public static Vector2 WorldToCanvas(Canvas canvas, Vector3 point, Camera? camera = null) =>
+            (camera ?? Camera.Main) is { } eye
+                ? (eye.WorldToScreen(point).AsVector2() / eye.PixelSize - Anchor.Center) * canvas.Widget.Size
+                : Vector2.Zero;
 
         public static bool InScreen(SceneObject target, Camera? camera = null)
         {

@@ -1,3 +1,7 @@
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Physics;
+using Brindlecove.Engine.Widgets;
+
 namespace Brindlecove.Game.Core.Toolbox;
 
 public static partial class Helper
@@ -26,6 +30,20 @@ public static partial class Helper
             child.Destroy();
         }
         return parent;
+    }
+
+    /// <summary>Shows the whole texture in place of the image's sprite. Without a texture, nothing changes.</summary>
+    public static void SetTexture(this Image image, Texture? texture)
+    {
+        if (texture is not null)
+            (image.Sprite, image.Texture) = (null, texture);
+    }
+
+    /// <summary>The mask for a cast that is to meet whatever an object on this layer would collide with.</summary>
+    public static LayerMask CalculateLayerMask(int objectLayer, bool ignoreRaycast = true)
+    {
+        var mask = PhysicsLayers.MaskOf(objectLayer);
+        return ignoreRaycast ? mask.Without(Layers.IgnoreRaycast) : mask;
     }
 
     public static bool HasMask(int layer, LayerMask mask) => mask.Has(layer);

@@ -1,3 +1,4 @@
+using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Tests.Core.Catalogue;
@@ -27,6 +28,23 @@ public sealed class ObjectPlaceHelperTests
         Assert.False(entity.Has<IsBusy>() || entity.Has<IsPickUp>());
         Assert.True(entity.Has<ObjectPlayerTouched>());
         Assert.Equal(2, game.World.With<SpawnSound>().Count);
+    }
+
+    [Fact]
+    public void Only_solid_colliders_count_towards_its_size_and_it_is_let_go_at_rest()
+    {
+        using var game = TestCatalogue.Start();
+        var crate = TestCatalogue.Crate.Spawn();
+        crate.AddChild("Solid", Vector3.Up * 2).Add(new BoxCollider { Size = Vector3.One });
+        crate.Add(new BoxCollider { Size = new Vector3(9), IsTrigger = true });
+        var body = crate.Add(new Body { Velocity = Vector3.One });
+        var helper = crate.Require<ObjectPlaceHelper>();
+
+        helper.Prepare();
+        helper.OnDrop(game.World);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(1, 2.5f, 1), helper.Bounds.Size), 0.01);
+        Assert.Equal(Vector3.Zero, body.Velocity);
     }
 
     [Fact]

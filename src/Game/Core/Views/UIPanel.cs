@@ -1,0 +1,17 @@
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Core.Toolbox;
+
+namespace Brindlecove.Game.Core.Views;
+
+/// <summary>A view with one line of text.</summary>
+public class UIPanel : ActivateView
+{
+    public required Label Text { get; init; }
+    public string TextPrefix { get; init; } = "";
+
+    public void SetText(string text) => Text.Text = TextPrefix + text;
+
+    public void SetTextColor(Color color) => Text.Color = color;
+
+    public void UpdateTextVisibility(bool isActive) => Text.SceneObject.SafeSetActive(isActive);
+}
