@@ -1,4 +1,5 @@
 using Brindlecove.Desktop.Files;
+using Brindlecove.Desktop.Input;
 using Brindlecove.Desktop.Rendering;
 using Brindlecove.Desktop.Terminal;
 using Brindlecove.Desktop.Windowing;
@@ -9,6 +10,8 @@ namespace Brindlecove.Desktop;
 internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptions options)
 {
     private readonly WorldPainter _world = new();
+    private readonly OverlayPainter _overlay = new();
+    private readonly InputDevices _input = new();
     private long _frameStart;
 
     public void Run(GameDefinition game, Platform platform)
@@ -39,7 +42,9 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
     private bool Frame()
     {
         window.TellApplication();
+        _input.Report();
         Application.Frame(options.Frames is null ? TakeRealDelta() : Time.Step);
+        _input.FollowCapture();
 
         var isLast = Time.Frame >= options.Frames || window.IsClosing || quit.IsRaised;
         if (!Application.IsMinimised || isLast)
@@ -54,6 +59,7 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
     private void Draw()
     {
         _world.DrawFrame();
+        _overlay.Draw(_world.Textures);
     }
 
     private float TakeRealDelta()

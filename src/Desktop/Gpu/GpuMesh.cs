@@ -69,20 +69,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         ArrayPool<PackedVertex>.Shared.Return(packed);
     }
 
-    private static void Describe<T>(int location, int size, VertexAttribPointerType type, int offset)
-        where T : unmanaged
-    {
-        Gl.EnableVertexAttribArray((uint)location);
-        Gl.VertexAttribPointer(
-            (uint)location,
-            size,
-            type,
-            type != VertexAttribPointerType.Float,
-            (uint)sizeof(T),
-            (void*)offset
-        );
-    }
-
     private readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish)
     {
         public static PackedVertex Of(in Vertex vertex)

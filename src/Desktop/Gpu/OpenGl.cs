@@ -32,6 +32,21 @@ internal static class OpenGl
         Gl.TexParameter(target, TextureParameterName.TextureWrapT, wrap);
     }
 
+    /// <summary>Says where a shader's input lies in each element of the bound buffer.</summary>
+    public static unsafe void Describe<T>(int location, int size, VertexAttribPointerType type, int offset)
+        where T : unmanaged
+    {
+        Gl.EnableVertexAttribArray((uint)location);
+        Gl.VertexAttribPointer(
+            (uint)location,
+            size,
+            type,
+            type != VertexAttribPointerType.Float,
+            (uint)sizeof(T),
+            (void*)offset
+        );
+    }
+
     private static nint FindFunction(string name)
     {
         if (NativeLibrary.TryGetExport(Library, name, out var function))
