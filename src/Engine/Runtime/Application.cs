@@ -1,4 +1,6 @@
+using Brindlecove.Engine.Animation;
 using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Cameras;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Physics;
@@ -64,10 +66,12 @@ public static class Application
         Lifecycle.Update();
         Routine.ResumeAll();
         Tween.StepAll();
+        Animator.StepAll();
 
         // Again, so that nothing made during this frame is drawn before it has started.
         Lifecycle.StartNewcomers();
         Lifecycle.LateUpdate();
+        CameraDirector.DirectAll();
 
         Lifecycle.DestroyDoomed();
         Canvas.LayOutAll();

@@ -11,7 +11,7 @@ public enum Ease
     /// <summary>Winds up slowly and lands at full speed, like a blow.</summary>
     InHard,
 
-    /// <summary>Leaps away and coasts to a stop.</summary>
+    /// <summary>Leaps away and coasts to a stop, along a cubic.</summary>
     OutHard,
 
     /// <summary>Swings a little past the end and settles back.</summary>
@@ -38,7 +38,7 @@ public static class EaseShapes
             Ease.In => t * t,
             Ease.Out => t * (2 - t),
             Ease.InOut => float.SmoothStep(t),
-            Ease.InHard => t * t * t * t,
+            Ease.InHard => t * t * t,
             Ease.OutHard => 1 - Ease.InHard.At(1 - t),
             Ease.Overshoot => 1 + (t - 1) * (t - 1) * (2.7f * t - 1),
             Ease.Spring => 1 - Ease.InHard.At(1 - t) * MathF.Cos(3 * MathF.Tau * t),
