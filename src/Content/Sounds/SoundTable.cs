@@ -1,0 +1,33 @@
+using Brindlecove.Engine.Audio;
+using Brindlecove.Game.Core.Audio;
+
+namespace Brindlecove.Content.Sounds;
+
+/// <summary>The sounds that the rules ask for by name. Declaring one here enters it in the table.</summary>
+public static class SoundTable
+{
+    private static readonly List<SoundData> Entries = [];
+
+    public static readonly SoundDataType WeaponSwap = Enter(HandlingSounds.Swap);
+    public static readonly SoundDataType Collect = Enter(HandlingSounds.Collect);
+    public static readonly SoundDataType Place = Enter(HandlingSounds.Place);
+    public static readonly SoundDataType PlayerHurt = Enter(BodySounds.Hurt);
+    public static readonly SoundDataType PlayerKnockOut = Enter(BodySounds.KnockOut);
+
+    public static AudioConfig Config =>
+        new()
+        {
+            WeaponSwapSoundDataType = WeaponSwap,
+            PickUpCollectSoundDataType = Collect,
+            ObjectPlaceSoundDataType = Place,
+            PlayerGetDamageSoundDataType = PlayerHurt,
+            PlayerDeathSoundDataType = PlayerKnockOut,
+            SoundDatas = Entries,
+        };
+
+    private static SoundDataType Enter(SoundClip clip)
+    {
+        Entries.Add(new SoundData(clip.Name, clip));
+        return new SoundDataType(clip.Name);
+    }
+}
