@@ -67,11 +67,9 @@ public sealed class Sketch(float size)
     }
 
     /// <param name="pixels">Along each side of its texture.</param>
-    /// <param name="border">See <see cref="Sprite.Border"/>.</param>
-    public Sprite ToSprite(int pixels, float border = 0) =>
+    public Sprite ToSprite(int pixels) =>
         new(new Vector2(size), () => Rasterise(pixels))
         {
-            Border = border,
             IsStencil = _marks.All(mark => mark.Ink is null || mark.Ink == Color.White),
         };
 
