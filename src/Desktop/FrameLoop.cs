@@ -58,6 +58,7 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
 
     private void Draw()
     {
+        Snapshot.TakeNext();
         _world.DrawFrame();
         _overlay.Draw(_world.Textures);
     }

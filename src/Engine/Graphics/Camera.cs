@@ -47,6 +47,9 @@ public sealed class Camera : Component
     /// <summary>Light of its own, in place of the scene's <see cref="Atmosphere"/>.</summary>
     public Daylight? Daylight { get; set; }
 
+    /// <summary>All that it sees, in place of the world. These need be in no scene.</summary>
+    internal List<MeshRenderer>? Subjects { get; init; }
+
     public Vector2 PixelSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 

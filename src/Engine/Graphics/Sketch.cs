@@ -55,9 +55,6 @@ public sealed class Sketch(float size)
         return this;
     }
 
-    /// <summary>Blurs the marks so far.</summary>
-    public Sketch Blur(float spread) => Change(mark => mark with { Blur = spread });
-
     /// <summary>Lays a rim under the marks so far, as round a sticker.</summary>
     public Sketch Outline(Color color, float width)
     {
@@ -81,20 +78,6 @@ public sealed class Sketch(float size)
         var path = new SKPath();
         path.AddRoundRect(SKRect.Create(x, y, width, height), radius, radius);
         return path;
-    }
-
-    // Filtering mixes in the colour of see-through pixels, so they take that of the picture's edge instead of black.
-    private static void Bleed(byte[] pixels)
-    {
-        var edge = Vector4.Zero;
-        for (var i = 0; i < pixels.Length; i += 4)
-            if (pixels[i + 3] is > 0 and < byte.MaxValue)
-                edge += new Vector4(pixels[i], pixels[i + 1], pixels[i + 2], 1);
-
-        edge /= MathF.Max(edge.W, 1);
-        for (var i = 0; i < pixels.Length; i += 4)
-            if (pixels[i + 3] == 0)
-                (pixels[i], pixels[i + 1], pixels[i + 2]) = ((byte)edge.X, (byte)edge.Y, (byte)edge.Z);
     }
 
     private Sketch Add(Func<SKPath> makePath, float pen, bool isFilled)
@@ -123,7 +106,6 @@ public sealed class Sketch(float size)
 
         var texture = new PixelTexture(pixels, pixels);
         bitmap.GetPixelSpan().CopyTo(texture.Pixels);
-        Bleed(texture.Pixels);
         texture.MarkChanged();
         return texture;
     }
@@ -131,13 +113,10 @@ public sealed class Sketch(float size)
     /// <param name="Ink">None for the eraser.</param>
     private sealed record Mark(Func<SKPath> MakePath, float Pen, bool IsFilled, Color? Ink, SKMatrix Pose)
     {
-        public float Blur { get; init; }
-
         public void Draw(SKCanvas canvas)
         {
             var ink = Ink ?? Color.Black;
             using var path = MakePath();
-            using var blur = Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Blur) : null;
             using var paint = new SKPaint
             {
                 IsAntialias = true,
@@ -147,7 +126,6 @@ public sealed class Sketch(float size)
                 StrokeWidth = Pen,
                 StrokeCap = SKStrokeCap.Round,
                 StrokeJoin = SKStrokeJoin.Round,
-                MaskFilter = blur,
             };
             path.Transform(Pose);
             canvas.DrawPath(path, paint);

@@ -72,8 +72,8 @@ public static class Layouts
         {
             parent.Child(part).Widget.FitsContent = parent.SceneObject.Find<LineLayout>() switch
             {
-                Row => Axes.Horizontal,
-                Column => Axes.Vertical,
+                Engine.Widgets.Row => Axes.Horizontal,
+                Engine.Widgets.Column => Axes.Vertical,
                 _ => Axes.None,
             };
             return part;

@@ -29,19 +29,20 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
     public void Gather(Camera camera)
     {
         Begin(camera);
-        foreach (var renderer in Running<Renderer>.All)
-            if (camera.Sees.Has(renderer.SceneObject.Layer))
-                Guard.Run(renderer, this, static (renderer, view) => view.Take(renderer));
+        if (camera.Subjects is { } subjects)
+            subjects.ForEach(Take);
+        else
+            TakeWorld();
 
         Opaque.SortNearestFirst();
         _seeThrough.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         foreach (var item in _seeThrough)
             Blended.Append(item.Key, item.Instance);
-        _lights.Pick(Eye, _frustum);
+        _lights.Pick(Eye, _frustum, inWorld: camera.Subjects is null);
     }
 
     internal bool Shows(Renderer renderer) =>
-        Camera.Sees.Has(renderer.SceneObject.Layer) && _frustum.Touches(renderer.Bounds);
+        Camera.Subjects is null && Camera.Sees.Has(renderer.SceneObject.Layer) && _frustum.Touches(renderer.Bounds);
 
     void IDrawList.Add(Mesh mesh, Material material, in Matrix4x4 matrix, Color tint)
     {
@@ -68,6 +69,13 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
         _seeThrough.Clear();
         foreach (var cascade in Cascades)
             cascade.Begin(Eye, Daylight.ToSun);
+    }
+
+    private void TakeWorld()
+    {
+        foreach (var renderer in Running<Renderer>.All)
+            if (Camera.Sees.Has(renderer.SceneObject.Layer))
+                Guard.Run(renderer, this, static (renderer, view) => view.Take(renderer));
     }
 
     private void Take(Renderer renderer)
