@@ -1,3 +1,4 @@
+using Brindlecove.Content.Art;
 using Brindlecove.Content.Settings;
 
 namespace Brindlecove.Content;
@@ -10,6 +11,9 @@ public static class BrindlecoveGame
         {
             Version = "1.0",
             Scenes = [new SceneDefinition(MapList.Lobby.SceneName, _ => { })],
-            Assets = new Dictionary<string, Func<object>> { [AssetsManager.SettingsPath] = Tuning.Settings },
+            Assets = new Dictionary<string, Func<object>>(Icons.TextSprites)
+            {
+                [AssetsManager.SettingsPath] = Tuning.Settings,
+            },
         };
 }

@@ -6,7 +6,12 @@ public sealed record Framing
     public static readonly Framing ThreeQuarter = new();
 
     /// <summary>For long things, such as guns: from the side, pointing to the right.</summary>
-    public static readonly Framing Side = new() { Yaw = 255, Pitch = 12, Width = 384 };
+    public static readonly Framing Side = new()
+    {
+        Yaw = 255,
+        Pitch = 12,
+        Width = 384,
+    };
 
     /// <summary>The way that the camera faces: at 180 it sees the front.</summary>
     public float Yaw { get; init; } = 215;

@@ -8,5 +8,6 @@ public sealed class Bobbing : WidgetPart
     public required Vector2 Travel { get; init; }
     public float Period { get; init; } = 0.9f;
 
-    protected override void OnUpdate() => Widget.Offset = Travel * (1 - MathF.Cos(Time.RealNow / Period * MathF.Tau)) / 2;
+    protected override void OnUpdate() =>
+        Widget.Offset = Travel * (1 - MathF.Cos(Time.RealNow / Period * MathF.Tau)) / 2;
 }

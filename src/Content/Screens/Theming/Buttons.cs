@@ -1,6 +1,7 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Core.Views;
 
 namespace Brindlecove.Content.Screens.Theming;
 
@@ -20,7 +21,14 @@ public static class Buttons
             var image = row.Icon(icon, 28);
             image.SceneObject.SetActive(icon is not null);
             var caption = row.Label(text, Theme.Overlay.On(ground));
-            return row.SceneObject.Add(new TextButton { Face = face, Icon = image, Caption = caption });
+            return row.SceneObject.Add(
+                new TextButton
+                {
+                    Face = face,
+                    Icon = image,
+                    Caption = caption,
+                }
+            );
         }
 
         public IconButton IconButton(Sprite icon, Color? color = null, float size = 56)
@@ -38,7 +46,36 @@ public static class Buttons
             var image = row.Icon(icon, 24).Tinted(Palette.Ink);
             image.SceneObject.SetActive(icon is not null);
             var caption = row.Label(text, Theme.Strong);
-            return row.SceneObject.Add(new TextButton { Face = face, Icon = image, Caption = caption });
+            return row.SceneObject.Add(
+                new TextButton
+                {
+                    Face = face,
+                    Icon = image,
+                    Caption = caption,
+                }
+            );
+        }
+
+        /// <summary>A line of a settings sheet: an icon, a name and a sliding switch. All of it can be clicked.</summary>
+        public SwitchToggle Switch(string text, Sprite icon)
+        {
+            var row = parent.Row().Backed(Finish.Well(), new Insets(18, 0)).Tall(64).Named(text);
+            row.Icon(icon, 30).Tinted(Palette.Brown);
+            row.Label(text, Theme.Strong.Left).Grow();
+            var track = row.Panel(Finish.Flat(Palette.Stone, Finish.Round)).Sized(72, 38);
+            var handle = track.Panel(Finish.Flat(Palette.White, Finish.Round)).Sized(30).At(Anchor.Center, -17);
+            handle.Shadow = new Shadow(Palette.Ink.WithAlpha(0.3f), Blur: 2, new Vector2(0, -2));
+            row.SceneObject.Add<Toggle>();
+            return row.SceneObject.Add(
+                new SwitchToggle
+                {
+                    HandleImage = handle,
+                    BackgroundImage = track,
+                    HandleActiveColor = Color.White,
+                    BackgroundActiveColor = Theme.Primary,
+                    AnimationTime = 0.12f,
+                }
+            );
         }
 
         /// <summary>A card with a picture over a title, which fills its cell.</summary>

@@ -12,7 +12,14 @@ public static class Displays
     extension(WidgetPart parent)
     {
         public Label Label(string text, TextLook look) =>
-            parent.Snug(new Label { Text = text, Style = look.Style, Color = look.Color });
+            parent.Snug(
+                new Label
+                {
+                    Text = text,
+                    Style = look.Style,
+                    Color = look.Color,
+                }
+            );
 
         /// <summary>As large as fits, without being squashed.</summary>
         public Image Picture(Sprite? sprite = null) => parent.Child(new Image { Sprite = sprite, KeepsAspect = true });
@@ -80,7 +87,14 @@ public static class Displays
         row.Widget.FitsContent = Axes.Horizontal;
         var image = row.Icon(icon, height * 0.7f);
         image.SceneObject.SetActive(icon is not null);
-        return row.SceneObject.Add(new Pill { Face = face, Icon = image, Caption = row.Label(text, look) });
+        return row.SceneObject.Add(
+            new Pill
+            {
+                Face = face,
+                Icon = image,
+                Caption = row.Label(text, look),
+            }
+        );
     }
 }
 

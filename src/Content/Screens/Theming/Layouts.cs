@@ -62,7 +62,14 @@ public static class Layouts
             var viewport = area.Child(new Clipper()).Inset(isUpright ? new Insets(0, 0, 12, 0) : new(0, 0, 0, 12));
             LineLayout items = isUpright ? viewport.Column(spacing, Anchor.Top) : viewport.Row(spacing, Anchor.Left);
             (items.Padding, items.Widget.FitsContent) = (8, along);
-            var list = area.SceneObject.Add(new ScrollList { Content = items.Widget, Items = items, Scrolls = along });
+            var list = area.SceneObject.Add(
+                new ScrollList
+                {
+                    Content = items.Widget,
+                    Items = items,
+                    Scrolls = along,
+                }
+            );
             AddScrollBar(list);
             return list;
         }

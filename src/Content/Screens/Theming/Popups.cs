@@ -15,7 +15,9 @@ public static class Popups
         /// <summary>Dims what is behind, and shields it from input. It comes first in its screen.</summary>
         public Image Shade(float opacity = 0.62f)
         {
-            var shade = screen.Child(new Image { Color = Palette.Ink.Deep(0.3f).WithAlpha(opacity), BlocksPointer = true });
+            var shade = screen.Child(
+                new Image { Color = Palette.Ink.Deep(0.3f).WithAlpha(opacity), BlocksPointer = true }
+            );
             shade.SceneObject.Add<Modal>();
             return shade.Inset(-ShadeOverhang).Named("Shade");
         }

@@ -35,14 +35,27 @@ public static class Theme
     public static readonly TextLook Strong = new(new TextStyle { Size = 20 }, Palette.Ink);
 
     public static readonly TextLook Body = new(
-        new TextStyle { Typeface = Typeface.Medium, Size = 20, Wraps = true },
+        new TextStyle
+        {
+            Typeface = Typeface.Medium,
+            Size = 20,
+            Wraps = true,
+        },
         Palette.Ink.Lighter(0.08f)
     );
 
     public static readonly TextLook Caption = new(new TextStyle { Size = 16, Wraps = true }, Palette.Brown);
 
     private static TextLook Light(float size) =>
-        new(new TextStyle { Typeface = Typeface.Heavy, Size = size, Outline = Palette.Ink }, Color.White);
+        new(
+            new TextStyle
+            {
+                Typeface = Typeface.Heavy,
+                Size = size,
+                Outline = Palette.Ink,
+            },
+            Color.White
+        );
 }
 
 /// <summary>A step of the type scale, with its colour.</summary>

@@ -38,7 +38,10 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
         _seeThrough.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         foreach (var item in _seeThrough)
             Blended.Append(item.Key, item.Instance);
-        _lights.Pick(Eye, _frustum, inWorld: camera.Subjects is null);
+        if (camera.Subjects is null)
+            _lights.Pick(Eye, _frustum);
+        else
+            _lights.Clear();
     }
 
     internal bool Shows(Renderer renderer) =>

@@ -13,6 +13,8 @@ internal sealed class NearestLights(int limit)
 
     public ReadOnlySpan<VisibleLight> Picked => CollectionsMarshal.AsSpan(_lights);
 
+    public void Clear() => _lights.Clear();
+
     public void Pick(Vector3 eye, in Frustum frustum)
     {
         _lights.Clear();
