@@ -1,3 +1,4 @@
+using Brindlecove.Desktop.Audio;
 using Brindlecove.Desktop.Files;
 using Brindlecove.Desktop.Input;
 using Brindlecove.Desktop.Rendering;
@@ -28,6 +29,7 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
                 options.Scene
             );
             Log.Info($"Drawing with {_world.DeviceName}.");
+            using var speakers = options.Frames is null ? Speakers.Connect() : null;
             _frameStart = TimeProvider.System.GetTimestamp();
             while (Frame()) { }
             Log.Info($"The last frame took {_world.Statistics}.");

@@ -16,7 +16,8 @@ public static class Emitters
         (0.85f, Palette.Red)
     );
 
-    private static readonly Gradient LateFade = new((0.4f, Color.White), (1, Color.White.WithAlpha(0)));
+    private static readonly Gradient Glowing = Gradient.Through(WhiteHot, Palette.Yellow, Palette.Orange);
+    private static readonly Gradient LateFade = new((0.55f, Color.White), (1, Color.White.WithAlpha(0)));
 
     public static ParticleEmitter Sparks(int count, float speed, EmitterShape shape) =>
         new()
@@ -25,11 +26,11 @@ public static class Emitters
             Burst = count,
             Shape = shape,
             Speed = (speed * 0.4f, speed),
-            Size = (0.03f + speed * 0.003f, 0.05f + speed * 0.005f),
-            Lifetime = (0.15f + speed * 0.01f, 0.3f + speed * 0.025f),
+            Size = (0.03f + speed * 0.004f, 0.05f + speed * 0.007f),
+            Lifetime = (0.2f + speed * 0.012f, 0.35f + speed * 0.03f),
             Gravity = 9,
             Drag = 2.5f,
-            ColorOverLife = Cooling,
+            ColorOverLife = Glowing,
         };
 
     public static ParticleEmitter Debris(
@@ -60,7 +61,7 @@ public static class Emitters
         {
             Burst = count,
             Shape = shape,
-            Speed = (reach * 3, reach * 6),
+            Speed = (reach * 2, reach * 6),
             Drag = 6,
             Gravity = -1.5f,
             Size = (size * 0.55f, size),
@@ -103,5 +104,5 @@ public static class Emitters
     public static PointLight AddLight(this SceneObject effect, float range) =>
         effect
             .AddChild("Light", Vector3.Up * 0.8f)
-            .Add(new PointLight { Color = Palette.Orange.Lighter(0.25f), Range = range });
+            .Add(new PointLight { Color = Color.Mix(Palette.Orange, Palette.Red, 0.3f), Range = range });
 }

@@ -15,8 +15,8 @@ public static class FlourishEffects
         "Poof",
         poof =>
         {
-            poof.Add(Emitters.Cloud(16, size: 0.8f, reach: 0.8f, Sphere(0.25f), Palette.White));
-            poof.Add(Emitters.Stars(8, size: 0.42f, speed: 7, Palette.Yellow));
+            poof.Add(Emitters.Cloud(22, size: 0.8f, reach: 0.8f, Sphere(0.25f), Palette.White));
+            poof.Add(Emitters.Stars(10, size: 0.5f, speed: 8, Palette.Yellow));
             poof.Add(Emitters.Flash(ParticleLook.Halo, size: 3, seconds: 0.25f, Palette.White));
         }
     );
@@ -58,8 +58,8 @@ public static class FlourishEffects
         "Sparkle",
         sparkle =>
         {
-            sparkle.Add(Emitters.Stars(16, size: 0.42f, speed: 4.5f, Gold));
-            sparkle.Add(Emitters.Flash(ParticleLook.Glow, size: 2.4f, seconds: 0.35f, Palette.Yellow));
+            sparkle.Add(Emitters.Stars(20, size: 0.5f, speed: 4.5f, Gold));
+            sparkle.Add(Emitters.Flash(ParticleLook.Glow, size: 2.4f, seconds: 0.35f, Palette.Orange.Lighter(0.3f)));
             sparkle.Add(Emitters.Flash(ParticleLook.Halo, size: 1.8f, seconds: 0.3f, Emitters.WhiteHot));
         }
     );

@@ -13,8 +13,8 @@ public static class ImpactEffects
         "Sparks",
         hit =>
         {
-            hit.Add(Emitters.Sparks(14, speed: 8, Cone(65)));
-            hit.Add(Emitters.Flash(ParticleLook.Bang, size: 0.7f, seconds: 0.11f, Emitters.WhiteHot));
+            hit.Add(Emitters.Sparks(18, speed: 8, Cone(65)));
+            hit.Add(Emitters.Flash(ParticleLook.Bang, size: 0.9f, seconds: 0.12f, Emitters.WhiteHot));
         }
     );
 
@@ -35,7 +35,7 @@ public static class ImpactEffects
         "Dust",
         dust =>
             dust.Add(
-                Emitters.Cloud(12, size: 0.42f, reach: 0.8f, Ring(0.25f, lift: 15).Upwards, Palette.Sand.Lighter(0.3f))
+                Emitters.Cloud(20, size: 0.46f, reach: 0.8f, Ring(0.25f, lift: 15).Upwards, Palette.Sand.Lighter(0.3f))
             )
     );
 
@@ -78,8 +78,8 @@ public static class ImpactEffects
             name,
             burst =>
             {
-                burst.Add(Emitters.Debris(look, 22, size, speed: 7, Cone(75, radius: 0.3f).Upwards, colors));
-                burst.Add(Emitters.Cloud(7, size: 0.5f, reach: 0.6f, Sphere(0.3f), colors[0].Lighter(0.6f)));
+                burst.Add(Emitters.Debris(look, 28, size, speed: 7, Cone(75, radius: 0.3f).Upwards, colors));
+                burst.Add(Emitters.Cloud(11, size: 0.55f, reach: 0.35f, Sphere(0.25f), colors[0].Lighter(0.6f)));
             }
         );
 

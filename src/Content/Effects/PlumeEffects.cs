@@ -17,7 +17,7 @@ public static class PlumeEffects
         (1, 1)
     );
 
-    public static readonly Template Smoke = new("Smoke", smoke => smoke.Add(Column(height: 0, rate: 9, size: 0.95f)));
+    public static readonly Template Smoke = new("Smoke", smoke => smoke.Add(Column(height: 0, rate: 13, size: 0.95f)));
 
     public static readonly Template Fire = new(
         "Fire",
@@ -25,7 +25,7 @@ public static class PlumeEffects
         {
             fire.Add(Flames());
             fire.Add(Embers());
-            fire.Add(Column(height: 1.1f, rate: 4, size: 0.55f));
+            fire.Add(Column(height: 1.1f, rate: 9, size: 0.45f));
             fire.Add(
                 new LightPulse
                 {
@@ -41,14 +41,14 @@ public static class PlumeEffects
     private static ParticleEmitter Flames() =>
         new()
         {
-            Look = ParticleLook.Flame with { Facing = ParticleFacing.Flight, Stretch = 0.1f },
+            Look = ParticleLook.Flame with { Facing = ParticleFacing.Flight, Stretch = 0.13f },
             Loops = true,
-            Rate = 30,
+            Rate = 46,
             Shape = Cone(8, radius: 0.28f).Upwards,
             StaysUpright = true,
             Speed = (0.3f, 0.9f),
             Gravity = -4,
-            Size = (0.35f, 0.62f),
+            Size = (0.26f, 0.52f),
             SizeOverLife = Curve.Smooth((0, 0.5f), (0.2f, 1), (1, 0)),
             Lifetime = (0.45f, 0.75f),
             ColorOverLife = Emitters.Cooling,
@@ -75,9 +75,9 @@ public static class PlumeEffects
             Rate = rate,
             Shape = Cone(14, radius: 0.15f).Upwards with { Position = Vector3.Up * height },
             StaysUpright = true,
-            Speed = (1, 1.5f),
+            Speed = (0.6f, 1.2f),
             Gravity = -0.3f,
-            Size = (size * 0.6f, size),
+            Size = (size * 0.45f, size),
             SizeOverLife = Sizing.Billow,
             Spin = (15, 60),
             Lifetime = (1.6f, 2.4f),

@@ -24,22 +24,22 @@ public sealed record ParticleLook(Mesh Mesh, Material Material, ParticleFacing F
     private static readonly Material Film = Paper with { Blending = Blending.Alpha };
 
     /// <summary>A ball of smoke or dust. It is solid, so it ends by shrinking.</summary>
-    public static ParticleLook Puff { get; } = new(ParticleMeshes.Ball(glow: 0.3f), Material.Solid);
+    public static ParticleLook Puff { get; } = new(ParticleMeshes.Ball(glow: 0.36f), Material.Solid);
 
     /// <summary>A puff that shines by itself.</summary>
-    public static ParticleLook Flame { get; } = new(ParticleMeshes.Ball(glow: 0.85f), Material.Solid);
+    public static ParticleLook Flame { get; } = new(ParticleMeshes.Ball(glow: 0.65f), Material.Solid);
 
     public static ParticleLook Chip { get; } = new(ParticleMeshes.Shard(glow: 0.15f), Material.Solid);
     public static ParticleLook Splinter { get; } = Chip with { Proportions = new Vector3(0.3f, 0.18f, 1) };
     public static ParticleLook Drop { get; } = Flame with { Facing = ParticleFacing.Flight, Stretch = 0.018f };
     public static ParticleLook Streak { get; } =
-        new(Chip.Mesh, Material.Unlit, ParticleFacing.Flight) { Stretch = 0.04f };
+        new(Chip.Mesh, Material.Unlit, ParticleFacing.Flight) { Stretch = 0.07f };
     public static ParticleLook Flake { get; } =
         new(ParticleMeshes.Square(), Paper) { Proportions = new Vector3(1, 0.6f, 1) };
     public static ParticleLook Star { get; } =
         new(ParticleMeshes.Star(points: 4, waist: 0.28f), Film, ParticleFacing.Camera);
     public static ParticleLook Bang { get; } = Star with { Mesh = ParticleMeshes.Star(points: 9, waist: 0.5f) };
-    public static ParticleLook Halo { get; } = Star with { Mesh = ParticleMeshes.Ring(hole: 0.86f) };
+    public static ParticleLook Halo { get; } = Star with { Mesh = ParticleMeshes.Ring(hole: 0.91f) };
     public static ParticleLook Ripple { get; } = Halo with { Facing = ParticleFacing.Level };
 
     /// <summary>A round blur that veils what is behind it.</summary>

@@ -44,11 +44,12 @@ public static class Synth
             entries.Max(entry => entry.At + entry.Signal.Length),
             samples =>
             {
-                foreach (var (at, signal) in entries)
+                foreach (var uses in entries.GroupBy(entry => entry.Signal, entry => Signal.SamplesIn(entry.At)))
                 {
-                    var (start, part) = (Signal.SamplesIn(at), signal.Render());
-                    for (var i = 0; i < part.Length && start + i < samples.Length; i++)
-                        samples[start + i] += part[i];
+                    var part = uses.Key.Render();
+                    foreach (var start in uses)
+                        for (var i = 0; i < part.Length && start + i < samples.Length; i++)
+                            samples[start + i] += part[i];
                 }
             }
         );
@@ -78,7 +79,10 @@ public static class Synth
             where steps[i] is not ("." or "-")
             let held = 1 + steps.Skip(i + 1).TakeWhile(next => next == "-").Count()
             from note in steps[i].Split('+')
-            select (i * step, instrument(Note(note), held * step))
+            group i * step by (note, held) into alike
+            let signal = instrument(Note(alike.Key.note), alike.Key.held * step)
+            from at in alike
+            select (at, signal)
         );
     }
 
