@@ -12,17 +12,15 @@ internal enum Fit
 }
 
 /// <summary>The closed skin of one basic shape, as polygons that run clockwise seen from outside.</summary>
-internal sealed class Form
+internal sealed class Form(IEnumerable<Corner[]> faces, Fit fit = Fit.Hull)
 {
-    public Form(IEnumerable<Corner[]> faces, Fit fit = Fit.Hull)
-    {
-        (Faces, Fit) = ([.. faces], fit);
-        Points = [.. Faces.SelectMany(face => face).Select(corner => corner.Position).Distinct()];
-    }
+    public Corner[][] Faces { get; } = [.. faces];
+    public Fit Fit => fit;
+    public Vector3[] Points => field ??= [.. Faces.SelectMany(Positions).Distinct()];
 
-    public Corner[][] Faces { get; }
-    public Vector3[] Points { get; }
-    public Fit Fit { get; }
+    /// <summary>For each face, its triangles as indices of its corners.</summary>
+    public (int A, int B, int C)[][] Triangles =>
+        field ??= [.. Faces.Select(face => Polygons.Triangulate(Positions(face)))];
 
     public static Corner[] FlatFace(Vector3[] polygon)
     {
@@ -30,7 +28,7 @@ internal sealed class Form
         return [.. polygon.Select(point => new Corner(point, normal))];
     }
 
-    public Form Faceted() => new(Faces.Select(face => FlatFace([.. face.Select(corner => corner.Position)])), Fit);
+    public Form Faceted() => new(Faces.Select(face => FlatFace(Positions(face))), Fit);
 
     public override bool Equals(object? obj) =>
         obj is Form other
@@ -38,5 +36,7 @@ internal sealed class Form
         && Faces.Length == other.Faces.Length
         && Faces.Zip(other.Faces).All(pair => pair.First.AsSpan().SequenceEqual(pair.Second));
 
-    public override int GetHashCode() => HashCode.Combine(Faces.Length, Points[0]);
+    public override int GetHashCode() => HashCode.Combine(Faces.Length, Faces[0][0]);
+
+    private static Vector3[] Positions(Corner[] face) => Array.ConvertAll(face, corner => corner.Position);
 }

@@ -8,30 +8,39 @@ internal static class Meshing
     {
         var mesh = new Mesh();
         foreach (var piece in pieces)
-        {
-            Matrix4x4.Invert(piece.Matrix, out var inverse);
-            var forNormals = Matrix4x4.Transpose(inverse);
-            var isMirrored = piece.Matrix.GetDeterminant() < 0;
-            foreach (var face in piece.Form.Faces)
-                AddFace(mesh, piece, isMirrored ? [.. Enumerable.Reverse(face)] : face, forNormals);
-        }
+            AddPiece(mesh, piece);
         return mesh;
     }
 
-    private static void AddFace(Mesh mesh, Piece piece, Corner[] face, in Matrix4x4 forNormals)
+    private static void AddPiece(Mesh mesh, Piece piece)
+    {
+        // One that is squashed flat has no outside to draw.
+        if (!Matrix4x4.Invert(piece.Matrix, out var inverse))
+            return;
+
+        var forNormals = Matrix4x4.Transpose(inverse);
+        var isMirrored = piece.Matrix.GetDeterminant() < 0;
+        foreach (var (face, triangles) in piece.Form.Faces.Zip(piece.Form.Triangles))
+        {
+            var first = mesh.Vertices.Length;
+            AddCorners(mesh, piece, face, forNormals, isMirrored);
+            foreach (var (a, b, c) in triangles)
+                mesh.AddTriangle(first + a, first + (isMirrored ? c : b), first + (isMirrored ? b : c));
+        }
+    }
+
+    private static void AddCorners(Mesh mesh, Piece piece, Corner[] face, in Matrix4x4 forNormals, bool isMirrored)
     {
         var surface = piece.Surface ?? Palette.White;
         var points = Array.ConvertAll(face, corner => Vector3.Transform(corner.Position, piece.Matrix));
-        var (across, up) = PatternAxes(Polygons.Normal(points), piece.Matrix, surface.Pattern);
-        var first = mesh.Vertices.Length;
+        var outward = Polygons.Normal(points) * (isMirrored ? -1 : 1);
+        var (across, up) = PatternAxes(outward, piece.Matrix, surface.Pattern);
         for (var i = 0; i < face.Length; i++)
         {
             var normal = Vector3.Normalize(Vector3.TransformNormal(face[i].Normal, forNormals));
             var uv = new Vector2(Vector3.Dot(points[i], across), Vector3.Dot(points[i], up));
             mesh.AddVertex(new Vertex(points[i], normal, uv, surface));
         }
-        foreach (var (a, b, c) in Polygons.Triangulate(points))
-            mesh.AddTriangle(first + a, first + b, first + c);
     }
 
     // Patterns are laid out in the model's space, so that courses of bricks run on from one piece to the next.

@@ -28,18 +28,20 @@ internal static class Polygons
     }
 
     /// <summary>Clips one ear after another. The triangles are indices into the polygon, and run the way it does.</summary>
-    public static IEnumerable<(int A, int B, int C)> Triangulate(Vector3[] polygon)
+    public static (int A, int B, int C)[] Triangulate(Vector3[] polygon)
     {
+        var triangles = new (int, int, int)[polygon.Length - 2];
         var normal = Normal(polygon);
         var left = Enumerable.Range(0, polygon.Length).ToList();
-        while (left.Count >= 3)
+        for (var clipped = 0; clipped < triangles.Length; clipped++)
         {
             var tip = 0;
             while (tip < left.Count - 1 && !IsEar(TriangleAt(tip)))
                 tip++;
-            yield return TriangleAt(tip);
+            triangles[clipped] = TriangleAt(tip);
             left.RemoveAt(tip);
         }
+        return triangles;
 
         (int, int, int) TriangleAt(int i) =>
             (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);

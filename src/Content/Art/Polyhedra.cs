@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlecove.Content.Art;
 
 /// <summary>Forms with flat faces.</summary>
@@ -29,18 +31,14 @@ internal static class Polyhedra
         for (var b = a + 1; b < points.Length; b++)
         for (var c = b + 1; c < points.Length; c++)
         {
-            var normal = Polygons.Normal([points[a], points[b], points[c]]);
-            TryFace(points[a], points[b], points[c], normal);
-            TryFace(points[a], points[b], points[c], -normal);
+            if (Outward(points, a, b, c, tolerance) is { } normal)
+                AddFace(points[a], points[b], points[c], normal);
         }
         return [.. faces];
 
-        void TryFace(Vector3 a, Vector3 b, Vector3 c, Vector3 normal)
+        void AddFace(Vector3 a, Vector3 b, Vector3 c, Vector3 normal)
         {
-            foreach (var point in points)
-                if (Vector3.Dot(point - a, normal) > tolerance)
-                    return;
-            if (normal != Vector3.Zero && !faces.Any(face => face.Contains(a) && face.Contains(b) && face.Contains(c)))
+            if (!faces.Any(face => face.Contains(a) && face.Contains(b) && face.Contains(c)))
                 faces.Add(InOrder([.. points.Where(point => Vector3.Dot(point - a, normal) >= -tolerance)], normal));
         }
     }
@@ -77,6 +75,25 @@ internal static class Polyhedra
                 towards = edge.CameFrom;
             } while (towards != first);
         }
+    }
+
+    /// <summary>The normal of the plane through three of the points, if all the others lie on one side of it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Vector3? Outward(Vector3[] points, int a, int b, int c, float tolerance)
+    {
+        var normal = Vector3.Normalize(Vector3.Cross(points[b] - points[a], points[c] - points[a]));
+        var (isAnyAbove, isAnyBelow) = (false, false);
+        foreach (var point in points)
+        {
+            var height = Vector3.Dot(point - points[a], normal);
+            isAnyAbove |= height > tolerance;
+            isAnyBelow |= height < -tolerance;
+            if (isAnyAbove && isAnyBelow)
+                return null;
+        }
+        if (!normal.HasFiniteParts)
+            return null;
+        return isAnyAbove ? -normal : normal;
     }
 
     private static (Vector3, Vector3) Unordered(Vector3 a, Vector3 b) =>

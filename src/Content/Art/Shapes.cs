@@ -8,6 +8,8 @@ namespace Brindlecove.Content.Art;
 /// </summary>
 public static partial class Shapes
 {
+    private static readonly Shape Cube = Box(1, 1, 1, bevel: 0);
+
     public static Shape Group(params ReadOnlySpan<Shape> shapes) => Shape.Join(shapes);
 
     /// <summary>One shape for each number from 0 up to the count.</summary>
@@ -22,7 +24,7 @@ public static partial class Shapes
         );
 
     /// <summary>A box with sharp edges, at a quarter of the triangles: for walls, trim and small details.</summary>
-    public static Shape Block(float width, float height, float depth) => Box(width, height, depth, bevel: 0);
+    public static Shape Block(float width, float height, float depth) => Cube.Scale(width, height, depth);
 
     /// <summary>A box whose top has another size, and may be shifted forward. A top of no size makes a pyramid.</summary>
     public static Shape Taper(
@@ -60,8 +62,11 @@ public static partial class Shapes
     public static Shape Hull(Vector3[] points, float bevel = 0) => new(Polyhedra.Bevel(Polyhedra.Hull(points), bevel));
 
     /// <summary>A square bar between two points, or a flat one if it has a height of its own.</summary>
-    public static Shape Beam(Vector3 from, Vector3 to, float width, float? height = null, float bevel = 0) =>
-        Box(width, height ?? width, Vector3.Distance(from, to), bevel).Between(from, to);
+    public static Shape Beam(Vector3 from, Vector3 to, float width, float? height = null, float bevel = 0)
+    {
+        var (tall, length) = (height ?? width, Vector3.Distance(from, to));
+        return (bevel > 0 ? Box(width, tall, length, bevel) : Block(width, tall, length)).Between(from, to);
+    }
 
     /// <summary>A rough ball with flat faces: a rock, a bush, a cloud. Each seed gives another.</summary>
     public static Shape Lump(float radius, int seed = 0, int corners = 16)
