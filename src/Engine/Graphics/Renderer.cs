@@ -25,6 +25,9 @@ public abstract class Renderer : Component
     /// <summary>While set, it takes the place of the renderer's own colours. Light and pattern still show.</summary>
     public Color? Highlight { get; set; }
 
+    /// <summary>Its see-through meshes lie on one another in the order given, whichever is nearest to the eye.</summary>
+    internal virtual bool DrawsInLayers => false;
+
     /// <summary>Called once a frame for each camera that sees it.</summary>
     public abstract void Draw(IDrawList list);
 

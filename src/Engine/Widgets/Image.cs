@@ -26,7 +26,7 @@ public sealed class Image : FilledGraphic
 
     protected internal override void Paint(Painter painter, Rect rect)
     {
-        if (Color.A < Faintest || Fill == 0 || rect.IsEmpty)
+        if (Color.A < Faintest || Fill == 0 || rect.IsEmpty || Texture is CameraTexture { IsDisposed: true })
             return;
 
         painter.Use(Sprite?.Texture ?? Texture);

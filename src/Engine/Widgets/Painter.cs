@@ -31,7 +31,7 @@ public sealed class Painter
     /// <summary>Of the canvas, whatever the scale of the widget at hand.</summary>
     internal float PixelsPerUnit { get; private set; }
 
-    /// <summary>The width of a pixel in the space of the widget at hand.</summary>
+    /// <summary>The width of a pixel, or in the world of a unit of the canvas, in the space of the widget at hand.</summary>
     internal float Pixel { get; private set; }
 
     internal float Alpha => _setting.Tint.A;
@@ -127,7 +127,7 @@ public sealed class Painter
         if (scale < Vectors.Tiny || setting.Box.Grown(Overhang * scale).Overlap(setting.Clip).IsEmpty)
             return false;
 
-        (_setting, Pixel) = (setting, 1 / (_isOnDisplay ? scale : scale * PixelsPerUnit));
+        (_setting, Pixel) = (setting, 1 / scale);
         if (setting.Clip != _open.Clip)
         {
             CloseBatch();

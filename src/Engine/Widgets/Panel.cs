@@ -6,7 +6,7 @@ public readonly record struct Shadow(Color Color, float Blur, Vector2 Offset = d
 /// <summary>A rounded rectangle, made of triangles with a rim one pixel wide that fades, so it is smooth at any size.</summary>
 public sealed class Panel : FilledGraphic
 {
-    private const int ShadowBands = 4;
+    private const int ShadowBands = 3;
 
     public Panel() => BlocksPointer = true;
 
@@ -34,7 +34,7 @@ public sealed class Panel : FilledGraphic
 
     private void PaintFace(Painter painter, Rect rect)
     {
-        var rings = new RoundedRings(painter, rect, Radius);
+        var rings = new RoundedRings(painter, rect, Radius, painter.Pixel);
         var edge = painter.Pixel / 2;
         var (top, bottom) = (Color, BottomColor ?? Color);
         var border = BorderWidth > 0 ? MathF.Max(BorderWidth, painter.Pixel) : 0;
@@ -59,7 +59,7 @@ public sealed class Panel : FilledGraphic
     private void PaintShadow(Painter painter, Rect rect, Shadow shadow)
     {
         var blur = MathF.Max(shadow.Blur, painter.Pixel / 2);
-        var rings = new RoundedRings(painter, rect.Moved(shadow.Offset), Radius);
+        var rings = new RoundedRings(painter, rect.Moved(shadow.Offset), Radius, blur);
         for (var band = 0; band <= ShadowBands; band++)
         {
             var share = (float)band / ShadowBands;

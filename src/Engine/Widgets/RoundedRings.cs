@@ -27,15 +27,16 @@ internal ref struct RoundedRings
     private readonly int _steps;
     private int _lastRing = -1;
 
-    public RoundedRings(Painter painter, Rect rect, float radius)
+    /// <param name="softness">The width of its edge. A softer edge makes do with fewer corners.</param>
+    public RoundedRings(Painter painter, Rect rect, float radius, float softness)
     {
         _painter = painter;
         _rect = rect;
         _radius = MathF.Min(radius, DeepestInset);
-        _steps = (_radius / painter.Pixel) switch
+        _steps = (_radius / softness) switch
         {
-            < 3 => 2,
-            < 12 => 4,
+            < 4 => 2,
+            < 15 => 4,
             < 48 => 8,
             _ => FinestSteps,
         };

@@ -8,13 +8,15 @@ public abstract class Stick : WidgetPart, IPressHandler, IDragHandler
     private bool _isHeld;
 
     /// <summary>Held by a finger, or driven by the keys or the mouse.</summary>
-    public bool IsPressed => _isHeld || DeviceDirection != Vector2.Zero;
+    public bool IsPressed => IsHeld || DeviceDirection != Vector2.Zero;
 
     /// <summary>To the right and up; zero at rest.</summary>
-    public Vector2 Direction => _isHeld && FingerDirection != Vector2.Zero ? FingerDirection : DeviceDirection;
+    public Vector2 Direction => IsHeld && FingerDirection != Vector2.Zero ? FingerDirection : DeviceDirection;
 
     private protected Vector2 FingerDirection { get; set; }
     private protected Vector2 DeviceDirection { get; set; }
+
+    private bool IsHeld => _isHeld && IsRunning;
 
     void IPressHandler.OnPressed(Finger finger)
     {
@@ -31,7 +33,7 @@ public abstract class Stick : WidgetPart, IPressHandler, IDragHandler
     protected override void OnDisabled()
     {
         Running<Stick>.All.Remove(this);
-        (_isHeld, DeviceDirection) = (false, Vector2.Zero);
+        DeviceDirection = Vector2.Zero;
     }
 
     /// <param name="hasDevice">Whether this is the one stick that the keys, or the mouse, drive in this frame.</param>

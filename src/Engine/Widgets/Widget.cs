@@ -72,7 +72,7 @@ public sealed class Widget : Component
     public Widget Pin(Vector2 anchor, Vector2 size, Vector2 offset = default)
     {
         (AnchorMin, AnchorMax, Pivot) = (anchor, anchor, anchor);
-        (OwnSize, Offset) = (size, offset);
+        (OwnSize, Offset, _givenSize) = (size, offset, Vector2.NaN);
         return this;
     }
 
@@ -80,7 +80,7 @@ public sealed class Widget : Component
     public Widget Stretch(Insets margins = default)
     {
         (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
-        OwnSize = -margins.Total;
+        (OwnSize, _givenSize) = (-margins.Total, Vector2.NaN);
         Offset = margins.Inside(default).At(Pivot);
         return this;
     }

@@ -8,9 +8,6 @@ namespace Brindlecove.Engine.Widgets;
 /// </summary>
 public sealed class WorldCanvas : Renderer
 {
-    // Each layer lies this share of its distance nearer to the eye than the last, so that they sort in their order.
-    private const float LayerLift = 1e-4f;
-
     private static readonly Painter Painter = new();
 
     private readonly List<Layer> _layers = [];
@@ -38,19 +35,17 @@ public sealed class WorldCanvas : Renderer
         }
     }
 
+    internal override bool DrawsInLayers => true;
+
     public override void Draw(IDrawList list)
     {
         if (_paintedFrame != Time.Frame)
             Repaint();
 
-        var eye = list.Camera.SceneObject;
-        var rotation = FacesCamera ? eye.Rotation : SceneObject.Rotation;
+        var rotation = FacesCamera ? list.Camera.SceneObject.Rotation : SceneObject.Rotation;
+        var matrix = Matrix4x4.Place(SceneObject.Position, rotation, SceneObject.Scale);
         for (var i = 0; i < _layerCount; i++)
-        {
-            var position = Vector3.Lerp(SceneObject.Position, eye.Position, i * LayerLift);
-            var matrix = Matrix4x4.Place(position, rotation, SceneObject.Scale);
             list.Add(_layers[i].Mesh, _layers[i].Material, matrix, Color.White);
-        }
     }
 
     protected override void OnCreated() => _ = Widget;

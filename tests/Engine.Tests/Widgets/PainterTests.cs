@@ -1,4 +1,5 @@
 using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Graphics.Drawing;
 using Brindlecove.Engine.Widgets;
 
 namespace Brindlecove.Engine.Tests.Widgets;
@@ -61,21 +62,21 @@ public sealed class PainterTests : CanvasTest
     }
 
     [Fact]
-    public void A_sign_in_the_world_faces_the_camera_with_its_text_before_its_bar()
+    public void A_sign_in_the_world_draws_its_text_over_its_bar_though_the_bar_is_nearer()
     {
         var camera = SceneObject.Create("Camera").Add<Camera>();
         camera.SceneObject.Euler = new Vector3(0, 90, 0);
         var sign = SceneObject.Create("Sign").Add(new WorldCanvas { FacesCamera = true });
-        (sign.SceneObject.Position, sign.SceneObject.LocalScale) = (new Vector3(10, 0, 0), new Vector3(0.01f));
+        (sign.SceneObject.Position, sign.SceneObject.LocalScale) = (new Vector3(10, 0, -3), new Vector3(0.01f));
         Box(sign.SceneObject, 200, 100).Add(new Image { Fill = 0.5f }).SceneObject.Add(new Label { Text = "50" });
         Host.Frame();
 
-        var drawn = new DrawnBoxes(camera);
-        sign.Draw(drawn);
+        var view = new CameraView(maxLights: 1);
+        view.Gather(camera);
 
-        Assert.Equal(2, drawn.Count);
-        Assert.True(drawn[0].Min.IsNear(new Vector3(10, -0.5f, 0)) && drawn[0].Max.IsNear(new Vector3(10, 0.5f, 1)));
-        Assert.True(drawn[1].Center.X < drawn[0].Center.X);
+        var layers = view.Blended.Batches.ToArray().Select(batch => batch.Key).ToList();
+        Assert.Equal([false, true], layers.Select(layer => layer.Material.Texture is not null));
+        Assert.Equal(new Bounds(new(-100, -50, 0), new(0, 50, 0)), layers[0].Mesh.Bounds);
     }
 
     private void PaintFrames(int count)
@@ -98,13 +99,5 @@ public sealed class PainterTests : CanvasTest
             MathF.Abs(
                 Vector2.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)
             ) / 2;
-    }
-
-    private sealed class DrawnBoxes(Camera camera) : List<Bounds>, IDrawList
-    {
-        public Camera Camera => camera;
-
-        public void Add(Mesh mesh, Material material, in Matrix4x4 matrix, Color tint) =>
-            Add(mesh.Bounds.Transformed(matrix));
     }
 }

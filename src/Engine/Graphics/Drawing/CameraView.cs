@@ -90,7 +90,14 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
             return;
 
         var distance = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
-        _turn = new Turn(isInView, cascadeBits, renderer.HasLainStill(), distance, renderer.Highlight ?? Color.Clear);
+        _turn = new Turn(
+            isInView,
+            cascadeBits,
+            renderer.HasLainStill(),
+            distance,
+            renderer.Highlight ?? Color.Clear,
+            renderer.DrawsInLayers
+        );
         renderer.Draw(this);
     }
 
@@ -114,7 +121,8 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
 
     private (int Tier, float Nearness, int Arrival) RankOf(BatchKey key, in Matrix4x4 matrix)
     {
-        var nearness = -Vector3.DistanceSquared(Eye, Vector3.Transform(key.Mesh.Bounds.Center, matrix));
+        var middle = _turn.IsLayered ? matrix.Translation : Vector3.Transform(key.Mesh.Bounds.Center, matrix);
+        var nearness = -Vector3.DistanceSquared(Eye, middle);
         return key.Material switch
         {
             { IgnoresDepth: true } => (3, nearness, _seeThrough.Count),
@@ -129,7 +137,14 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
     }
 
     /// <summary>What is known of the renderer that is drawing.</summary>
-    private readonly record struct Turn(bool IsInView, int CascadeBits, bool IsStill, float Distance, Color Highlight);
+    private readonly record struct Turn(
+        bool IsInView,
+        int CascadeBits,
+        bool IsStill,
+        float Distance,
+        Color Highlight,
+        bool IsLayered
+    );
 
     private readonly record struct SeeThrough(BatchKey Key, Instance Instance, (int, float, int) Rank);
 }
