@@ -1,5 +1,8 @@
 using Brindlecove.Content.Art;
+using Brindlecove.Content.Offline;
 using Brindlecove.Content.Settings;
+using Brindlecove.Game.Modes.Boot;
+using Brindlecove.Game.Services;
 
 namespace Brindlecove.Content;
 
@@ -10,10 +13,12 @@ public static class BrindlecoveGame
         new()
         {
             Version = "1.0",
+            BeforeFirstScene = LoadingManager.Initialization,
             Scenes = [new SceneDefinition(MapList.Lobby.SceneName, _ => { })],
             Assets = new Dictionary<string, Func<object>>(Icons.TextSprites)
             {
                 [AssetsManager.SettingsPath] = Tuning.Settings,
+                [OutsideWorld.AssetName] = OfflineWorld.Create,
             },
         };
 }

@@ -4,6 +4,7 @@ namespace Brindlecove.Content.Settings;
 public static class MapList
 {
     public static readonly MapConfig Lobby = new() { SceneName = "Lobby", Title = "Lobby" };
+    public static readonly MapConfig Tutorial = new() { SceneName = "Tutorial", Title = "Tutorial" };
 
     public static readonly MapsConfig Config = new() { Lobby = Lobby, Maps = [] };
 }

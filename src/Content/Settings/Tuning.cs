@@ -1,3 +1,4 @@
+using Brindlecove.Content.Offline;
 using Brindlecove.Content.Sounds;
 
 namespace Brindlecove.Content.Settings;
@@ -10,6 +11,18 @@ public static class Tuning
         {
             MapsConfig = MapList.Config,
             AudioConfig = SoundTable.Config,
+            TutorialModeConfig = new() { DisableTutorial = true, TutorialModeMapConfig = MapList.Tutorial },
+            AdsSettings = new()
+            {
+                StartCooldownInterstitialAds = 600,
+                InterstitialSettings = new()
+                {
+                    InterstitialAdsReloadTime = 600,
+                    InterstitialAfterRewardedAdsReloadTime = 300,
+                },
+                BannerColor = Color.Black.WithAlpha(0.3f),
+            },
+            AnalyticsSettings = new() { MobileAnalyticsObject = LoggedMobileAnalytics.Template },
             InfinitySpriteName = "infinity",
         };
 }

@@ -1,3 +1,6 @@
+using Brindlecove.Game.Progression.Quests;
+using Brindlecove.Game.Services.Reporting;
+
 namespace Brindlecove.Game.Core.Maps;
 
 /// <summary>Every change of map goes through here. One load runs at a time, and a request made during it is dropped.</summary>
@@ -10,6 +13,9 @@ public static class ProxyMap
     private static readonly PerRun<Routine?> RunningLoad = new();
 
     public static bool IsLoading => RunningLoad.Value is { IsRunning: true };
+
+    public static bool IsTutorialMode() =>
+        Stage.ActiveScene.Name == Facade.Settings.TutorialModeConfig.TutorialModeMapConfig.SceneName;
 
     /// <summary>The opening is counted and reported even when the load itself is dropped.</summary>
     public static void LoadScene(MapConfig config, bool autoHideLoadingScreen = true)
@@ -34,12 +40,14 @@ public static class ProxyMap
 
     private static void RecordOpening(MapConfig config)
     {
-        Facade.State.MapsState.GetOrCreate(config.SceneName).OpenCount++;
+        // The report names the map that is being left, so it comes before the records change.
+        ProxyAnalytics.MapStart(config.Title, ++Facade.State.MapsState.GetOrCreate(config.SceneName).OpenCount);
 
         var shared = Global.Instance.SharedData;
         if (config != Facade.Settings.MapsConfig.Lobby)
             shared.LastGameplayMapConfig = config;
         shared.CurrentMapConfig = config;
+        ProxyQuest.AddPlayMapEvent(config.SceneName);
     }
 
     // All waits are in real time: the request usually comes from a popup, with the game's time stopped.

@@ -3,7 +3,10 @@ using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Cheats;
 using Brindlecove.Game.Core.Stats;
 using Brindlecove.Game.Modes.HideAndSeek;
+using Brindlecove.Game.Modes.Tutorial;
 using Brindlecove.Game.Progression.LootBoxes;
+using Brindlecove.Game.Services.Advertising;
+using Brindlecove.Game.Services.Reporting;
 using Brindlecove.Game.Weapons.Model;
 
 namespace Brindlecove.Game.Core.Settings;
@@ -17,6 +20,9 @@ public sealed record GameSettings
     public WeaponsConfig WeaponsConfig { get; init; } = new();
     public HideAndSeekConfig? HideAndSeekConfig { get; init; }
     public AudioConfig AudioConfig { get; init; } = new();
+    public required TutorialModeConfig TutorialModeConfig { get; init; }
+    public AdsSettings AdsSettings { get; init; } = new();
+    public AnalyticsSettings AnalyticsSettings { get; init; } = new();
     public CheatsSettings CheatsSettings { get; init; } = new();
     public IReadOnlyList<RarityInfo> Rarities { get; init; } = [];
 
@@ -30,6 +36,12 @@ public sealed record GameSettings
 
     /// <summary>The scale of a floating text for each metre from the camera.</summary>
     public float FlyTextDistScaleMod { get; init; } = 0.05f;
+
+    /// <summary>Says that there is no ad to show.</summary>
+    public Template? DefaultNoAdsFlyTextPrefab { get; init; }
+
+    /// <summary>Says so while the internet cannot be reached.</summary>
+    public Template? InternetNoAdsFlyTextPrefab { get; init; }
 
     public float PhysicsDamageMod { get; init; } = 1;
 

@@ -1,6 +1,7 @@
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Saves;
 using Brindlecove.Game.Progression.LootBoxes;
+using Brindlecove.Game.UI.Screens;
 
 namespace Brindlecove.Game.Core.Worlds;
 
@@ -16,6 +17,7 @@ public static class Facade
     );
 
     public static GameSettings Settings => AssetsManager.Settings;
+    public static UIMain? UI => UIMain.Instance;
     public static GameState State => GameStateManager.GameState;
 
     public static IReadOnlyList<ContentComponent> AllContentComponents => Settings.ContentsConfig.AllObjects;

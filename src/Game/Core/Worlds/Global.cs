@@ -1,3 +1,6 @@
+using Brindlecove.Game.Modes.Boot;
+using Brindlecove.Game.Progression.Quests;
+
 namespace Brindlecove.Game.Core.Worlds;
 
 public sealed class GlobalSharedData : ASharedData
@@ -16,7 +19,10 @@ public sealed class Global : Component
 
     private readonly SystemList _updateSystems;
 
-    private Global() => _updateSystems = SharedData.NewSystemList();
+    private Global() =>
+        _updateSystems = SharedData
+            .NewSystemList()
+            .Add(new ClearEvents<PlayMapEvent>(), new ClearEvents<WatchAdsRewardEvent>());
 
     public static Global Instance => Current.Value ?? SceneObject.CreatePersistent("~Global").Add(new Global());
 
@@ -35,6 +41,8 @@ public sealed class Global : Component
         Current.Value = this;
         _updateSystems.Init();
     }
+
+    protected override void OnStarted() => LoadingManager.ChangeResolution();
 
     protected override void OnUpdate() => _updateSystems.Run();
 

@@ -1,0 +1,58 @@
+using Brindlecove.Game.Core.Maps;
+using Brindlecove.Game.Services.Advertising;
+using Brindlecove.Game.Services.Reporting;
+
+namespace Brindlecove.Game.Modes.Boot;
+
+/// <summary>The boot scene: starts the services, then the meta-game, and opens the first place to play.</summary>
+public sealed class LoadingScript : Component
+{
+    private const float AnalyticsHeadStart = 0.7f;
+    private const float MetaGameHeadStart = 0.05f;
+
+    private static readonly PerRun<bool> Finished = new();
+
+    /// <summary>True once the services exist, whether this boot or a scene that was opened directly made them.</summary>
+    public static bool IsLoadingFinished
+    {
+        get => Finished.Value;
+        internal set => Finished.Value = value;
+    }
+
+    /// <summary>After this many real seconds without a word from the ad kit, the boot goes on without ads.</summary>
+    public float AdsTimeout { get; init; } = 3;
+
+    protected override void OnStarted() => StartRoutine(Boot());
+
+    private static void Proceed()
+    {
+        IsLoadingFinished = true;
+        var tutorial = Facade.Settings.TutorialModeConfig;
+        if (Facade.State.TutorialModeState.StopShowTutorialOnStart || tutorial.DisableTutorial)
+        {
+            ProxyMap.LoadScene(Facade.Settings.MapsConfig.Lobby);
+            return;
+        }
+
+        // The tutorial lifts the loading screen itself, once its level is in place.
+        Global.Instance.SharedData.EnterTutorialType = "GameLaunch";
+        ProxyMap.LoadScene(tutorial.TutorialModeMapConfig, autoHideLoadingScreen: false);
+    }
+
+    private IEnumerable<Wait> Boot()
+    {
+        _ = Analytics.Instance;
+        yield return Wait.Seconds(AnalyticsHeadStart);
+
+        var (adsAreUp, deadline) = (false, Time.RealNow + AdsTimeout);
+        Ads.OnInit = () => adsAreUp = true;
+        _ = Ads.Instance;
+        yield return Wait.Until(() => adsAreUp || Time.RealNow >= deadline);
+        if (!adsAreUp)
+            Log.Warning("The ad SDK did not answer. Going on without ads.");
+
+        _ = Global.Instance;
+        yield return Wait.Seconds(MetaGameHeadStart);
+        Proceed();
+    }
+}

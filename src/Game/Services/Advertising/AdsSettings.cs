@@ -1,0 +1,33 @@
+using Brindlecove.Engine.Graphics;
+
+namespace Brindlecove.Game.Services.Advertising;
+
+/// <summary>A class rather than a record, so that printing it can never give its key away. Times are real seconds.</summary>
+public sealed class AdsSettings
+{
+    public bool IsAdsDebugging { get; init; }
+    public string MediationSdkKey { get; init; } = "";
+    public IReadOnlyList<string> TestDevices { get; init; } = [];
+
+    public string Android_RewardedAdUnitId { get; init; } = "";
+    public string Android_InterstitialAdUnitId { get; init; } = "";
+    public string Android_BannerAdUnitId { get; init; } = "";
+
+    public long StartCooldownInterstitialAds { get; init; }
+    public InterstitialSettings InterstitialSettings { get; init; } = new();
+    public string DisableInterstitialTitle { get; init; } = "";
+    public Sprite? DisableInterstitialIcon { get; init; }
+
+    public bool DisableBanners { get; init; }
+    public string DisableBannerTitle { get; init; } = "";
+    public Sprite? DisableBannerIcon { get; init; }
+    public Color BannerColor { get; init; } = Color.Black;
+    public BannerPosition BannerPosition { get; init; }
+}
+
+/// <summary>How many real seconds pass without an interstitial after one, and after a rewarded ad.</summary>
+public sealed record InterstitialSettings
+{
+    public long InterstitialAdsReloadTime { get; init; } = 60;
+    public long InterstitialAfterRewardedAdsReloadTime { get; init; } = 30;
+}
