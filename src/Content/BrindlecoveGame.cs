@@ -18,6 +18,7 @@ public static class BrindlecoveGame
             Assets = new Dictionary<string, Func<object>>(Icons.TextSprites)
             {
                 [AssetsManager.SettingsPath] = Tuning.Settings,
+                [AssetsManager.ItemsPath] = () => Items.All,
                 [OutsideWorld.AssetName] = OfflineWorld.Create,
             },
         };

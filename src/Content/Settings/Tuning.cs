@@ -23,6 +23,8 @@ public static class Tuning
                 BannerColor = Color.Black.WithAlpha(0.3f),
             },
             AnalyticsSettings = new() { MobileAnalyticsObject = LoggedMobileAnalytics.Template },
+            HardItemConfig = Items.Coin,
+            StartItems = [Items.Coins(100)],
             InfinitySpriteName = "infinity",
         };
 }

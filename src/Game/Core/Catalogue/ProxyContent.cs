@@ -1,4 +1,5 @@
 using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Services.Reporting;
 using Brindlecove.Game.Weapons.Model;
 
 namespace Brindlecove.Game.Core.Catalogue;
@@ -23,7 +24,8 @@ public static class ProxyContent
                 break;
         }
 
-        Facade.State.ContentsState.GetOrCreate(entry.Id).ItemPickedCount++;
+        var count = ++Facade.State.ContentsState.GetOrCreate(entry.Id).ItemPickedCount;
+        ProxyAnalytics.ItemPicked(entry.Id, entry.Title, entry.Tag1, entry.Tag2, count);
     }
 
     /// <summary>Puts the placing tool back in the player's hands.</summary>

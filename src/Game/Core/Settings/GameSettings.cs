@@ -4,6 +4,7 @@ using Brindlecove.Game.Core.Cheats;
 using Brindlecove.Game.Core.Stats;
 using Brindlecove.Game.Modes.HideAndSeek;
 using Brindlecove.Game.Modes.Tutorial;
+using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.Progression.LootBoxes;
 using Brindlecove.Game.Services.Advertising;
 using Brindlecove.Game.Services.Reporting;
@@ -24,6 +25,11 @@ public sealed record GameSettings
     public AdsSettings AdsSettings { get; init; } = new();
     public AnalyticsSettings AnalyticsSettings { get; init; } = new();
     public CheatsSettings CheatsSettings { get; init; } = new();
+    public required ItemConfig HardItemConfig { get; init; }
+
+    /// <summary>Given once to each save.</summary>
+    public IReadOnlyList<ItemData> StartItems { get; init; } = [];
+
     public IReadOnlyList<RarityInfo> Rarities { get; init; } = [];
 
     /// <summary>An attacking unit stops at this share of its attack radius.</summary>

@@ -1,5 +1,7 @@
 using Brindlecove.Game.Modes.Boot;
+using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.Progression.Quests;
+using Brindlecove.Game.Progression.Rewards;
 
 namespace Brindlecove.Game.Core.Worlds;
 
@@ -19,10 +21,7 @@ public sealed class Global : Component
 
     private readonly SystemList _updateSystems;
 
-    private Global() =>
-        _updateSystems = SharedData
-            .NewSystemList()
-            .Add(new ClearEvents<PlayMapEvent>(), new ClearEvents<WatchAdsRewardEvent>());
+    private Global() => _updateSystems = SetupSystems(SharedData.NewSystemList());
 
     public static Global Instance => Current.Value ?? SceneObject.CreatePersistent("~Global").Add(new Global());
 
@@ -51,4 +50,19 @@ public sealed class Global : Component
         Current.Value = null;
         SharedData.Destroy(_updateSystems);
     }
+
+    private static SystemList SetupSystems(SystemList systems) =>
+        systems
+            .Add(new InventorySystem())
+            .Add(
+                "QuestSystems",
+                new CanCompleteQuestsSystem(),
+                new AutoCompleteQuestsSystem(),
+                new CompleteQuestsSystem(),
+                new DailyCompleteQuestAnalyticsSystem()
+            )
+            .Add(new CleanUp<WasQuestUpdated>(), new CleanUp<JustQuestCompleted>())
+            // Before the rewards, so that an event which a reward posts lasts until the next run counts it.
+            .Add(ProxyQuest.ClearEvents())
+            .Add(new RewardSystem());
 }

@@ -1,3 +1,6 @@
+using Brindlecove.Game.Progression.Inventory;
+using Brindlecove.Game.Progression.Rewards;
+
 namespace Brindlecove.Game.Services.Reporting;
 
 // Quests, and what is earned and spent.
@@ -22,8 +25,20 @@ public static partial class ProxyAnalytics
             QuestSetCompleted(daily.CurrentSetId);
     }
 
-    public static void HardCurrencyPay(string itemId, string title) =>
-        AddEvent("HardCurrencyPay", [.. Item(itemId, title), MapId()]);
+    public static void HardCurrencyEarn(string from, double value) =>
+        AddEvent(
+            "HardCurrencyEarn",
+            ("placement name", from),
+            ("value", value),
+            ("currencyCount", ProxyInventory.GetItemCount(Facade.Settings.HardItemConfig.Id))
+        );
+
+    /// <summary>Reports a purchase if any of its price is in the hard currency.</summary>
+    public static void TryHardCurrencyPay(IEnumerable<ItemData> price, string itemId, string title)
+    {
+        if (price.Any(item => item.Config == Facade.Settings.HardItemConfig))
+            AddEvent("HardCurrencyPay", [.. Item(itemId, title), MapId()]);
+    }
 
     public static void LootboxOpen(
         string itemId,
@@ -44,6 +59,19 @@ public static partial class ProxyAnalytics
                 Count(count),
             ]
         );
+
+    public static string GetItemIdsStringList(IEnumerable<ItemData> items) => List(items, item => item.Config.Id);
+
+    public static string GetItemIdsStringList(IEnumerable<RewardData> rewards) => List(rewards, each => each.ItemId);
+
+    public static string GetTitlesStringList(IEnumerable<RewardData> rewards) =>
+        List(rewards, each => string.Concat(each.Titles));
+
+    public static string GetTag1StringList(IEnumerable<RewardData> rewards) => List(rewards, each => each.Tag1);
+
+    public static string GetTag2StringList(IEnumerable<RewardData> rewards) => List(rewards, each => each.Tag2);
+
+    private static string List<T>(IEnumerable<T> items, Func<T, string> text) => string.Join(';', items.Select(text));
 
     private static void Quest(string id, string type, string additional) =>
         AddEvent(
