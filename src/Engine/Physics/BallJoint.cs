@@ -13,6 +13,9 @@ public sealed class BallJoint : Joint
     private const float Free = 180;
     private const float LeastSwing = 1;
 
+    // In newton metres for each kilogram: too little to hold a limb up, but it stops one rocking against its limits.
+    private const float Stiffness = 0.1f;
+
     /// <summary>In the space of the joint's object.</summary>
     public Vector3 Axis
     {
@@ -42,6 +45,10 @@ public sealed class BallJoint : Joint
 
     private protected override void HoldTurn(RigidBody own, RigidBody other, Quaternion frame)
     {
+        var friction = Constrain<AngularServo>(own, other);
+        friction.Initialize();
+        (friction.Bias, friction.MaximumTorque) = (0, Stiffness * own.Mass);
+
         var axis = frame * Axis.Normalized;
         if (MinTwist > -Free || MaxTwist < Free)
             Constrain<TwistAngle>(other, own).Initialize(axis, axis, AngularLimit.FromDegree(MinTwist, MaxTwist));

@@ -11,7 +11,7 @@ public sealed partial class Body : Component
 {
     private const float LeastMass = 1e-4f;
     private const float SleepSpeed = 0.1f;
-    private const float SleepSpin = 0.15f;
+    private const float SleepSpin = 0.25f;
 
     private Motion _startingMotion;
     private bool _isInvalid;

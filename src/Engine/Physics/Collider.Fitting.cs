@@ -38,7 +38,8 @@ public abstract partial class Collider
 
     internal void Sync()
     {
-        var body = Body;
+        // A hook may cast while a tree is only half switched on.
+        var body = Body is { Rigid: not null } running ? running : null;
         var offset = body is null ? PoseByObject() : Pose.Of(body.SceneObject).ToLocal(PoseByObject());
         var scale = OwnScale();
         if (!_isInvalid && body == Host && offset.IsNear(Offset) && scale.IsNear(_scale))

@@ -17,6 +17,9 @@ internal sealed class ContactTracker
     private const float TouchingSpeed = 0.5f;
     private const float SlowestBounce = 1;
 
+    // Nearly the whole gap in each substep, so that a bullet flies on to the surface rather than brake metres short.
+    private const float GapClosedPerStep = 0.98f * Simulation.Substeps;
+
     private readonly Simulation _simulation;
     private readonly Dictionary<PairKey, Touch> _touches = [];
     private readonly List<Contact> _begun = [];
@@ -24,16 +27,17 @@ internal sealed class ContactTracker
     public ContactTracker(Simulation simulation)
     {
         _simulation = simulation;
-        SetFriction = arbiter =>
-        {
-            ref var data = ref arbiter.Handle.Data;
-            var (a, b) = CollidersOf(data);
-            data.Friction = MathF.Sqrt(MathF.Max(a.Friction * b.Friction, 0));
-        };
         simulation.World.PostSubStep += _ => Look();
     }
 
-    public Action<Arbiter> SetFriction { get; }
+    /// <summary>For each contact that the solver makes, before it is first solved.</summary>
+    public void Prepare(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        var (a, b) = CollidersOf(data);
+        data.Friction = MathF.Sqrt(MathF.Max(a.Friction * b.Friction, 0));
+        data.CcdRelaxationFactor = GapClosedPerStep;
+    }
 
     public void EndStep()
     {

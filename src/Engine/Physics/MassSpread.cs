@@ -7,6 +7,7 @@ internal static class MassSpread
 {
     // A needle that spins this much more easily one way than another makes contacts and joints tremble.
     private const float LeastInertiaShare = 0.05f;
+    private const float LeastInertia = 1e-4f;
 
     // A body without solids turns like a ball of about half a metre's radius.
     private const float BareInertia = 0.1f;
@@ -38,7 +39,7 @@ internal static class MassSpread
     {
         var squares = collider.Form.MassExtents * collider.Form.MassExtents;
         var own = (new Vector3(Vector3.Sum(squares)) - squares) / 3;
-        own = Vector3.Max(own, new Vector3(Vector3.Sum(own) / 2 * LeastInertiaShare));
+        own = Vector3.Max(own, new Vector3(MathF.Max(Vector3.Sum(own) / 2 * LeastInertiaShare, LeastInertia)));
 
         var turn = JMatrix.CreateFromQuaternion(collider.Offset.Rotation);
         var arm = MiddleOf(collider) - center;

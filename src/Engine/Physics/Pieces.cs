@@ -15,6 +15,10 @@ internal sealed class ConvexPiece(Collider owner) : RigidBodyShape
     /// <summary>From the centre of mass.</summary>
     public Pose Offset { get; private set; }
 
+    public Pose WorldPose => new Pose(RigidBody.Position, RigidBody.Orientation).ToWorld(Offset);
+
+    public bool Contains(Vector3 point) => Form.NearestTo(WorldPose.ToLocal(point)) is null;
+
     public void Set(Convex form, Pose offset) =>
         (Form, Offset, _isTurned) = (form, offset, !offset.IsTurnedLike(Pose.Identity));
 
@@ -53,8 +57,7 @@ internal static class Pieces
         public Collider Collider => piece is ConvexPiece convex ? convex.Owner : ((TrianglePiece)piece).Owner;
     }
 
-    public static bool Overlaps<T>(this RigidBodyShape piece, in T form, Pose pose)
-        where T : ISupportMappable
+    public static bool Overlaps(this RigidBodyShape piece, in Convex form, Pose pose)
     {
         ref var host = ref piece.RigidBody.Data;
         return NarrowPhase.Overlap(piece, form, host.Orientation, pose.Rotation, host.Position, pose.Position);

@@ -34,6 +34,7 @@ internal sealed partial class Simulation
             SubstepCount = Substeps,
             SolverIterations = (3, 1),
             BroadPhaseFilter = new PairFilter(),
+            NarrowPhaseFilter = new SeamFilter(this),
         };
         World.DynamicTree.Filter = PairFilter.CouldEverCollide;
         _contacts = new ContactTracker(this);
@@ -72,7 +73,7 @@ internal sealed partial class Simulation
     {
         var rigid = World.CreateRigidBody();
         rigid.Tag = body;
-        rigid.BeginCollide += _contacts.SetFriction;
+        rigid.BeginCollide += _contacts.Prepare;
         return rigid;
     }
 

@@ -43,6 +43,6 @@ public sealed class SpringJoint : Joint
         limit.Initialize(anchor, connectedAnchor, new LinearLimit(MinDistance, MathF.Max(MinDistance, MaxDistance)));
         limit.TargetDistance = 0;
         limit.Softness = 1 / (pull + Damper);
-        limit.Bias = pull / (pull + Damper);
+        limit.Bias = Spring * Time.Step / (pull + Damper);
     }
 }

@@ -72,7 +72,7 @@ internal sealed class TriggerTracker(Simulation simulation)
             pair.IsInside &= !pair.MayHaveChanged;
         }
         if (pair.MayHaveChanged && !pair.IsInside)
-            pair.IsInside = piece.Overlaps(volume, new Pose(volume.RigidBody.Position, volume.RigidBody.Orientation));
+            pair.IsInside = piece.Overlaps(volume.Form, volume.WorldPose);
     }
 
     private record struct Pair(Collider Volume, Collider Other)
