@@ -60,9 +60,13 @@ public static partial class Icons
         icon.Line("M4 7.4H19.4M15.8 3.4L19.8 7.4L15.8 11.4", 2.8f).Around(2)
     );
 
-    public static readonly Sprite Crosshair = Stencil(icon => icon.Line("M12 2V7", 2).Around(4).Disc(12, 12, 1.3f));
+    public static readonly Sprite Crosshair = Stencil(icon =>
+        icon.Line("M12 2V7", 2).Around(4).Disc(12, 12, 1.3f).Outline(Palette.Ink.WithAlpha(0.55f), 0.8f)
+    );
 
-    public static readonly Sprite HitMarker = Stencil(icon => icon.Line("M3.4 3.4L8 8", 2.2f).Around(4));
+    public static readonly Sprite HitMarker = Stencil(icon =>
+        icon.Line("M3.4 3.4L8 8", 2.2f).Around(4).Outline(Palette.Ink.WithAlpha(0.55f), 0.8f)
+    );
 
     public static readonly Sprite Aim = Stencil(icon =>
         icon.Line("M12 1.8V7", 2.5f).Around(4).Ring(12, 12, 7.6f).Disc(12, 12, 1.9f)

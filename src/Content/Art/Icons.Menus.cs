@@ -114,18 +114,18 @@ public static partial class Icons
             .Line("M21.6 9.4V15.6", 1.6f)
     );
 
-    public static readonly Sprite Mouse = Stencil(icon => Shell(icon));
+    public static readonly Sprite Mouse = Sticker(icon => Buttons(Shell(icon)));
 
-    public static readonly Sprite MouseLeft = Stencil(icon =>
-        Shell(icon).Fill("M12 2.4V11.4H5.2V9Q5.2 2.4 12 2.4Z", 0)
-    );
+    public static readonly Sprite MouseLeft = Sticker(LeftClick);
 
-    public static readonly Sprite MouseRight = Stencil(icon =>
-        Shell(icon).Fill("M12 2.4V11.4H5.2V9Q5.2 2.4 12 2.4Z", 0).Mirror()
-    );
+    public static readonly Sprite MouseRight = Sticker(icon => LeftClick(icon).Mirror());
 
     private static Sketch Arrow(Sketch icon) => icon.Line("M12 20V5M5 11.4L12 4.4L19 11.4", 3.8f);
 
-    private static Sketch Shell(Sketch icon) =>
-        icon.Frame(5, 2.2f, 14, 19.6f, 7, 2).Line("M12 2.4V11.4M5.2 11.4H18.8", 1.5f);
+    private static Sketch Shell(Sketch icon) => icon.Ink(Palette.White).Box(3.8f, 1.6f, 16.4f, 20.8f, 8);
+
+    private static Sketch Buttons(Sketch icon) => icon.Ink(Palette.Ink).Line("M12 1.8V12.4M4 12.4H20", 1.2f);
+
+    private static Sketch LeftClick(Sketch icon) =>
+        Buttons(Shell(icon).Ink(Palette.Orange).Fill("M12 1.6V12.4H3.8V9.6A8 8 0 0 1 11.8 1.6Z", 0));
 }

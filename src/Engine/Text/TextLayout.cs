@@ -39,7 +39,7 @@ public sealed class TextLayout
 
     public int LineCount => _lines.Count;
 
-    /// <summary>The room that a text takes at its full size, wrapped to the width if its style wraps.</summary>
+    /// <summary>The room that a text asks for. The width binds only a style that wraps.</summary>
     public Vector2 Measure(string text, TextStyle style, float width = float.PositiveInfinity)
     {
         Arrange(text, style, new Vector2(style.Wraps ? width : float.PositiveInfinity, float.PositiveInfinity));

@@ -38,7 +38,7 @@ public sealed class Typeface
             return advance;
         var font = _font.Value;
         var kerning = (float)Kerning.Between(font.GetGlyph(letter), font.GetGlyph(next)) / font.Typeface.UnitsPerEm;
-        return _advances[(letter, next)] = font.MeasureText([letter]) / UnitsPerEm + kerning + Swell;
+        return _advances[(letter, next)] = font.MeasureText([letter]) / UnitsPerEm + kerning + 1.6f * Swell;
     }
 
     /// <summary>From the pen's place on the baseline, with y downwards.</summary>

@@ -1,14 +1,14 @@
 namespace Brindlecove.Engine.Widgets;
 
 /// <summary>
-/// Shows its state on all within it: lighter under the cursor, darker and smaller while pressed, pale when it is not
+/// Shows its state on all within it: lighter under the cursor, darker and smaller while pressed, dull when it is not
 /// interactable. That is only how it is painted, so its colours and its object's scale are free for others to change.
 /// </summary>
 public class Button : WidgetPart, IPressHandler, IHoverHandler
 {
     private const float Sharpness = 28;
 
-    private static readonly Color Unavailable = new(0.8f, 0.8f, 0.8f, 0.55f);
+    private static readonly Color Unavailable = new(0.68f, 0.66f, 0.66f);
 
     private float _light = 1;
     private float _scale = 1;
@@ -55,7 +55,7 @@ public class Button : WidgetPart, IPressHandler, IHoverHandler
     {
         var (light, scale) =
             IsPressed ? (0.86f, 0.95f)
-            : IsHovered ? (1.1f, 1.03f)
+            : IsHovered ? (1.06f, 1.03f)
             : (1, 1);
         var share = float.Approach(Sharpness, Time.RealDelta);
         (_light, _scale) = (float.Mix(_light, light, share), float.Mix(_scale, scale, share));

@@ -19,6 +19,9 @@ public sealed class Image : FilledGraphic
     /// <summary>Shrinks the picture to fit the rectangle, rather than stretch it.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>Rounds the corners of a sprite and crops it to cover the rectangle, whatever its fill.</summary>
+    public float Radius { get; set; }
+
     private Rect Uv =>
         Sprite is not null ? new Rect(Sprite.UvMin, Sprite.UvMax)
         : Texture is not null ? TextureRect
@@ -33,7 +36,9 @@ public sealed class Image : FilledGraphic
         if (KeepsAspect)
             rect = Fitted(rect);
 
-        if (FillDirection == FillDirection.Clockwise && Fill < 1)
+        if (Radius > 0 && Sprite is not null)
+            PaintRounded(painter, rect, Sprite);
+        else if (FillDirection == FillDirection.Clockwise && Fill < 1)
             PaintSector(painter, rect);
         else if (Sprite is { Border: > 0 } sprite)
             PaintBordered(painter, rect, sprite);
@@ -52,6 +57,16 @@ public sealed class Image : FilledGraphic
         shown = shown.Overlap(piece);
         if (!shown.IsEmpty)
             painter.AddQuad(shown, new Rect(uv.At(piece.ShareOf(shown.Min)), uv.At(piece.ShareOf(shown.Max))), Color);
+    }
+
+    private void PaintRounded(Painter painter, Rect rect, Sprite sprite)
+    {
+        var shares = rect.Size / sprite.Size;
+        var crop = Rect.Around(Uv.Center, Uv.Size * shares / MathF.Max(shares.X, shares.Y));
+        var rings = new RoundedRings(painter, rect, Radius, softness: painter.Pixel) { Uv = crop };
+        rings.Add(-painter.Pixel / 2, Color.WithAlpha(0));
+        rings.Add(painter.Pixel / 2, Color);
+        rings.FillMiddle();
     }
 
     private void PaintBordered(Painter painter, Rect rect, Sprite sprite)

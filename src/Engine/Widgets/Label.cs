@@ -8,6 +8,7 @@ public sealed class Label : Graphic, IMeasured
     // One each, so that measuring and painting do not undo each other's line breaks in every frame.
     private readonly TextLayout _painted = new();
     private readonly TextLayout?[] _measured = new TextLayout?[2];
+    private float _lastScale;
 
     public string Text { get; set; } = "";
     public TextStyle Style { get; set; } = TextStyle.Default;
@@ -18,7 +19,7 @@ public sealed class Label : Graphic, IMeasured
     protected internal override void Paint(Painter painter, Rect rect)
     {
         using var quads = ScratchList<TextQuad>.Rent();
-        var (corner, scale) = (painter.Snap(rect.Min), painter.PixelsPerUnit);
+        var (corner, scale) = (painter.Snap(rect.Min), ChooseScale(painter));
         _painted.Arrange(Text, Style, rect.Size);
         _painted.Draw(Vector2.Zero, scale, Color, quads.Items);
         foreach (var quad in quads.Items)
@@ -27,5 +28,13 @@ public sealed class Label : Graphic, IMeasured
             var place = new Rect(quad.Min / scale, quad.Max / scale).Moved(corner);
             painter.AddQuad(place, new Rect(quad.UvMin, quad.UvMax), quad.Color);
         }
+    }
+
+    // While it grows or shrinks its usual letters are stretched. Once it rests they are drawn at their true size.
+    private float ChooseScale(Painter painter)
+    {
+        var (before, now) = (_lastScale, 1 / painter.Pixel);
+        _lastScale = now;
+        return MathF.Abs(now - before) < now * 1e-3f ? now : painter.PixelsPerUnit;
     }
 }

@@ -42,6 +42,9 @@ internal ref struct RoundedRings
         };
     }
 
+    /// <summary>The part of the painter's texture that is stretched over the rectangle, if any is.</summary>
+    public Rect? Uv { get; init; }
+
     private readonly int Count => 4 * (_steps + 1);
     private readonly float DeepestInset => MathF.Min(_rect.Width, _rect.Height) / 2;
 
@@ -59,7 +62,7 @@ internal ref struct RoundedRings
                 centers.At(Corners[corner]) + Circle[corner * FinestSteps + step * FinestSteps / _steps] * radius;
             last = _painter.AddVertex(
                 point,
-                Painter.NoUv,
+                Uv?.At(_rect.ShareOf(point)) ?? Painter.NoUv,
                 isPlain ? top : Color.Mix(bottom, top, _rect.ShareOf(point).Y)
             );
         }

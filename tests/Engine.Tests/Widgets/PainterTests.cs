@@ -51,7 +51,9 @@ public sealed class PainterTests : CanvasTest
             item.Add(new Label { Text = "Crate" });
         }
         Host.PointAt(list);
-        PaintFrames(3);
+
+        // Until the item under the cursor has finished swelling.
+        PaintFrames(30);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         PaintFrames(3);

@@ -49,7 +49,7 @@ internal sealed class ThemeCatalogue : ThemeSample
 
         var items = middle.Panel(Finish.Well()).ScrollList().Inset(6).Items;
         items.Label("Building", Theme.Heading.Left);
-        var grid = items.Grid(120, 136);
+        var grid = items.Grid(120, 140);
         var tiles = Enumerable.Range(0, 100).Select(index => AddTile(grid, index)).ToList();
         tiles[0].Selection.SetActive(true);
         tiles[1].Badge("New");
@@ -74,7 +74,9 @@ internal sealed class ThemeDialog : ThemeSample
 
         var halves = popup.Row(20);
         var island = FindAll().Single(scene => scene.Name == nameof(Village));
-        halves.Tile("Village", Snapshot.Of(island, new Vector3(30, 18, -40), Vector3.Zero)).Sized(300, 220);
+        halves
+            .Tile("Village", Snapshot.Of(island, new Vector3(30, 18, -40), Vector3.Zero), isPhoto: true)
+            .Sized(300, 220);
 
         var switches = halves.Column().Grow();
         switches.Switch("Music", Icons.Music).Init(true, null);
@@ -99,6 +101,8 @@ internal sealed class ThemeHud : ThemeSample
 {
     protected override void Lay(Area screen)
     {
+        screen.Vignette(Theme.Danger.WithAlpha(0.4f));
+
         var health = screen.Row(8).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
         health.Icon(Icons.RedHeart, 44);
         var bar = health.Bar(Theme.Danger).Wide(220);
@@ -111,6 +115,7 @@ internal sealed class ThemeHud : ThemeSample
         menus.HudButton(Icons.Broom).AdMark();
         menus.HudButton(Icons.Pause).Bound(Key.Escape);
 
+        screen.Sunburst(280).At(Anchor.Left, 60).Icon(Icons.Chest, 110);
         screen.Label("Defend the bomb", Theme.Title).At(Anchor.Top, 0, 90);
         screen.Label("Victory!", Theme.Banner).Tinted(Palette.Yellow).At(Anchor.Top, 0, 130);
         screen.Ring(Theme.Selected).At(Anchor.Top, 0, Theme.Margin).Level.Fill = 0.65f;

@@ -79,10 +79,10 @@ public static class Buttons
         }
 
         /// <summary>A card with a picture over a title, which fills its cell.</summary>
-        public Tile Tile(string title = "", Sprite? picture = null)
+        public Tile Tile(string title = "", Sprite? picture = null, bool isPhoto = false)
         {
             var face = parent.Panel(Finish.Card());
-            var stage = face.Panel(Finish.Flat(Palette.Sky.Lighter(0.7f), radius: 11)).Inset(new Insets(6, 6, 6, 34));
+            var stage = face.Panel(Finish.Flat(Palette.Sky.Lighter(0.7f), radius: 11)).Inset(new Insets(6, 6, 6, 39));
             var caption = face.Label(title, Theme.Caption).Tinted(Palette.Ink);
             caption.Widget.Pivot = Anchor.Bottom;
             return face.SceneObject.Add(
@@ -90,8 +90,8 @@ public static class Buttons
                 {
                     Face = face,
                     Stage = stage,
-                    Picture = stage.Picture(picture),
-                    Caption = caption.Inset(new Insets(6, 0, 6, 0)).Tall(36),
+                    Picture = isPhoto ? stage.Photo(picture) : stage.Picture(picture),
+                    Caption = caption.Inset(new Insets(6, 0, 6, 3)).Tall(35),
                     Selection = face.Panel(Finish.Selection()).Inset(new Insets(-2, -2, -2, -5)).Hidden().SceneObject,
                 }
             );

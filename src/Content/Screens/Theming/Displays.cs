@@ -24,6 +24,9 @@ public static class Displays
         /// <summary>As large as fits, without being squashed.</summary>
         public Image Picture(Sprite? sprite = null) => parent.Child(new Image { Sprite = sprite, KeepsAspect = true });
 
+        /// <summary>Cropped to cover its place, with round corners: for a view of a map.</summary>
+        public Image Photo(Sprite? sprite = null) => parent.Child(new Image { Sprite = sprite, Radius = 11 });
+
         public Image Icon(Sprite? sprite, float size = 32) => parent.Picture(sprite).Sized(size);
 
         public Panel Panel(Panel finish) => parent.Child(finish);
@@ -67,16 +70,6 @@ public static class Displays
             var level = track.Picture(Hoop).Tinted(color);
             level.FillDirection = FillDirection.Clockwise;
             return track.SceneObject.Add(new Bar { Level = level, Caption = track.Label("", Theme.SmallOverlay) });
-        }
-
-        /// <summary>A hand that taps at the middle of its parent, to show a new player what to press.</summary>
-        public Area PointingHand()
-        {
-            var holder = parent.Area("Pointing hand").Sized(64).At(Anchor.Center, 20, -36);
-            var hand = holder.Picture(Icons.PointingHand).SceneObject;
-            hand.LocalEuler = new Vector3(0, 0, 20);
-            hand.Add(new Bobbing { Travel = new Vector2(5, -12) });
-            return holder;
         }
     }
 

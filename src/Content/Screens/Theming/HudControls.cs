@@ -9,12 +9,13 @@ namespace Brindlecove.Content.Screens.Theming;
 public static class HudControls
 {
     private const float CapHeight = 24;
+    private const float CapOverhang = 15;
 
     /// <summary>Lets a key press the control, and shows that key on its lower edge.</summary>
     public static T Bound<T>(this T control, Key key)
         where T : WidgetPart
     {
-        var cap = control.KeyCap(key).At(Anchor.Bottom, 0, -CapHeight * 0.6f);
+        var cap = control.KeyCap(key).At(Anchor.Bottom, 0, -CapOverhang);
         var binding = control.SceneObject.Add(new Binding(key));
         if (cap.SceneObject.FindInChildren<Label>() is { } legend)
             cap.SceneObject.Add(new KeyLegend { Binding = binding, Label = legend });
@@ -42,23 +43,18 @@ public static class HudControls
         {
             var face = parent.Panel(Finish.Glass(Finish.Round)).Sized(size);
             var knob = face.Panel(Finish.Flat(Palette.White.WithAlpha(0.85f), Finish.Round)).Sized(size * 0.4f);
-            Cap(face).At(Anchor.Bottom, 0, -CapHeight * 0.6f).Label("W A S D", KeyLegend.Look);
+            Cap(face, "W A S D").At(Anchor.Bottom, 0, -CapOverhang);
             return face.SceneObject.Add(new MoveStick { Knob = knob.Widget });
         }
 
         /// <summary>The picture of a key alone, as for a hint.</summary>
-        public Row KeyCap(Key key)
-        {
-            var cap = Cap(parent);
-            if (key is not (Key.MouseLeft or Key.MouseRight))
+        public WidgetPart KeyCap(Key key) =>
+            key switch
             {
-                cap.Label(KeyLegend.Of(key), KeyLegend.Look);
-                return cap;
-            }
-            cap.Icon(key == Key.MouseLeft ? Icons.MouseLeft : Icons.MouseRight, 20).Tinted(Palette.Ink);
-            cap.Padding = 2;
-            return cap;
-        }
+                Key.MouseLeft => parent.Icon(Icons.MouseLeft, 30),
+                Key.MouseRight => parent.Icon(Icons.MouseRight, 30),
+                _ => Cap(parent, KeyLegend.Of(key)),
+            };
     }
 
     private static (Panel Face, Image Icon) Disc(WidgetPart parent, Sprite icon, float size)
@@ -67,12 +63,13 @@ public static class HudControls
         return (face, face.Icon(icon, size * 0.54f));
     }
 
-    private static Row Cap(WidgetPart parent)
+    private static Row Cap(WidgetPart parent, string legend)
     {
         var face = Finish.Flat(Palette.White, radius: 6);
         face.Shadow = new Shadow(Palette.Slate, Blur: 0, new Vector2(0, -2.5f));
         var cap = parent.Row().Backed(face, new Insets(6, 0)).Sized(CapHeight).Named("Key cap");
         cap.Widget.FitsContent = Axes.Horizontal;
+        cap.Label(legend, KeyLegend.Look);
         return cap;
     }
 }

@@ -61,7 +61,7 @@ public static class Layouts
             var area = parent.Area("List");
             var viewport = area.Child(new Clipper()).Inset(isUpright ? new Insets(0, 0, 12, 0) : new(0, 0, 0, 12));
             LineLayout items = isUpright ? viewport.Column(spacing, Anchor.Top) : viewport.Row(spacing, Anchor.Left);
-            (items.Padding, items.Widget.FitsContent) = (8, along);
+            (items.Padding, items.Widget.FitsContent) = (10, along);
             var list = area.SceneObject.Add(
                 new ScrollList
                 {
