@@ -14,7 +14,7 @@ internal sealed class DrawBuffer : IDisposable
     {
         (Width, Height, Samples) = (width, height, samples);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        _color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        _color = samples > 0 ? Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0) : AttachTexture();
         _depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
@@ -38,11 +38,48 @@ internal sealed class DrawBuffer : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
     }
 
+    /// <summary>Only for a plain buffer.</summary>
+    public void Read(Span<uint> pixels)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    /// <inheritdoc cref="Read"/>
+    public void Write(ReadOnlySpan<uint> pixels)
+    {
+        Gl.BindTexture(TextureTarget.Texture2D, _color);
+        Gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            0,
+            0,
+            (uint)Width,
+            (uint)Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels
+        );
+    }
+
     public void Dispose()
     {
         Gl.DeleteFramebuffer(Handle);
-        Gl.DeleteRenderbuffer(_color);
         Gl.DeleteRenderbuffer(_depth);
+        if (Samples > 0)
+            Gl.DeleteRenderbuffer(_color);
+        else
+            Gl.DeleteTexture(_color);
+    }
+
+    private uint AttachTexture()
+    {
+        var texture = Gl.GenTexture();
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        GpuTexture.Fill(Width, Height, pixels: default);
+        SetSampling(TextureTarget.Texture2D, GLEnum.Linear, repeats: false);
+        Gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
+        return texture;
     }
 
     private uint Attach(InternalFormat format, FramebufferAttachment place)

@@ -8,8 +8,7 @@ namespace Brindlecove.Desktop.Rendering;
 /// <summary>Draws what one camera sees: shadows, opaque things, the sky, what is see-through, and outlines.</summary>
 internal sealed class CameraPainter
 {
-    private readonly Dictionary<(Shading, bool IsTextured, Blending), ShaderProgram> _programs = [];
-    private readonly string[] _defines;
+    private readonly SurfaceShaders _shaders;
     private readonly BatchPainter _batches;
     private readonly TextureCache _textures;
     private readonly ShadowMaps _shadows;
@@ -20,13 +19,14 @@ internal sealed class CameraPainter
 
     public CameraPainter(Quality quality, BatchPainter batches, TextureCache textures)
     {
-        _defines = [.. quality.Defines, .. PatternTiles.Defines];
+        string[] defines = [.. quality.Defines, .. PatternTiles.Defines];
         (_batches, _textures) = (batches, textures);
         _shadows = new ShadowMaps(quality, batches);
         _view = new CameraView(quality.Lights, _shadows.Cascades);
         _uniforms = new ViewUniforms(quality);
-        _sky = new SkyPainter(_defines);
-        _outlines = new OutlinePainter(_view, batches, _defines);
+        _shaders = new SurfaceShaders(defines);
+        _sky = new SkyPainter(defines);
+        _outlines = new OutlinePainter(_view, batches, defines);
         PatternTiles.Upload(quality);
     }
 
@@ -80,20 +80,9 @@ internal sealed class CameraPainter
 
     private void Use(Material material)
     {
-        ProgramFor(material).Use();
+        _shaders.For(material, hasLamps: !_view.Lights.IsEmpty).Use();
         Switch(EnableCap.DepthTest, !material.IgnoresDepth);
         if (material.Texture is { } texture)
             Gl.BindTexture(TextureTarget.Texture2D, _textures[texture].Handle);
-    }
-
-    private ShaderProgram ProgramFor(Material material)
-    {
-        var key = (material.Shading, IsTextured: material.Texture is not null, material.Blending);
-        if (_programs.TryGetValue(key, out var program))
-            return program;
-
-        string[] traits = [$"{key.Shading}", $"{key.Blending}", key.IsTextured ? "Textured" : "Untextured"];
-        program = new ShaderProgram("surface", _defines.Concat(traits.Select(trait => trait.ToUpperInvariant())));
-        return _programs[key] = program.WithSamplers(TextureUnits.Names);
     }
 }

@@ -1,25 +1,11 @@
+using static System.FormattableString;
+
 namespace Brindlecove.Desktop.Rendering;
 
-/// <param name="Samples">For each pixel, to smooth edges.</param>
-/// <param name="ShadowTexels">The side of each shadow map.</param>
-/// <param name="ShadowTaps">How many readings soften a shadow's edge.</param>
-/// <param name="FiltersFinely">Whether patterns blend their mip-maps and stay sharp at a slant.</param>
-internal sealed record Quality(int Samples, int ShadowTexels, int ShadowTaps, int Lights, bool FiltersFinely)
+/// <summary>What the device can afford. A software one pays for every pixel with the processor's time.</summary>
+internal sealed class Quality(string deviceName)
 {
-    private static readonly Quality Hardware = new(
-        Samples: 4,
-        ShadowTexels: 2048,
-        ShadowTaps: 12,
-        Lights: 8,
-        FiltersFinely: true
-    );
-    private static readonly Quality Software = new(
-        Samples: 4,
-        ShadowTexels: 1280,
-        ShadowTaps: 2,
-        Lights: 4,
-        FiltersFinely: false
-    );
+    private const int SmallPicture = 512 * 512;
 
     private static readonly string[] SoftwareDevices =
     [
@@ -30,8 +16,26 @@ internal sealed record Quality(int Samples, int ShadowTexels, int ShadowTaps, in
         "Basic Render",
     ];
 
-    public string[] Defines =>
-        [FormattableString.Invariant($"SHADOW_TAPS {ShadowTaps}"), FormattableString.Invariant($"MAX_LIGHTS {Lights}")];
+    private readonly bool _isSoftware = SoftwareDevices.Any(deviceName.Contains);
 
-    public static Quality For(string deviceName) => SoftwareDevices.Any(deviceName.Contains) ? Software : Hardware;
+    /// <summary>The side of each shadow map.</summary>
+    public int ShadowTexels => _isSoftware ? 1280 : 2048;
+
+    /// <summary>How many readings soften a shadow's edge.</summary>
+    public int ShadowTaps => _isSoftware ? 3 : 12;
+
+    public int Lights => _isSoftware ? 4 : 8;
+
+    /// <summary>Whether patterns blend their mip-maps and stay sharp at a slant.</summary>
+    public bool FiltersFinely => !_isSoftware;
+
+    public string[] Defines =>
+        [
+            Invariant($"SHADOW_TEXELS {ShadowTexels}"),
+            Invariant($"SHADOW_TAPS {ShadowTaps}"),
+            Invariant($"MAX_LIGHTS {Lights}"),
+        ];
+
+    /// <summary>Multisampling would double the cost of a software frame, so a large picture gets none.</summary>
+    public int SamplesFor(int width, int height) => _isSoftware && width * height > SmallPicture ? 0 : 4;
 }

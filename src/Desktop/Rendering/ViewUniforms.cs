@@ -55,9 +55,7 @@ internal sealed class ViewUniforms(Quality quality)
         // Both cascades look the same way, so a scale and a shift lead from the one to the other.
         var scale = far.TexelSize / near.TexelSize;
         Add(near.ViewProjection.Translation - far.ViewProjection.Translation * new Vector3(scale, scale, 1), scale);
-        _rows.Add(
-            new Vector4(near.TexelSize, far.TexelSize, 1f / quality.ShadowTexels, areShown && shadows.AreDrawn ? 1 : 0)
-        );
+        Add(new Vector3(near.TexelSize, far.TexelSize, areShown && shadows.AreDrawn ? 1 : 0));
     }
 
     private void AddLights(ReadOnlySpan<VisibleLight> lights)

@@ -10,13 +10,14 @@ internal sealed class WorldPainter
     private readonly Quality _quality;
     private readonly BatchPainter _batches = new();
     private readonly DrawBufferPool _buffers = new();
+    private readonly BufferSmoother _smoother = new();
     private readonly uint _textureFramebuffer = Gl.GenFramebuffer();
     private readonly List<Camera> _cameras = [];
     private readonly CameraPainter _painter;
 
     public WorldPainter()
     {
-        _quality = Quality.For(DeviceName);
+        _quality = new Quality(DeviceName);
         _painter = new CameraPainter(_quality, _batches, Textures);
     }
 
@@ -45,8 +46,9 @@ internal sealed class WorldPainter
             return;
 
         // By way of a buffer, so that a camera may see the very texture that it draws to.
-        var buffer = _buffers.Get(target.Width, target.Height, _quality.Samples);
+        var buffer = _buffers.Get(target.Width, target.Height, _quality.SamplesFor(target.Width, target.Height));
         _painter.Draw(camera, buffer, isFirst: true);
+        _smoother.Smooth(buffer);
 
         var texture = Textures[target];
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _textureFramebuffer);
@@ -72,7 +74,7 @@ internal sealed class WorldPainter
     private void DrawDisplay()
     {
         var (width, height) = ((int)Display.Resolution.X, (int)Display.Resolution.Y);
-        var buffer = _buffers.Get(width, height, _quality.Samples);
+        var buffer = _buffers.Get(width, height, _quality.SamplesFor(width, height));
         var drawn = 0;
         foreach (var camera in _cameras)
             if (camera.Target is null)
@@ -83,6 +85,8 @@ internal sealed class WorldPainter
             ClearWindow();
             return;
         }
+
+        _smoother.Smooth(buffer);
         if (Display.Resolution != Display.Size && buffer.Samples > 0)
         {
             var plain = _buffers.Get(width, height, samples: 0);

@@ -7,12 +7,12 @@ public sealed record Daylight
 
     public static readonly Daylight Sunset = new()
     {
-        SunHeight = 15,
+        SunHeight = 17,
         SunBearing = 290,
         SunColor = Color.Hex(0xFFC48A),
-        SunStrength = 1.5f,
-        SkyLight = Color.Hex(0xA49CC8),
-        GroundLight = Color.Hex(0x9A7470),
+        SunStrength = 1.7f,
+        SkyLight = Color.Hex(0xB0A4CC),
+        GroundLight = Color.Hex(0xA8827A),
         Zenith = Color.Hex(0x4F62B4),
         Horizon = Color.Hex(0xF9B99A),
         SunGlow = Color.Hex(0xFFC25E),
@@ -44,13 +44,13 @@ public sealed record Daylight
     public float SunBearing { get; init; } = 220;
 
     public Color SunColor { get; init; } = Color.Hex(0xFFEFCF);
-    public float SunStrength { get; init; } = 0.9f;
+    public float SunStrength { get; init; } = 0.82f;
 
     /// <summary>What falls from above on a face in the shade.</summary>
-    public Color SkyLight { get; init; } = Color.Hex(0x9AABCE);
+    public Color SkyLight { get; init; } = Color.Hex(0x9DB1DC);
 
     /// <summary>What the ground throws back up.</summary>
-    public Color GroundLight { get; init; } = Color.Hex(0x968C82);
+    public Color GroundLight { get; init; } = Color.Hex(0x9E9590);
 
     public Color Zenith { get; init; } = Color.Hex(0x3584E4);
 

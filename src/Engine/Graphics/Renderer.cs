@@ -12,7 +12,7 @@ public interface IDrawList
 /// <summary>Anything that shows in the world: a model, particles, a line, a sign.</summary>
 public abstract class Renderer : Component
 {
-    private const int FramesToSettle = 90;
+    private const int FramesToSettle = 30;
 
     private int _poseVersion = -1;
     private int _movedAt;

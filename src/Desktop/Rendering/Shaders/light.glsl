@@ -1,41 +1,39 @@
 uniform sampler2DArrayShadow shadows;
 
-// How much of the sun reaches a point, from 0 to 1.
-float sunlitShare(vec3 point, vec3 facing)
-{
-    vec3 far = (toFarShadow * vec4(point, 1.0)).xyz;
-    vec3 near = far * vec3(nearShadowScale, nearShadowScale, 1.0) + nearShadowShift;
-    bool isNear = max(abs(near.x), abs(near.y)) < 0.98;
+// Where the point lies in each shadow map: -1 to 1 across, and its depth.
+in vec3 nearShadow;
+in vec3 farShadow;
 
-    // Read from a little above the surface, or it would shade itself in stripes.
-    vec3 lift = mat3(toFarShadow) * facing * 1.5;
-    vec3 place = isNear
-        ? near + lift * shadowTexelMetres.x * vec3(nearShadowScale, nearShadowScale, 1.0)
-        : far + lift * shadowTexelMetres.y;
+// How much of the sun reaches the point, from 0 to 1.
+float sunlitShare()
+{
+    bool isNear = max(abs(nearShadow.x), abs(nearShadow.y)) < 0.98;
+    vec3 place = isNear ? nearShadow : farShadow;
     vec4 reading = vec4(place.xy * 0.5 + 0.5, isNear ? 0.0 : 1.0, place.z);
 
-    // Taps lie on a spiral, in opposite pairs.
     float lit = 0.0;
-    for (int i = 0; i < SHADOW_TAPS / 2; i++)
+    for (int i = 0; i < SHADOW_TAPS; i++)
     {
-        float angle = 0.6 + 2.4 * float(i);
-        vec4 offset = vec4(cos(angle), sin(angle), 0.0, 0.0) * 0.75 * sqrt(float(i) + 0.5) * shadowTexel;
-        lit += texture(shadows, reading + offset) + texture(shadows, reading - offset);
+        // A spiral out from the point, in even steps of area.
+        vec2 offset = vec2(cos(2.4 * float(i)), sin(2.4 * float(i))) * 0.62 * sqrt(float(i) + 0.5);
+        lit += texture(shadows, reading + vec4(offset / float(SHADOW_TEXELS), 0.0, 0.0));
     }
 
-    float strength = shadowStrength * clamp(8.0 - 8.0 * max(abs(far.x), abs(far.y)), 0.0, 1.0);
+    float strength = clamp(8.0 - 8.0 * max(abs(farShadow.x), abs(farShadow.y)), 0.0, 1.0);
     return mix(1.0, lit / float(SHADOW_TAPS), strength);
 }
 
 vec3 ambientLight(vec3 facing)
 {
     // A little more from the sun's side of the sky, so that faces in the shade still differ.
-    return mix(groundLight, skyLight, 0.55 + 0.45 * facing.y) * (1.08 + 0.16 * dot(facing.xz, toSun.xz + toSun.zx * vec2(0.7, -0.7)));
+    float side = dot(facing.xz, toSun.xz + toSun.zx * vec2(0.7, -0.7));
+    return mix(groundLight, skyLight, 0.55 + 0.45 * facing.y) * (1.08 + 0.16 * side);
 }
 
 vec3 lampLight(vec3 point, vec3 facing)
 {
     vec3 sum = vec3(0.0);
+#ifdef LAMPS
     for (int i = 0; i < int(lightCount); i++)
     {
         vec3 toLight = lights[i].position - point;
@@ -44,6 +42,7 @@ vec3 lampLight(vec3 point, vec3 facing)
         float slant = max(0.2 + 0.8 * dot(facing, toLight) * inversesqrt(distanceSquared), 0.0);
         sum += lights[i].color * (1.5 * reach * reach * reach * slant);
     }
+#endif
     return sum;
 }
 

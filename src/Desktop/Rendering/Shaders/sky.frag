@@ -11,7 +11,7 @@ vec3 withSun(vec3 sky, vec3 direction)
 {
     float away = 1.0 - dot(direction, toSun);
     float halo = 0.006 / (0.006 + away) * smoothstep(0.0, 0.08, direction.y);
-    float disc = smoothstep(0.0008, 0.00065, away);
+    float disc = 1.0 - smoothstep(0.00045, 0.00056, away);
     return mix(mix(sky, sunGlow + 0.15, halo), vec3(1.0, 0.99, 0.94), disc);
 }
 

@@ -31,8 +31,7 @@ layout(std140) uniform View
     vec3 nearShadowShift;
     float nearShadowScale;
     vec2 shadowTexelMetres;
-    float shadowTexel;
-    float shadowStrength;
+    float hasShadows;
 
     Light lights[MAX_LIGHTS];
 };

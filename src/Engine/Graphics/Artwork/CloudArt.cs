@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlecove.Engine.Graphics.Artwork;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Brindlecove.Engine.Graphics.Artwork;
 public sealed class CloudArt
 {
     private const int Side = 1024;
-    private const int MostClouds = 64;
+    private const int MostClouds = 80;
     private const float EdgeWidth = 0.02f;
 
     private readonly PixelTexture _map = new(Side, Side);
@@ -60,6 +62,7 @@ public sealed class CloudArt
     }
 
     /// <summary>How deep inside the cloud a point is, and which way the cloud faces there.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (float Depth, Vector3 Normal) Sample(Vector3[] puffs, Vector2 point)
     {
         var (depth, slope, weights) = (float.MinValue, Vector2.Zero, float.Epsilon);

@@ -1,12 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindlecove.Engine.Graphics.Artwork;
 
 /// <summary>The cell that a point lies in: a number of its own from -1 to 1, and distances in cell widths.</summary>
 internal readonly record struct Cell(float Tone, Vector2 FromMiddle, float ToEdge);
 
-/// <summary>Noise that repeats every unit, in both directions.</summary>
+/// <summary>
+/// Noise that repeats every unit, in both directions. It is called millions of times while the player waits for the
+/// first frame, too early for the runtime to have optimised it unasked.
+/// </summary>
 internal static class TilingNoise
 {
     /// <summary>From -1 to 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Hash(int x, int y, int seed = 0)
     {
         var bits = (uint)(x * 374761393 + y * 668265263 + seed * 1442695041 + 1013904223);
@@ -16,40 +22,45 @@ internal static class TilingNoise
     }
 
     /// <summary>Soft hills from -1 to 1, so many across and so many up.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Hills(Vector2 point, int across, int up)
     {
         var (x, alongX) = Split(point.X * across);
         var (y, alongY) = Split(point.Y * up);
-        return float.Lerp(Row(y), Row(y + 1), float.SmoothStep(alongY));
-
-        float Row(int row) => float.Lerp(At(x, row), At(x + 1, row), float.SmoothStep(alongX));
-        float At(int column, int row) => Hash(Wrap(column, across), Wrap(row, up), across);
+        var (left, right, low, high) = (Wrap(x, across), Wrap(x + 1, across), Wrap(y, up), Wrap(y + 1, up));
+        var share = float.SmoothStep(alongX);
+        return float.Lerp(
+            float.Lerp(Hash(left, low, across), Hash(right, low, across), share),
+            float.Lerp(Hash(left, high, across), Hash(right, high, across), share),
+            float.SmoothStep(alongY)
+        );
     }
 
     public static float Hills(Vector2 point, int count) => Hills(point, count, count);
 
     /// <summary>Crazy paving: each point belongs to the nearest of some scattered middles.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Cell Cells(Vector2 point, int across, int up, float scatter = 0.38f)
     {
         point *= new Vector2(across, up);
         var (column, row) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
         Span<Vector2> offsets = stackalloc Vector2[9];
-        var nearest = 0;
+        var (nearest, tone) = (0, 0f);
         for (var i = 0; i < 9; i++)
         {
-            var middle = new Vector2(column + i % 3 - 0.5f, row + i / 3 - 0.5f);
-            offsets[i] = point - middle - new Vector2(Own(i, 1), Own(i, 2)) * scatter;
-            if (offsets[i].LengthSquared() < offsets[nearest].LengthSquared())
-                nearest = i;
+            var (x, y) = (column + i % 3 - 1, row + i / 3 - 1);
+            var (wrappedX, wrappedY) = (Wrap(x, across), Wrap(y, up));
+            var stray = new Vector2(Hash(wrappedX, wrappedY, 1), Hash(wrappedX, wrappedY, 2)) * scatter;
+            offsets[i] = point - new Vector2(x + 0.5f, y + 0.5f) - stray;
+            if (offsets[i].LengthSquared() <= offsets[nearest].LengthSquared())
+                (nearest, tone) = (i, Hash(wrappedX, wrappedY, 3));
         }
 
         var (own, toEdge) = (offsets[nearest], 1f);
         for (var i = 0; i < 9; i++)
             if (i != nearest)
                 toEdge = MathF.Min(toEdge, Vector2.Dot(offsets[i] + own, Vector2.Normalize(offsets[i] - own)) / 2);
-        return new Cell(Own(nearest, 3), own, toEdge);
-
-        float Own(int i, int seed) => Hash(Wrap(column + i % 3 - 1, across), Wrap(row + i / 3 - 1, up), seed);
+        return new Cell(tone, own, toEdge);
     }
 
     /// <summary>At most one mark in each square of a grid, somewhere near its middle.</summary>

@@ -1,0 +1,117 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
+namespace Brindlecove.Engine.Graphics.Drawing;
+
+/// <summary>
+/// Smooths the stair steps of a finished picture, for when multisampling costs too much. It finds each straight run
+/// of edge, sees which way the edge steps at its ends, and blends the pixels that the true line must have crossed.
+/// </summary>
+public readonly ref struct EdgeSmoother
+{
+    private const byte Contrast = 26;
+
+    private readonly ReadOnlySpan<uint> _source;
+    private readonly Span<uint> _result;
+    private readonly int _width;
+    private readonly int _height;
+
+    private EdgeSmoother(ReadOnlySpan<uint> source, Span<uint> result, int width)
+    {
+        _source = source;
+        _result = result;
+        (_width, _height) = (width, source.Length / width);
+    }
+
+    /// <summary>Both pictures are rows of the given width, with a byte for each channel.</summary>
+    public static void Smooth(ReadOnlySpan<uint> source, Span<uint> result, int width)
+    {
+        source.CopyTo(result);
+        var smoother = new EdgeSmoother(source, result, width);
+        for (var y = 1; y < smoother._height - 1; y++)
+            smoother.SmoothRow(y);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void SmoothRow(int y)
+    {
+        var lanes = Vector256<uint>.Count;
+        for (var x = 1; x + lanes < _width; x += lanes)
+        {
+            var at = y * _width + x;
+            for (var starts = RunStarts(at, along: 1, across: _width); starts != 0; starts &= starts - 1)
+            {
+                var lane = BitOperations.TrailingZeroCount(starts);
+                SmoothRun(at + lane, along: 1, across: _width, room: _width - 1 - x - lane);
+            }
+            for (var starts = RunStarts(at, along: _width, across: 1); starts != 0; starts &= starts - 1)
+                SmoothRun(
+                    at + BitOperations.TrailingZeroCount(starts),
+                    along: _width,
+                    across: 1,
+                    room: _height - 1 - y
+                );
+        }
+    }
+
+    /// <summary>A bit for each of the next few pixels at which a run of edge begins.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private uint RunStarts(int at, int along, int across) => Edges(at, across) & ~Edges(at - along, across);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private uint Edges(int at, int across)
+    {
+        var (here, there) = (
+            Vector256.Create(_source[at..]).AsByte(),
+            Vector256.Create(_source[(at + across)..]).AsByte()
+        );
+        var contrasts = Vector256.GreaterThan(
+            Vector256.Max(here, there) - Vector256.Min(here, there),
+            Vector256.Create(Contrast)
+        );
+        return (~Vector256.Equals(contrasts.AsUInt32(), Vector256<uint>.Zero)).ExtractMostSignificantBits();
+    }
+
+    private void SmoothRun(int start, int along, int across, int room)
+    {
+        var length = 1;
+        while (length < room && Differ(start + length * along, start + length * along + across))
+            length++;
+        SmoothHalf(start, along, across, length);
+        SmoothHalf(start + (length - 1) * along, -along, across, length);
+    }
+
+    /// <summary>The true line is half a pixel off at the end of a run, and meets the edge at its middle.</summary>
+    private void SmoothHalf(int end, int inwards, int across, int length)
+    {
+        var nearSideEnds = Differ(end, end - inwards);
+        if (nearSideEnds == Differ(end + across, end + across - inwards))
+            return;
+
+        var (at, towards) = nearSideEnds ? (end, across) : (end + across, -across);
+        for (var step = 0; 2 * step < length; step++, at += inwards)
+        {
+            var share = Math.Max(128 * (length - 2 * step - 1), 32) / length;
+            _result[at] = Blend(_result[at], _source[at + towards], (uint)share);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool Differ(int first, int second)
+    {
+        var (a, b) = (
+            Vector128.CreateScalar(_source[first]).AsByte(),
+            Vector128.CreateScalar(_source[second]).AsByte()
+        );
+        return Vector128.GreaterThanAny(Vector128.Max(a, b) - Vector128.Min(a, b), Vector128.Create(Contrast));
+    }
+
+    /// <summary>The share is in 256ths. Two channels are mixed at a time.</summary>
+    private static uint Blend(uint from, uint to, uint share)
+    {
+        const uint Even = 0x00FF00FF;
+        var even = (from & Even) * (256 - share) + (to & Even) * share;
+        var odd = (from >> 8 & Even) * (256 - share) + (to >> 8 & Even) * share;
+        return even >> 8 & Even | odd & ~Even;
+    }
+}
