@@ -1,0 +1,45 @@
+using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.UI.Screens;
+
+namespace Brindlecove.Content.Screens;
+
+public static class ScreenManager
+{
+    /// <summary>What every scene can open.</summary>
+    public static IReadOnlyList<Template> Common => [];
+
+    /// <summary>Gives a scene its canvas, with its screen manager and the rule that popups stop the game.</summary>
+    /// <param name="start">Opens with the scene.</param>
+    /// <param name="others">What the scene can open besides that and the common popups.</param>
+    public static UIMain AddScreens(this Scene scene, Template? start, params IEnumerable<Template> others)
+    {
+        var root = scene.Add("Screens");
+        var canvas = root.Add<Canvas>();
+
+        // From back to front.
+        var markers = canvas.Area("Waypoint markers");
+        var hints = canvas.Area("Hints");
+        var screens = canvas.Area("Screens");
+        var popups = canvas.Area("Popups");
+        var blocker = canvas.Child(new Image { BlocksPointer = true }).Named("Blocker").Hidden();
+        blocker.SceneObject.Add<Modal>();
+        var flyTexts = canvas.Area("Fly texts");
+
+        root.Add<GameStopper>();
+        return root.Add(
+            new UIMain
+            {
+                StartUI = start,
+                All = [.. others.Prepend(start).OfType<Template>().Union(Common)],
+                UIHolder = screens.SceneObject,
+                UIHolderPopup = popups.SceneObject,
+                WaypointMarkersHolder = markers.SceneObject,
+                UIHintParent = hints.SceneObject,
+                FlyTextHolder = flyTexts.SceneObject,
+                NoAdsTextPoint = flyTexts.Area("No ads point").Sized(0).At(Anchor.Top, 0, 110).SceneObject,
+                BlackImage = blocker,
+            }
+        );
+    }
+}
