@@ -61,6 +61,9 @@ public static class ImpactEffects
         Palette.Orange.Darker(0.15f),
         Palette.Sand
     );
+    public static readonly Template Scrap = Breakage("Scrap", ParticleLook.Flake, 0.25f, Palette.Slate, Palette.Stone);
+    public static readonly Template Rubble = Breakage("Rubble", ParticleLook.Chip, 0.3f, Palette.Stone, Palette.Slate);
+    public static readonly Template Pulp = Breakage("Pulp", ParticleLook.Drop, 0.16f, Palette.Red, Palette.Pink);
 
     public static readonly Template Splash = new(
         "Splash",

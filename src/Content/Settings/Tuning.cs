@@ -1,3 +1,4 @@
+using Brindlecove.Content.Effects;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Sounds;
 
@@ -10,6 +11,17 @@ public static class Tuning
         new()
         {
             MapsConfig = MapList.Config,
+            ContentsConfig = CatalogueList.Config,
+            FlyTextPrefab = DamageNumbers.Number,
+            FlyTextMaxCount = 16,
+            FlyTextTime = 0.8f,
+            FlyTextStartY = 0.8f,
+
+            // Scenery counts as one crate, so a crate is unhurt up to 10 m/s, a fall of five metres, and breaks at 14.
+            // A vase, at 8 kg, survives a fall from a table. Anything lighter needs the health to bear being dropped.
+            PhysicsKinematicMass = 20,
+            PhysicsDamageMod = 2.5f,
+            PhysicsDamageBarrier = 50,
             AudioConfig = SoundTable.Config,
             TutorialModeConfig = new() { DisableTutorial = true, TutorialModeMapConfig = MapList.Tutorial },
             AdsSettings = new()

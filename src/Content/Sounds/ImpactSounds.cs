@@ -16,6 +16,32 @@ public static class ImpactSounds
         Tap(1900, 0.07f) * 2 + Tap(600, 0.1f) * 2 + Thump(130, 0.08f)
     );
     public static readonly SoundClip Soft = Clip("soft impact", 0.5f, Thump(85, 0.17f) + Tap(420, 0.12f) * 3);
+    public static readonly SoundClip Glass = Clip(
+        "glass impact",
+        0.4f,
+        Struck(1250, 0.16f, 1, 1.53f, 2.32f) + Thump(150, 0.06f)
+    );
+
+    public static readonly SoundClip MetalBreak = Clip(
+        "metal break",
+        0.6f,
+        Clang(170, 0.6f) + Thump(90, 0.18f) + Scatter(6, 0.45f, chance => Clang(400 + 700 * chance, 0.15f)) * 0.4f
+    );
+
+    public static readonly SoundClip StoneBreak = Clip(
+        "stone break",
+        0.7f,
+        (Thump(65, 0.3f) + Tap(700, 0.2f) * 3).Drive(1.5f)
+            + Scatter(16, 0.7f, chance => Tap(500 + 1600 * chance, 0.06f))
+    );
+
+    public static readonly SoundClip Splat = Clip(
+        "splat",
+        0.6f,
+        Thump(120, 0.12f)
+            + Noise(0.22f).LowPass(Sweep.Drop(3500, 500)).Decay() * 2
+            + Scatter(7, 0.3f, chance => Bubble(300 + 500 * chance)) * 0.4f
+    );
 
     public static readonly SoundClip WoodBreak = Clip(
         "wood break",

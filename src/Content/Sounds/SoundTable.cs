@@ -14,6 +14,17 @@ public static class SoundTable
     public static readonly SoundDataType PlayerHurt = Enter(BodySounds.Hurt);
     public static readonly SoundDataType PlayerKnockOut = Enter(BodySounds.KnockOut);
 
+    public static readonly SoundDataType WoodBreak = Enter(ImpactSounds.WoodBreak);
+    public static readonly SoundDataType MetalBreak = Enter(ImpactSounds.MetalBreak);
+    public static readonly SoundDataType StoneBreak = Enter(ImpactSounds.StoneBreak);
+    public static readonly SoundDataType GlassBreak = Enter(ImpactSounds.GlassBreak);
+    public static readonly SoundDataType PotteryBreak = Enter(ImpactSounds.PotteryBreak);
+    public static readonly SoundDataType Splat = Enter(ImpactSounds.Splat);
+    public static readonly SoundDataType Pop = Enter(BlastSounds.Pop);
+    public static readonly SoundDataType SmallBlast = Enter(BlastSounds.Small);
+    public static readonly SoundDataType Blast = Enter(BlastSounds.Medium);
+    public static readonly SoundDataType LargeBlast = Enter(BlastSounds.Large);
+
     public static AudioConfig Config =>
         new()
         {

@@ -35,6 +35,9 @@ public sealed record GameSettings
     /// <summary>An attacking unit stops at this share of its attack radius.</summary>
     public float AgroUnitStopDistanceFromAttackRadiusMultiplier { get; init; } = 0.8f;
 
+    /// <summary>A damage number.</summary>
+    public required Template FlyTextPrefab { get; init; }
+
     public int FlyTextMaxCount { get; init; } = 10;
     public float FlyTextTime { get; init; } = 0.5f;
     public float FlyTextStartY { get; init; } = 1;

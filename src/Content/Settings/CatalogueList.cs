@@ -1,0 +1,21 @@
+using Brindlecove.Content.Props;
+using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Core.Placing;
+
+namespace Brindlecove.Content.Settings;
+
+/// <summary>All that the spawn menu offers.</summary>
+public static class CatalogueList
+{
+    public static IEnumerable<Template> Entries => [.. Crates.All, .. Breakables.All, .. Explosives.All];
+
+    public static ContentsConfig Config =>
+        new()
+        {
+            AllObjects = [.. Entries.Select(entry => entry.Read<ContentComponent>())],
+            DefaultSelectObject = Crates.Crate.Read<ObjectPlaceHelper>(),
+            UIDefaultTag1 = Shelf.Crates.Top,
+            UIDefaultTag2 = Shelf.Crates.Side,
+            TagOrder = Shelf.TagOrder,
+        };
+}

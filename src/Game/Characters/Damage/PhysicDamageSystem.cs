@@ -1,0 +1,41 @@
+using Brindlecove.Game.Characters.Contacts;
+
+namespace Brindlecove.Game.Characters.Damage;
+
+public sealed class IgnoreFloorCollisionDamage : AEcsComponent<IgnoreFloorCollisionDamage>;
+
+/// <summary>
+/// Hurts what is hit hard. Each side of an impact is hurt by the other side's record, and the lighter one the more.
+/// </summary>
+public sealed class PhysicDamageSystem : EcsSystem, ISystemsOrderCheck
+{
+    public IReadOnlyList<Type> InputTypes => [typeof(PhysicCollisionData)];
+    public IReadOnlyList<Type> OutputTypes => [typeof(DamageComponent)];
+
+    protected override void Run()
+    {
+        foreach (var entity in World.With<PhysicCollisionData>())
+        {
+            var impact = entity.Get<PhysicCollisionData>();
+            if (CanHurt(impact) && DamageOf(impact) is var damage and > 0)
+                EcsFactory.CreateDamageComponent(impact.OtherEntity, damage, DamageReason.PhysicCollision);
+        }
+    }
+
+    private static bool CanHurt(in PhysicCollisionData impact) =>
+        impact.IsValid && impact.OtherEntity.HasRef<Health>() && !IsHarmlessLanding(impact);
+
+    private static bool IsHarmlessLanding(in PhysicCollisionData impact) =>
+        impact.OtherEntity.HasRef<IgnoreFloorCollisionDamage>()
+        && Facade.Settings.FloorLayerForIgnoreDamage.Has(impact.First.SceneObject.Layer);
+
+    private static float DamageOf(in PhysicCollisionData impact)
+    {
+        var (striker, victim) = (MassOf(impact.First), MassOf(impact.Other));
+        var blow = Vector3.Distance(impact.FirstVel, impact.OtherVel) * (striker + victim) / victim;
+        return blow * Facade.Settings.PhysicsDamageMod - Facade.Settings.PhysicsDamageBarrier;
+    }
+
+    private static float MassOf(CollisionCollector side) =>
+        side.RB.IsKinematic ? Facade.Settings.PhysicsKinematicMass : side.RB.Mass;
+}
