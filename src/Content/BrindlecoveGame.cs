@@ -1,4 +1,5 @@
 using Brindlecove.Content.Art;
+using Brindlecove.Content.Maps.Yard;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Settings;
 using Brindlecove.Game.Modes.Boot;
@@ -13,8 +14,12 @@ public static class BrindlecoveGame
         new()
         {
             Version = "1.0",
-            BeforeFirstScene = LoadingManager.Initialization,
-            Scenes = [new SceneDefinition(MapList.Lobby.SceneName, _ => { })],
+            BeforeFirstScene = () =>
+            {
+                LayerMatrix.Apply();
+                LoadingManager.Initialization();
+            },
+            Scenes = [new SceneDefinition(MapList.Lobby.SceneName, _ => { }), YardScene.Definition],
             Assets = new Dictionary<string, Func<object>>(Icons.TextSprites)
             {
                 [AssetsManager.SettingsPath] = Tuning.Settings,

@@ -6,5 +6,12 @@ public static class MapList
     public static readonly MapConfig Lobby = new() { SceneName = "Lobby", Title = "Lobby" };
     public static readonly MapConfig Tutorial = new() { SceneName = "Tutorial", Title = "Tutorial" };
 
-    public static readonly MapsConfig Config = new() { Lobby = Lobby, Maps = [] };
+    public static readonly MapConfig Yard = new()
+    {
+        SceneName = "Yard",
+        Title = "Yard",
+        IsSandbox = true,
+    };
+
+    public static readonly MapsConfig Config = new() { Lobby = Lobby, Maps = [Yard] };
 }

@@ -1,5 +1,6 @@
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Offline;
+using Brindlecove.Content.Players;
 using Brindlecove.Content.Sounds;
 
 namespace Brindlecove.Content.Settings;
@@ -22,6 +23,7 @@ public static class Tuning
             PhysicsKinematicMass = 20,
             PhysicsDamageMod = 2.5f,
             PhysicsDamageBarrier = 50,
+            PlayerConfig = PlayerTemplates.Config,
             AudioConfig = SoundTable.Config,
             TutorialModeConfig = new() { DisableTutorial = true, TutorialModeMapConfig = MapList.Tutorial },
             AdsSettings = new()

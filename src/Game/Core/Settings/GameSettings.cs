@@ -1,3 +1,4 @@
+using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Cheats;
@@ -16,6 +17,7 @@ namespace Brindlecove.Game.Core.Settings;
 public sealed record GameSettings
 {
     public required MapsConfig MapsConfig { get; init; }
+    public required PlayerConfig PlayerConfig { get; init; }
     public ContentsConfig ContentsConfig { get; init; } = new();
     public StatsConfig StatsConfig { get; init; } = new();
     public WeaponsConfig WeaponsConfig { get; init; } = new();

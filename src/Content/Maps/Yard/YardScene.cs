@@ -1,0 +1,34 @@
+using Brindlecove.Content.Maps.Scenery;
+using Brindlecove.Content.Settings;
+using Brindlecove.Content.Sounds;
+using Brindlecove.Engine.Audio;
+
+namespace Brindlecove.Content.Maps.Yard;
+
+/// <summary>The first sandbox map: a sunny building site by the sea.</summary>
+public static class YardScene
+{
+    public static SceneDefinition Definition => new(MapList.Yard.SceneName, Build);
+
+    private static void Build(Scene scene)
+    {
+        scene.FurnishSandbox(YardPlaces.Spawn);
+        scene.PlaceScenery(YardScenery.Template);
+        scene.AddLadder(new Spot(YardPlaces.LadderFoot.Position + Vector3.Forward * 0.7f), Landmarks.LookoutHeight);
+        scene.AddWater("Pool", YardPlaces.Pool);
+        scene.AddWater("Sea", YardPlaces.Sea);
+        scene.AddKillZone(YardPlaces.KillZone);
+        scene.Add("Surf", new Vector3(0, 0, 70)).Add(Surf());
+    }
+
+    private static SoundSource Surf() =>
+        new()
+        {
+            Clip = Ambience.Sea,
+            Loops = true,
+            PlaysWhenEnabled = true,
+            Volume = 0.5f,
+            SpatialBlend = 0.75f,
+            Earshot = new Earshot(35, 160),
+        };
+}

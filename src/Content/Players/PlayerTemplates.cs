@@ -1,0 +1,115 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Sounds;
+using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Cameras;
+using Brindlecove.Engine.Physics;
+using Brindlecove.Game.AI.Targeting;
+using Brindlecove.Game.Characters.Contacts;
+using Brindlecove.Game.Characters.Damage;
+using Brindlecove.Game.Characters.Footsteps;
+using Brindlecove.Game.Characters.Movement;
+using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Core.Stats;
+using Brindlecove.Game.Weapons.Rig;
+using Brindlecove.Game.World.Vehicles;
+
+namespace Brindlecove.Content.Players;
+
+/// <summary>The player. The object's origin is at the soles, so a spawn point lies on the floor.</summary>
+public static class PlayerTemplates
+{
+    public const float EyeHeight = 1.7f;
+    private const float ChestHeight = 1.2f;
+    private const float FieldOfView = 68;
+
+    public static readonly Template Builder = new(
+        "Player",
+        player =>
+        {
+            player.Layer = Layers.Player;
+            var chest = player.AddChild("Chest", Vector3.Up * ChestHeight);
+            AddLegs(player, chest);
+            AddHead(player);
+
+            var figure = player.AddChild("Figure").Show(ToyFigure.Seated);
+            figure.Enabled = false;
+            player.Add(new Player { MeshRenderer = figure });
+            player.Add(new Targetable { Side = BattleSide.Player, AimPoint = chest });
+            player.Add<Health>();
+            player.Add<CollisionCollector>();
+            player.Add<VehicleDriver>();
+        }
+    );
+
+    public static readonly PlayerConfig Config = new()
+    {
+        PlayerPrefab = Builder,
+        StatsData = new StatsData { Stats = [new(StatType.Hp, 100)] },
+    };
+
+    private static void AddLegs(SceneObject player, SceneObject chest)
+    {
+        player.Add(
+            new Body
+            {
+                Mass = 70,
+                UsesGravity = false,
+                Locks = AxisLocks.Rotation,
+                IsContinuous = true,
+            }
+        );
+
+        // Without friction, a wall that is brushed does not slow the walk.
+        player.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.4f,
+                Height = 1.5f,
+                Center = Vector3.Up * 1.25f,
+                Friction = 0,
+            }
+        );
+        player.Add(
+            new CharacterMovementSensor
+            {
+                ColliderThickness = 0.8f,
+                ColliderOffset = Vector3.Up / 2,
+                WaterPivot = chest,
+            }
+        );
+        player.Add(
+            new CharacterMovement
+            {
+                SlopeLimit = 45,
+                SlideGravity = 12,
+                AirControlRate = 4,
+            }
+        );
+        player.Add(
+            new FootstepComponent
+            {
+                SoundSource = player.Add(new SoundSource { Volume = 0.6f, PitchSpread = 0.06f }),
+                DefaultClips = BodySounds.Footsteps,
+                SwimClips = BodySounds.Strokes,
+                DefaultInterval = 0.3f,
+                SwimInterval = 0.7f,
+            }
+        );
+    }
+
+    private static void AddHead(SceneObject player)
+    {
+        var head = player.AddChild("Head", Vector3.Up * EyeHeight);
+        var eyes = head.AddChild("Eyes").Add(new VirtualCamera { FieldOfView = FieldOfView });
+        var rig = player.Add(
+            new AdvancedWeaponCharacter
+            {
+                VirtualCamera = eyes,
+                FieldOfView = FieldOfView,
+                FieldOfViewRunningMultiplier = 1.1f,
+            }
+        );
+        head.Add(new CameraLook { PlayerCharacter = rig, YClamp = new(-85, 85) });
+        player.Add(new FPSCameraHolder { Camera = eyes });
+    }
+}

@@ -1,0 +1,79 @@
+using Brindlecove.Game.Characters.Contacts;
+using Brindlecove.Game.Characters.Controls;
+using Brindlecove.Game.Characters.Damage;
+using Brindlecove.Game.Characters.Footsteps;
+using Brindlecove.Game.Characters.Highlights;
+using Brindlecove.Game.Characters.Ladders;
+using Brindlecove.Game.Characters.Movement;
+using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Core.Audio;
+using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Core.Timing;
+using Brindlecove.Game.UI.Hud;
+using Brindlecove.Game.Weapons.Expiry;
+using Brindlecove.Game.Weapons.Rig;
+
+namespace Brindlecove.Game.Modes.Sandbox;
+
+/// <summary>
+/// Free play on a map, with every system of the game. A request is cleaned up right after its last reader, so one
+/// that is made further down the frame is answered in the next.
+/// </summary>
+public sealed class SandboxGame : AGame
+{
+    public required SandboxSceneData SceneData { get; init; }
+
+    protected override ASharedData CreateSharedData() => new SandboxSharedData { SceneData = SceneData };
+
+    protected override void SetupSystems(SystemList update, SystemList fixedUpdate) =>
+        update
+            .Add(
+                // Arriving on the map
+                new GameInitSystem(),
+                new UIInitSystem<UI_Ingame>(),
+                new ContentNotificationSystem(),
+                new PlayerInitSystem(),
+                new SpawnPlayerSystem(Facade.Settings.PlayerConfig),
+                new SpawnPlayerCameraSystem(),
+                new CleanUp<WasPlayerSpawn>(),
+                // The player
+                new PlayerInputSystem(),
+                new CollisionCollectorCheckSystem(),
+                new LadderDetectSystem(),
+                new LadderMovementSystem(),
+                new CharacterMovementSystem(),
+                new AdvancedWeaponCharacterSystem(),
+                new PlayerViewRenderSystem(),
+                // Things on the map
+                new SelectableSystem(),
+                new CleanUp<SelectRequest>(),
+                // Clocks and healing
+                new CooldownSystem(),
+                new ForceRestartCooldownSystem(),
+                new CleanUp<ForceRestartCooldown>(),
+                new TimerSystem(),
+                new HealSystem(),
+                new CleanUp<HealComponent>()
+            )
+            .Add("DamageSystems", new DamageSystem())
+            .Add("CheckDamageSystems", new LastDamageReasonSystem())
+            .Add(new CleanUp<DamageComponent>())
+            .Add(
+                "MakeGameObjectDestroySystems",
+                new DestroyZoneSystem(),
+                new HealthLossCheckSystem(),
+                new LifeTimeComponentSystem()
+            )
+            .Add(new CleanUp<WasDamage>())
+            .Add(new OutlineSystem(), new CleanUp<OutlineRequest>())
+            .Add("SoundOrEffectSystems", new FootstepSystem(), new AudioSystem())
+            .Add(
+                // The end of the frame
+                new CleanUp<SpawnEffect>(),
+                new GameObjectDestroySystem(),
+                new CleanUp<GameObjectDestroy>(),
+                new CleanUp<PhysicCollisionData>(),
+                new CleanUp<PhysicTriggerData>(),
+                new ClearEvents<SpawnPlayerEvent>()
+            );
+}

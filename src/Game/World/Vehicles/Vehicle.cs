@@ -1,0 +1,55 @@
+using Brindlecove.Engine.Cameras;
+using Brindlecove.Game.Characters.Controls;
+
+namespace Brindlecove.Game.World.Vehicles;
+
+/// <summary>On the entity of the vehicle that the player drives.</summary>
+public struct PlayerInside;
+
+/// <summary>On a vehicle's entity while the player stands in its enter zone.</summary>
+public struct PlayerNearVehicle;
+
+/// <summary>A part of a vehicle that hears of its driver's coming and going, after the vehicle itself.</summary>
+public interface IVehiclePlayerMountListener
+{
+    void OnPlayerMount();
+
+    void OnPlayerUnmount();
+}
+
+/// <summary>Anything that the player can get into and drive.</summary>
+public abstract class Vehicle : AEcsComponent<Vehicle>
+{
+    /// <summary>Its object is active only while the vehicle is driven.</summary>
+    public required VirtualCamera Camera { get; init; }
+
+    public VehicleDriver? Driver { get; private set; }
+
+    /// <summary>In metres a second.</summary>
+    public abstract float Speed { get; }
+
+    public abstract bool HasDriver { get; }
+
+    private List<IVehiclePlayerMountListener> Listeners =>
+        field ??= SceneObject.FindAllInChildren<IVehiclePlayerMountListener>();
+
+    public abstract void Control(in PlayerInputData input);
+
+    public void PlayerMount(VehicleDriver driver)
+    {
+        Driver = driver;
+        OnPlayerMount(driver);
+        Listeners.ForEach(listener => listener.OnPlayerMount());
+    }
+
+    public void PlayerUnmount(VehicleDriver driver)
+    {
+        OnPlayerUnmount(driver);
+        Listeners.ForEach(listener => listener.OnPlayerUnmount());
+        Driver = null;
+    }
+
+    protected abstract void OnPlayerMount(VehicleDriver driver);
+
+    protected abstract void OnPlayerUnmount(VehicleDriver driver);
+}
