@@ -1,0 +1,87 @@
+namespace Brindlecove.Desktop.Tests.Windowing;
+
+public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
+{
+    private const string Window = "search --name ^Brindlecove$";
+
+    [Fact]
+    public void The_game_starts_and_runs_without_an_error()
+    {
+        using var run = display.Game("--frames", "30");
+
+        var picture = run.Succeed().LastFrame();
+
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+    }
+
+    [Theory]
+    [InlineData("--scene", "Nowhere")]
+    [InlineData("--speed", "2")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "many")]
+    public void A_bad_option_gets_one_line_that_lists_the_scenes(string option, string value)
+    {
+        using var run = new Launch(Launch.Gallery, display: null, option, value);
+
+        Assert.Equal(2, run.WaitForExit());
+        Assert.Contains("CratePile", Assert.Single(run.Errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void Help_needs_no_display()
+    {
+        using var run = new Launch(Launch.Game, display: null, "--help");
+
+        Assert.Contains("--screenshot", run.Succeed().Output);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4321")]
+    public void Without_a_display_it_says_so_and_does_not_crash(string? name)
+    {
+        using var run = new Launch(Launch.Game, name);
+
+        Assert.Equal(1, run.WaitForExit());
+        Assert.Contains("no display", Assert.Single(run.Errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    public void A_logged_error_fails_a_scripted_run_but_does_not_end_it()
+    {
+        using var run = display.Exhibit("Faulty", "--frames", "3");
+
+        Assert.Equal(1, run.WaitForExit());
+        Assert.Contains("A deliberate fault", run.Errors);
+        Assert.Matches("(?s)A deliberate fault.*The last frame", run.Log);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void Told_to_stop_the_game_still_saves(string signal)
+    {
+        using var run = display.Exhibit("Witness");
+        run.WaitForLog("Size");
+
+        run.Signal(signal).Succeed();
+
+        Assert.Contains("Saved on quitting", File.ReadAllText(run.Data["store.json"]));
+    }
+
+    [Fact]
+    public void The_game_hears_of_a_new_size_and_of_the_focus()
+    {
+        using var run = display.Exhibit("Witness");
+        run.WaitForLog("Size 1280x720");
+
+        display.Do($"{Window} windowsize 960 540 windowfocus --sync");
+        run.WaitForLog("Size 960x540");
+        display.Do($"{Window} windowunmap --sync");
+        run.WaitForLog("Focus lost");
+        display.Do($"{Window} windowmap --sync windowfocus");
+        run.WaitForLog("Focus gained");
+
+        Assert.Equal(960, run.Signal("TERM").Succeed().LastFrame().Width);
+    }
+}
