@@ -27,8 +27,8 @@ internal abstract class Exhibit
         scene.Add("Shape", position).Show(Model.Of(shape));
 
     /// <summary>Turf to the horizon, with its top at a height of 0.</summary>
-    protected static MeshRenderer AddGround(Scene scene) =>
-        Show(scene, Shapes.Block(1600, 1, 1600).Paint(Surfaces.Turf), new Vector3(0, -0.5f, 0));
+    protected static void AddGround(Scene scene) =>
+        scene.Add("Ground", new Vector3(0, -0.5f, 0)).Solid(Shapes.Block(1600, 1, 1600), Surfaces.Turf);
 
     protected static void EveryFrame(Scene scene, Action act) => scene.Add("Script").Add(new Script(act));
 

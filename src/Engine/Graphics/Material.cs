@@ -23,6 +23,7 @@ public sealed record Material
     public static readonly Material Glass = new() { Blending = Blending.Alpha };
     public static readonly Material Unlit = new() { Shading = Shading.Unlit };
 
+    /// <summary>For a single level sheet, which shows from below as well.</summary>
     public static readonly Material Water = new()
     {
         Shading = Shading.Water,

@@ -75,7 +75,8 @@ public sealed class Launch : IDisposable
     public Picture LastFrame() => new(File.ReadAllBytes(LastFramePath));
 
     /// <summary>A figure of the last frame: draw calls, triangles, meshes or textures.</summary>
-    public int Count(string what) => int.Parse(Regex.Match(Log, $@"(\d+) {what}").Groups[1].Value, CultureInfo.InvariantCulture);
+    public int Count(string what) =>
+        int.Parse(Regex.Match(Log, $@"(\d+) {what}").Groups[1].Value, CultureInfo.InvariantCulture);
 
     public void Dispose()
     {

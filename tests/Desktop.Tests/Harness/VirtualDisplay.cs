@@ -5,9 +5,15 @@ namespace Brindlecove.Desktop.Tests.Harness;
 /// <summary>An X server of a test class's own, with a keyboard and a mouse that the tests work.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>Makes the xdotool commands after it act on the game's window.</summary>
+    public const string FindWindow = "search --name ^Brindlecove$";
+
     private readonly Process _server = new()
     {
-        StartInfo = new("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset -nolisten tcp") { RedirectStandardOutput = true },
+        StartInfo = new("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset -nolisten tcp")
+        {
+            RedirectStandardOutput = true,
+        },
     };
 
     public VirtualDisplay()
@@ -22,7 +28,8 @@ public sealed class VirtualDisplay : IDisposable
     public Launch Game(params string[] arguments) => new(Launch.Game, Name, arguments);
 
     /// <summary>Opens a scene of the gallery.</summary>
-    public Launch Exhibit(string scene, params string[] arguments) => new(Launch.Gallery, Name, ["--scene", scene, .. arguments]);
+    public Launch Exhibit(string scene, params string[] arguments) =>
+        new(Launch.Gallery, Name, ["--scene", scene, .. arguments]);
 
     /// <summary>The last frame of a scene of the gallery, which must log no error.</summary>
     public Picture Photograph(string scene, int frames = 3)
@@ -32,12 +39,21 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Runs xdotool, for example <c>key Tab</c> or <c>mousemove 640 360 mousedown 1 sleep 0.1 mouseup 1</c>.</summary>
-    public void Do(string commands)
+    public string Do(string commands)
     {
-        using var tool = new Process { StartInfo = new("xdotool", commands) { Environment = { ["DISPLAY"] = Name } } };
+        using var tool = new Process
+        {
+            StartInfo = new("xdotool", commands)
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["DISPLAY"] = Name },
+            },
+        };
         tool.Start();
+        var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.True(tool.ExitCode == 0, $"xdotool {commands} failed.");
+        return output;
     }
 
     public void Dispose()

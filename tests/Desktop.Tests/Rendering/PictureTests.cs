@@ -43,11 +43,17 @@ public sealed class PictureTests(VirtualDisplay display) : IClassFixture<Virtual
 
         var picture = display.Photograph(scene);
 
-        Assert.All(expected, spot =>
-        {
-            var seen = picture[(int)(640 + 100 * spot.X), (int)(360 - 100 * spot.Y)];
-            Assert.True(Vector4.Distance(seen.ToVector4(), Color.Hex(spot.Rgb).ToVector4()) < 0.05f, $"{spot.What}: {seen}");
-        });
+        Assert.All(
+            expected,
+            spot =>
+            {
+                var seen = picture[(int)(640 + 100 * spot.X), (int)(360 - 100 * spot.Y)];
+                Assert.True(
+                    Vector4.Distance(seen.ToVector4(), Color.Hex(spot.Rgb).ToVector4()) < 0.05f,
+                    $"{spot.What}: {seen}"
+                );
+            }
+        );
     }
 
     [Fact]

@@ -2,8 +2,6 @@ namespace Brindlecove.Desktop.Tests.Windowing;
 
 public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
-    private const string Window = "search --name ^Brindlecove$";
-
     [Fact]
     public void The_game_starts_and_runs_without_an_error()
     {
@@ -59,28 +57,35 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void Told_to_stop_the_game_still_saves(string signal)
+    [InlineData(null)]
+    public void Stopped_by_a_signal_or_its_close_button_the_game_still_saves(string? signal)
     {
         using var run = display.Exhibit("Witness");
         run.WaitForLog("Size");
 
-        run.Signal(signal).Succeed();
+        if (signal is null)
+            WindowManager.Close(display);
+        else
+            run.Signal(signal);
 
+        run.Succeed();
         Assert.Contains("Saved on quitting", File.ReadAllText(run.Data["store.json"]));
     }
 
     [Fact]
-    public void The_game_hears_of_a_new_size_and_of_the_focus()
+    public void The_game_hears_of_its_size_its_focus_and_being_minimised()
     {
         using var run = display.Exhibit("Witness");
         run.WaitForLog("Size 1280x720");
 
-        display.Do($"{Window} windowsize 960 540 windowfocus --sync");
+        display.Do($"{VirtualDisplay.FindWindow} windowsize 960 540 windowfocus --sync");
         run.WaitForLog("Size 960x540");
-        display.Do($"{Window} windowunmap --sync");
+        display.Do($"{VirtualDisplay.FindWindow} windowunmap --sync");
         run.WaitForLog("Focus lost");
-        display.Do($"{Window} windowmap --sync windowfocus");
+        display.Do($"{VirtualDisplay.FindWindow} windowmap --sync windowfocus");
         run.WaitForLog("Focus gained");
+        WindowManager.Minimise(display);
+        run.WaitForLog("Minimised");
 
         Assert.Equal(960, run.Signal("TERM").Succeed().LastFrame().Width);
     }

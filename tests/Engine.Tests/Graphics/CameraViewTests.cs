@@ -26,7 +26,13 @@ public sealed class CameraViewTests : IDisposable
     [InlineData(40, 10, 0, false, false)]
     [InlineData(0, 110, 0, false, false)]
     [InlineData(0, 10, 3, false, false)]
-    public void A_thing_out_of_view_is_not_drawn_but_may_cast_a_shadow(float x, float z, int layer, bool isDrawn, bool casts)
+    public void A_thing_out_of_view_is_not_drawn_but_may_cast_a_shadow(
+        float x,
+        float z,
+        int layer,
+        bool isDrawn,
+        bool casts
+    )
     {
         Place(x, z).SceneObject.Layer = layer;
 
@@ -62,7 +68,12 @@ public sealed class CameraViewTests : IDisposable
         _camera.SceneObject.SetPose(new Vector3(0.3f, 0, 0), Quaternion.Yaw(90));
         Assert.Equal(settled, Stamp());
 
-        Action[] changes = [() => AddTriangle(_mesh, Vector3.Up), () => mover.SceneObject.Position = default, () => leaver.Enabled = false];
+        Action[] changes =
+        [
+            () => AddTriangle(_mesh, Vector3.Up),
+            () => mover.SceneObject.Position = default,
+            () => leaver.Enabled = false,
+        ];
         foreach (var change in changes)
         {
             var before = Stamp();
@@ -119,7 +130,9 @@ public sealed class CameraViewTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     private MeshRenderer Place(float x, float z, Material? material = null) =>
-        Stage.ActiveScene.Add("Thing", new Vector3(x, 0, z)).Add(new MeshRenderer { Mesh = _mesh, Material = material ?? Material.Solid });
+        Stage
+            .ActiveScene.Add("Thing", new Vector3(x, 0, z))
+            .Add(new MeshRenderer { Mesh = _mesh, Material = material ?? Material.Solid });
 
     private static void AddTriangle(Mesh mesh, Vector3 at)
     {

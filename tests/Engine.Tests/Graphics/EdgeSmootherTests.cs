@@ -15,13 +15,17 @@ public sealed class EdgeSmootherTests
     public void A_slanted_edge_comes_out_nearer_to_the_true_one(float degrees)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        var truth = Enumerable.Range(0, Side * Side).Select(i => float.Clamp01(0.5f + (i % Side - 32.3f) * cos + (i / Side - 32.6f) * sin)).ToArray();
+        var truth = Enumerable
+            .Range(0, Side * Side)
+            .Select(i => float.Clamp01(0.5f + (i % Side - 32.3f) * cos + (i / Side - 32.6f) * sin))
+            .ToArray();
         var rough = truth.Select(cover => cover > 0.5f ? uint.MaxValue : 0).ToArray();
         var smooth = new uint[rough.Length];
 
         EdgeSmoother.Smooth(rough, smooth, Side);
 
-        float Error(uint[] picture) => picture.Zip(truth, (pixel, cover) => MathF.Abs((pixel & 255) / 255f - cover)).Sum();
+        float Error(uint[] picture) =>
+            picture.Zip(truth, (pixel, cover) => MathF.Abs((pixel & 255) / 255f - cover)).Sum();
         Assert.InRange(Error(smooth), 0, Error(rough) / 2);
     }
 

@@ -7,11 +7,14 @@ internal sealed class Churn : Exhibit
     {
         AddCamera(scene, new Vector3(0, 0, -4), Vector3.Zero).Backdrop = Backdrop.Color;
         var renderer = Show(scene, Shapes.Ball(1).Paint(Palette.Red));
-        EveryFrame(scene, () =>
-        {
-            renderer.Mesh = new Model(() => Shapes.Lump(1, seed: Time.Frame).Paint(Palette.Red)).Mesh;
-            renderer.Material = new Material { Texture = new PixelTexture(4, 4).Paint(_ => Color.White) };
-            Stage.ReleaseUnusedAssets();
-        });
+        EveryFrame(
+            scene,
+            () =>
+            {
+                renderer.Mesh = new Model(() => Shapes.Lump(1, seed: Time.Frame).Paint(Palette.Red)).Mesh;
+                renderer.Material = new Material { Texture = new PixelTexture(4, 4).Paint(_ => Color.White) };
+                Stage.ReleaseUnusedAssets();
+            }
+        );
     }
 }

@@ -14,8 +14,24 @@ internal class TestCard : Exhibit
 
     protected override void Build(Scene scene)
     {
-        AddFlatCamera(scene, new Camera { Backdrop = Backdrop.Color, Background = Color.Black, Sees = LayerMask.Of(0) });
-        AddFlatCamera(scene, new Camera { Backdrop = Backdrop.Keep, Order = 1, Sees = LayerMask.Of(OverLayer) });
+        AddFlatCamera(
+            scene,
+            new Camera
+            {
+                Backdrop = Backdrop.Color,
+                Background = Color.Black,
+                Sees = LayerMask.Of(0),
+            }
+        );
+        AddFlatCamera(
+            scene,
+            new Camera
+            {
+                Backdrop = Backdrop.Keep,
+                Order = 1,
+                Sees = LayerMask.Of(OverLayer),
+            }
+        );
 
         Square(scene, -5, 1, Red).Highlight = Green;
         Square(scene, -3, 1, Blue).SceneObject.Add(new Outline { Color = Green, Width = 6 });
@@ -28,7 +44,16 @@ internal class TestCard : Exhibit
 
         Square(scene, -5, -1, Red);
         Square(scene, -5, -1, Blue, z: 0.2f).SceneObject.Layer = OverLayer;
-        Square(scene, -3, -1, Color.White, Material.Unlit with { Texture = new PixelTexture(32, 32).Paint(uv => uv.Y > 0.5f ? Red : Blue) });
+        Square(
+            scene,
+            -3,
+            -1,
+            Color.White,
+            Material.Unlit with
+            {
+                Texture = new PixelTexture(32, 32).Paint(uv => uv.Y > 0.5f ? Red : Blue),
+            }
+        );
         AddPhotographs(scene);
         AddRewrittenSquare(scene);
     }
@@ -41,16 +66,25 @@ internal class TestCard : Exhibit
         AddPhotograph(-1);
         var still = AddPhotograph(1);
         still.Enabled = false;
-        EveryFrame(scene, () =>
-        {
-            if (Time.Frame == 1)
-                still.DrawNow();
-            subject.Tint = Red;
-        });
+        EveryFrame(
+            scene,
+            () =>
+            {
+                if (Time.Frame == 1)
+                    still.DrawNow();
+                subject.Tint = Red;
+            }
+        );
 
         Camera AddPhotograph(float x)
         {
-            var camera = new Camera { Target = new CameraTexture(64, 64), Backdrop = Backdrop.Color, FieldOfView = 90, Sees = LayerMask.Of(StudioLayer) };
+            var camera = new Camera
+            {
+                Target = new CameraTexture(64, 64),
+                Backdrop = Backdrop.Color,
+                FieldOfView = 90,
+                Sees = LayerMask.Of(StudioLayer),
+            };
             Square(scene, x, -1, Color.White, Clear with { Texture = camera.Target });
             Square(scene, x, -1, Blue, z: 0.2f);
             return AddCamera(scene, Vector3.Back, Vector3.Zero, camera);
@@ -70,9 +104,21 @@ internal class TestCard : Exhibit
         AddCamera(scene, Vector3.Back * Distance, Vector3.Zero, camera);
     }
 
-    private static MeshRenderer Square(Scene scene, float x, float y, Color tint, Material? material = null, float z = 0)
+    private static MeshRenderer Square(
+        Scene scene,
+        float x,
+        float y,
+        Color tint,
+        Material? material = null,
+        float z = 0
+    )
     {
-        var renderer = new MeshRenderer { Mesh = new Mesh(), Material = material ?? Material.Unlit, Tint = tint };
+        var renderer = new MeshRenderer
+        {
+            Mesh = new Mesh(),
+            Material = material ?? Material.Unlit,
+            Tint = tint,
+        };
         WriteSquare(renderer.Mesh, Color.White);
         return scene.Add("Square", new Vector3(x, y, z)).Add(renderer);
     }

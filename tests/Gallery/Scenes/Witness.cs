@@ -11,6 +11,8 @@ internal sealed class Witness : Exhibit
 
         public void OnFocusChanged(bool hasFocus) => Log.Info(hasFocus ? "Focus gained" : "Focus lost");
 
+        public void OnMinimisedChanged(bool isMinimised) => Log.Info(isMinimised ? "Minimised" : "Restored");
+
         public void OnQuit() => Application.Store.Write("farewell", "Saved on quitting");
 
         protected override void OnUpdate()

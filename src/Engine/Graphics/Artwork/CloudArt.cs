@@ -30,7 +30,7 @@ public sealed class CloudArt
     {
         // Irrational strides spread any number of clouds evenly. Most lie low and small, as far clouds do.
         var rise = MathF.Pow((number * 0.7549f + 0.3f) % 1, 2.2f);
-        var facing = Quaternion.Euler(-3 - 50 * rise, number * 137.508f, 0);
+        var facing = Quaternion.Euler(-3 - 42 * rise, number * 137.508f, 0);
         var size = float.Lerp(0.03f, 0.085f, MathF.Sqrt(rise)) * Between(0.75f, 1.25f);
         var puffs = MakePuffs();
 
