@@ -76,10 +76,15 @@ internal sealed class WidgetBoard : Exhibit
         var knob = Pinned(pad, Anchor.Center, new(80, 80)).Add(new Panel { Radius = 40 });
         var move = pad.Add(new MoveStick { Knob = knob.Widget });
 
+        var capturedFrames = 0;
         EveryFrame(
             scene,
             () =>
             {
+                capturedFrames = Mouse.IsCaptured ? capturedFrames + 1 : 0;
+                if (capturedFrames == 3)
+                    Log.Info("Captured");
+
                 eye.Euler += new Vector3(-look.Direction.Y, look.Direction.X, 0);
                 if (look.IsPressed)
                     Log.Info(FormattableString.Invariant($"Facing {eye.Euler.Y:0}, moving {move.Direction}"));
