@@ -33,8 +33,8 @@ public static class Breakables
 
     private static readonly Model MelonModel = new(() =>
         Group(
-                Ball(0.3f, 16).Paint(Palette.Lime.Glossy).Solid(),
-                Ball(0.308f, 16).Scale(1, 1, 0.3f).Around(5).Paint(Palette.Green.Darker(0.15f).Glossy),
+                Ball(0.3f, 16).Paint(Palette.Green.Darker(0.3f).Glossy).Solid(),
+                Ball(0.308f, 16).Scale(1, 1, 0.3f).Around(5).Paint(Palette.Lime.Lighter(0.25f).Glossy),
                 Pipe(0.018f, new(0, 0.28f, 0), new(0, 0.35f, 0.02f), new(0, 0.37f, -0.05f)).Paint(Palette.Brown)
             )
             .Scale(1, 1.3f, 1)

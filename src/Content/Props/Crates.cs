@@ -12,7 +12,11 @@ namespace Brindlecove.Content.Props;
 public static class Crates
 {
     private static readonly Color Frame = Color.Mix(Palette.Wood, Palette.Brown, 0.5f);
-    private static readonly Assemblage Plain = Joinery.Crate(Vector3.One, Palette.Wood.Lighter(0.08f), Frame);
+    private static readonly Assemblage Plain = Joinery.Crate(
+        Vector3.One,
+        Color.Mix(Palette.Wood, Palette.Yellow, 0.2f),
+        Frame
+    );
     private static readonly Assemblage Long = Joinery.Crate(new(2, 0.8f, 1), Palette.Teal, Palette.Sand);
 
     private static readonly Assemblage Barrel = Joinery.Cask(

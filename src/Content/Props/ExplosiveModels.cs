@@ -50,8 +50,8 @@ internal static class ExplosiveModels
     public static readonly Model BigBomb = new(() =>
         [
             Ball(0.7f, 24).On(0, 0, 0).Paint(Palette.Ink.Lighter(0.05f).Glossy).Solid(),
-            Drum(0.708f, 0.17f, bevel: 0, sides: 24).At(0, 0.7f, 0).Paint(Surfaces.Hazard),
-            Ball(0.035f).At(0, 0.86f, 0.675f).Around(12).Paint(Surfaces.Steel),
+            Drum(0.72f, 0.17f, sides: 24).At(0, 0.7f, 0).Paint(Palette.Red.Glossy),
+            Ball(0.035f, 8).At(0, 0.7f, 0.715f).Around(12).Paint(Surfaces.Steel),
             Drum(0.21f, 0.2f).On(0, 1.33f, 0).Paint(Surfaces.Brass),
             Pipe(0.04f, new(0, 1.5f, 0), new(0.03f, 1.7f, 0), new(0.18f, 1.83f, 0), new(0.36f, 1.8f, 0))
                 .Paint(Palette.Sand),

@@ -9,7 +9,7 @@ internal static class Joinery
 {
     private const float Batten = 0.13f;
     private const float Board = 0.04f;
-    private const float Seam = 0.012f;
+    private const float Seam = 0.02f;
     private const int Staves = 12;
 
     public static Assemblage Crate(Vector3 size, Color boards, Color frame) =>
@@ -114,5 +114,5 @@ internal static class Joinery
 
     private static Shape[] Opposite(Shape[] parts) => [.. parts, .. parts.Select(part => part.Yaw(180))];
 
-    private static Color Toned(Color wood, int board) => wood.Lighter(board % 3 * 0.07f);
+    private static Color Toned(Color wood, int board) => wood.Lighter(board % 2 * 0.14f);
 }

@@ -18,6 +18,7 @@ public static class YardScene
         scene.AddWater("Pool", YardPlaces.Pool);
         scene.AddWater("Sea", YardPlaces.Sea);
         scene.AddKillZone(YardPlaces.KillZone);
+        YardStacks.Furnish(scene);
         scene.Add("Surf", new Vector3(0, 0, 70)).Add(Surf());
     }
 

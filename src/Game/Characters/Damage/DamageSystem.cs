@@ -1,3 +1,6 @@
+using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Core.Messages;
+using Brindlecove.Game.UI.Messages;
 using Brindlecove.Game.Weapons.Modifiers;
 
 namespace Brindlecove.Game.Characters.Damage;
@@ -27,10 +30,23 @@ public sealed class DamageSystem : EcsSystem, ISystemsOrderCheck
         {
             request.Value = target.Get<TargetShield>().Absorb(request.Value);
             if (request.Value == 0)
+            {
+                if (target.HasRef<Player>())
+                    Messenger.Send<UIEvent_PlayerDamageAbsorb>();
                 return;
+            }
         }
 
         health.ChangeBy(-request.Value);
         target.Set<WasDamage>();
+        if (target.HasRef<Player>())
+            TellPlayer(health);
+    }
+
+    private static void TellPlayer(Health health)
+    {
+        Messenger.Send<UIEvent_PlayerDamaged>();
+        if (health.CurrentHp > 0)
+            EcsFactory.CreateSpawnAudio(Facade.Settings.AudioConfig.PlayerGetDamageSoundDataType);
     }
 }

@@ -1,4 +1,5 @@
 using Brindlecove.Game.Characters.Contacts;
+using Brindlecove.Game.Characters.Players;
 
 namespace Brindlecove.Game.Characters.Damage;
 
@@ -6,6 +7,7 @@ public sealed class IgnoreFloorCollisionDamage : AEcsComponent<IgnoreFloorCollis
 
 /// <summary>
 /// Hurts what is hit hard. Each side of an impact is hurt by the other side's record, and the lighter one the more.
+/// The player neither takes nor deals any.
 /// </summary>
 public sealed class PhysicDamageSystem : EcsSystem, ISystemsOrderCheck
 {
@@ -23,7 +25,11 @@ public sealed class PhysicDamageSystem : EcsSystem, ISystemsOrderCheck
     }
 
     private static bool CanHurt(in PhysicCollisionData impact) =>
-        impact.IsValid && impact.OtherEntity.HasRef<Health>() && !IsHarmlessLanding(impact);
+        impact.IsValid
+        && impact.OtherEntity.HasRef<Health>()
+        && !impact.FirstEntity.HasRef<Player>()
+        && !impact.OtherEntity.HasRef<Player>()
+        && !IsHarmlessLanding(impact);
 
     private static bool IsHarmlessLanding(in PhysicCollisionData impact) =>
         impact.OtherEntity.HasRef<IgnoreFloorCollisionDamage>()

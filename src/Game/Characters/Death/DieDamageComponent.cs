@@ -1,5 +1,6 @@
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Characters.Damage;
+using Brindlecove.Game.Characters.Movement;
 using Brindlecove.Game.Core.Toolbox;
 
 namespace Brindlecove.Game.Characters.Death;
@@ -35,8 +36,14 @@ public sealed class DieDamageSystem : EcsSystem
             Explode(entity.Ref<DieDamageComponent>());
     }
 
-    private static void Push(DieDamageComponent blast, Body? body) =>
-        body?.AddExplosionForce(blast.Force, blast.SceneObject.Position, blast.DamageRadius, mode: blast.ForceMode);
+    private static void Push(DieDamageComponent blast, Entity victim, Body? body)
+    {
+        var center = blast.SceneObject.Position;
+        if (victim.TryRef<CharacterMovement>(out var character))
+            character.Force = (character.SceneObject.Position - center).Normalized * blast.CharacterAddVelocity;
+        else
+            body?.AddExplosionForce(blast.Force, center, blast.DamageRadius, mode: blast.ForceMode);
+    }
 
     private void Explode(DieDamageComponent blast)
     {
@@ -52,7 +59,7 @@ public sealed class DieDamageSystem : EcsSystem
             )
                 continue;
 
-            Push(blast, collider.Body);
+            Push(blast, victim.EcsEntity, collider.Body);
             if (blast.Damage > 0 && _hurt.Add(victim))
                 EcsFactory.CreateDamageComponent(victim.EcsEntity, blast.Damage, DamageReason.Unknown);
         }

@@ -1,6 +1,8 @@
+using Brindlecove.Game.Characters.Breaking;
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Controls;
 using Brindlecove.Game.Characters.Damage;
+using Brindlecove.Game.Characters.Death;
 using Brindlecove.Game.Characters.Footsteps;
 using Brindlecove.Game.Characters.Highlights;
 using Brindlecove.Game.Characters.Ladders;
@@ -55,21 +57,30 @@ public sealed class SandboxGame : AGame
                 new HealSystem(),
                 new CleanUp<HealComponent>()
             )
-            .Add("DamageSystems", new DamageSystem())
-            .Add("CheckDamageSystems", new LastDamageReasonSystem())
+            .Add("DamageSystems", new PhysicDamageSystem(), new DamageSystem())
+            .Add("CheckDamageSystems", new LastDamageReasonSystem(), new FlyDamageSystem())
             .Add(new CleanUp<DamageComponent>())
             .Add(
                 "MakeGameObjectDestroySystems",
                 new DestroyZoneSystem(),
+                new DestroySelfByCollisionSystem(),
                 new HealthLossCheckSystem(),
                 new LifeTimeComponentSystem()
             )
             .Add(new CleanUp<WasDamage>())
+            .Add(
+                "CheckGameObjectDestroySystems",
+                new DieDamageSystem(),
+                new DieSpawnObjectSystem(),
+                new PlayerDieSystem(),
+                new DieEffectSystem()
+            )
             .Add(new OutlineSystem(), new CleanUp<OutlineRequest>())
-            .Add("SoundOrEffectSystems", new FootstepSystem(), new AudioSystem())
+            .Add("SoundOrEffectSystems", new SpawnEffectSystem(), new FootstepSystem(), new AudioSystem())
             .Add(
                 // The end of the frame
                 new CleanUp<SpawnEffect>(),
+                new DestroyableDemolitionSystem(),
                 new GameObjectDestroySystem(),
                 new CleanUp<GameObjectDestroy>(),
                 new CleanUp<PhysicCollisionData>(),
