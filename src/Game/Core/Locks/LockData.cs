@@ -11,3 +11,15 @@ public sealed class LockOnAdsData : LockData
 
 /// <summary>Locked until loot boxes have given it the points that its rarity asks for.</summary>
 public sealed class LockOnLootBoxData : LockData;
+
+/// <summary>Locked until it is bought, by a click on it in the spawn menu.</summary>
+public sealed class LockOnBuyByInventoryData : LockData
+{
+    public required BuyByInventoryConfig Config { get; init; }
+}
+
+/// <summary>Locked until the pack that it comes in is bought.</summary>
+public sealed class LockOnOfferByInventoryData : LockData
+{
+    public required BuyByInventoryConfig Config { get; init; }
+}

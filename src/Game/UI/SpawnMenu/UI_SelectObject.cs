@@ -1,0 +1,217 @@
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Core.Locks;
+using Brindlecove.Game.Core.Messages;
+using Brindlecove.Game.Core.Toolbox;
+using Brindlecove.Game.Core.Views;
+using Brindlecove.Game.UI.Messages;
+using Brindlecove.Game.UI.Screens;
+
+namespace Brindlecove.Game.UI.SpawnMenu;
+
+/// <summary>
+/// The spawn menu. A top tab fills one long list with a zone of icons for each of its side tags; a side tab only
+/// scrolls to its zone.
+/// </summary>
+public sealed partial class UI_SelectObject : UIComponent
+{
+    private static readonly PerRun<(string Top, string Side)> LastTabNames = new(() => ("", ""));
+
+    private readonly OrderedDictionary<string, List<string>> _tags = [];
+    private readonly List<UI_SelectObjectTab> _topTabs = [];
+    private readonly List<UI_SelectObjectTab> _sideTabs = [];
+    private readonly List<UI_SelectObjectIconZone> _zones = [];
+    private readonly List<UI_SelectObjectIcon> _icons = [];
+    private List<ContentComponent> _allAvailableContent = [];
+
+    public override bool IsPopup => true;
+    public override bool CanShowAdsBanner => true;
+
+    public required SceneObject TabHolderTop { get; init; }
+    public required ScrollView TabSideRect { get; init; }
+    public required ScrollView ZoneRect { get; init; }
+    public required SceneObject CacheHolder { get; init; }
+    public required Button CloseButton { get; init; }
+    public required Template TabPrefab { get; init; }
+    public required Template OffersTabPrefab { get; init; }
+    public required Template OfferPackTabPrefab { get; init; }
+    public required Template ZonePrefab { get; init; }
+    public required Template IconPrefab { get; init; }
+    public required Template AdsIconPrefab { get; init; }
+    public required Template OfferByInventoryIconPrefab { get; init; }
+    public required Template BuyByInventoryIconPrefab { get; init; }
+    public required Template LootBoxIconPrefab { get; init; }
+    public required IReadOnlyDictionary<string, Sprite> TagIcons { get; init; }
+    public string OfferTagName { get; init; } = "Offers";
+
+    public IReadOnlyList<UI_SelectObjectTab> TopTabs => _topTabs;
+    public IReadOnlyList<UI_SelectObjectTab> SideTabs => _sideTabs;
+    public IReadOnlyList<UI_SelectObjectIcon> Icons => _icons;
+
+    private SceneObject TabHolderSide => TabSideRect.Content.SceneObject;
+    private SceneObject ZoneHolder => ZoneRect.Content.SceneObject;
+
+    private UI_SelectObjectIconPools IconPools =>
+        field ??= new(
+            CacheHolder,
+            [
+                new(nameof(LockOnAdsData), AdsIconPrefab),
+                new(nameof(LockOnOfferByInventoryData), OfferByInventoryIconPrefab),
+                new(nameof(LockOnBuyByInventoryData), BuyByInventoryIconPrefab),
+                new(nameof(LockOnLootBoxData), LootBoxIconPrefab),
+                new(UI_SelectObjectIconPools.DefaultKey, IconPrefab),
+            ]
+        );
+
+    protected override void OnStarted()
+    {
+        CloseButton.Interactable = Facade.SharedData?.IsUISelectObjectCloseButtonEnable ?? true;
+        CloseButton.Clicked += Hide;
+        ZoneRect.Scrolled += OnZoneRectChange;
+        Messenger.AddListener<UIEvent_GiveReward>(UpdateIcons);
+
+        CollectContent();
+        foreach (var top in _tags.Keys)
+        {
+            var prefab = top == OfferTagName ? OffersTabPrefab : TabPrefab;
+            _topTabs.Add(NewTab(prefab, TabHolderTop, top, () => SelectTab(top, LastTabNames.Value.Side)));
+        }
+        if (_tags.Count > 0)
+            SelectTab(LastTabNames.Value.Top, LastTabNames.Value.Side);
+    }
+
+    protected override void OnDestroyed() => Messenger.RemoveListener<UIEvent_GiveReward>(UpdateIcons);
+
+    private void CollectContent()
+    {
+        _allAvailableContent = Facade.SharedData?.ForceContentComponents is [_, ..] forced
+            ? [.. forced]
+            : [.. Facade.AllContentComponents.Where(entry => entry.IsConditionDone)];
+
+        foreach (var (top, sides) in Facade.Settings.ContentsConfig.TagOrder)
+            if (sides.Where(side => ContentUnder(top, side).Any()).ToList() is [_, ..] stocked)
+                _tags.Add(top, stocked);
+    }
+
+    private IEnumerable<ContentComponent> ContentUnder(string top, string side) =>
+        _allAvailableContent.Where(entry => entry.Tag1 == top && entry.Tag2 == side);
+
+    private void SelectTab(string top, string side)
+    {
+        var config = Facade.Settings.ContentsConfig;
+        top = Choose(_tags.Keys, top, config.UIDefaultTag1);
+        side = Choose(_tags[top], side, config.UIDefaultTag2);
+        LastTabNames.Value = (top, side);
+
+        if (_topTabs.Find(tab => tab.Select)?.Title != top)
+            Fill(top);
+        MarkOnly(_topTabs, _tags.IndexOf(top));
+
+        // Marked after the scroll, which for a short zone would pass the mark on to a neighbour.
+        var index = _tags[top].IndexOf(side);
+        ScrollToZone(index);
+        MarkSideTab(index);
+        UpdateNewContentPanels();
+    }
+
+    private void Fill(string top)
+    {
+        _icons.ForEach(IconPools.Return);
+        _icons.Clear();
+        _sideTabs.Clear();
+        _zones.Clear();
+        Empty(TabHolderSide);
+        Empty(ZoneHolder);
+
+        var tabPrefab = top == OfferTagName ? OfferPackTabPrefab : TabPrefab;
+        foreach (var side in _tags[top])
+        {
+            _sideTabs.Add(NewTab(tabPrefab, TabHolderSide, side, () => SelectTab(top, side)));
+            _zones.Add(NewZone(top, side));
+        }
+    }
+
+    private UI_SelectObjectTab NewTab(Template prefab, SceneObject holder, string tag, Action onPress)
+    {
+        var tab = prefab.Spawn(holder).Require<UI_SelectObjectTab>();
+        (tab.Title, tab.Icon.Sprite) = (tag, TagIcons.GetValueOrDefault(tag));
+        tab.Icon.SceneObject.SafeSetActive(tab.Icon.Sprite is not null);
+        tab.Button.Clicked += onPress;
+        return tab;
+    }
+
+    private UI_SelectObjectIconZone NewZone(string top, string side)
+    {
+        var zone = ZonePrefab.Spawn(ZoneHolder).Require<UI_SelectObjectIconZone>();
+        zone.Title.Text = side;
+        zone.BuyByInventoryButton.SetContent(side, pack => BuyPack(pack, zone));
+        foreach (var entry in ContentUnder(top, side))
+        {
+            var icon = IconPools.Get(entry.LockData);
+            icon.SceneObject.SetParent(zone.IconHolder, keepWorldPose: false);
+            icon.SetContent(entry, OnIconClick);
+            _icons.Add(icon);
+        }
+        return zone;
+    }
+
+    private void ScrollToZone(int index)
+    {
+        ZoneRect.Widget.RebuildLayout();
+        var above = _zones.Take(index).Sum(zone => zone.Widget.Size.Y);
+        ZoneRect.VerticalPosition = 1 - float.Share(0, ZoneRect.Range.Y, above);
+    }
+
+    private void OnZoneRectChange(Vector2 position)
+    {
+        var toMiddle = (1 - position.Y) * ZoneRect.Range.Y + ZoneRect.Viewport.Size.Y / 2;
+        for (var index = 0; index < _zones.Count; index++)
+        {
+            toMiddle -= _zones[index].Widget.Size.Y;
+            if (toMiddle < 0)
+            {
+                MarkSideTab(index);
+                return;
+            }
+        }
+    }
+
+    private void MarkSideTab(int index)
+    {
+        MarkOnly(_sideTabs, index);
+        TabSideRect.FocusOnItem(_sideTabs[index].Widget);
+    }
+
+    private void UpdateIcons() => _icons.ForEach(icon => icon.UpdateView());
+
+    private void UpdateNewContentPanels()
+    {
+        var newByTag = _allAvailableContent
+            .Where(entry => entry.IsConditionDone && Facade.State.ContentsState.IsNewNotification(entry.Id))
+            .SelectMany(entry => new[] { entry.Tag1, entry.Tag2 })
+            .CountBy(tag => tag)
+            .ToDictionary();
+        foreach (var tab in _topTabs.Concat(_sideTabs))
+            tab.UpdateNewContentPanel(newByTag.GetValueOrDefault(tab.Title));
+    }
+
+    private static string Choose(IReadOnlyCollection<string> tags, string wanted, string usual) =>
+        tags.Contains(wanted) ? wanted
+        : tags.Contains(usual) ? usual
+        : tags.First();
+
+    private static void MarkOnly(List<UI_SelectObjectTab> tabs, int selected)
+    {
+        for (var index = 0; index < tabs.Count; index++)
+            tabs[index].Select = index == selected;
+    }
+
+    // What is destroyed stays until the frame ends, and would still be laid out if it were not hidden too.
+    private static void Empty(SceneObject holder)
+    {
+        foreach (var child in holder.Children)
+            child.SetActive(false);
+        holder.Clear();
+    }
+}
