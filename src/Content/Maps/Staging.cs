@@ -16,7 +16,8 @@ public sealed record Fittings(Camera MainCamera, Camera WeaponCamera, SceneObjec
 public static class Staging
 {
     /// <summary>Every screen that can open over a sandbox map.</summary>
-    private static IReadOnlyList<Template> SandboxScreens => [SandboxHud.Template];
+    private static IReadOnlyList<Template> SandboxScreens =>
+        [SandboxHud.Template, RespawnScreen.Template, SpawnMenu.Template];
 
     extension(Scene scene)
     {

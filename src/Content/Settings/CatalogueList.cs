@@ -1,12 +1,16 @@
 using Brindlecove.Content.Props;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Progression.Inventory;
+using Brindlecove.Game.Progression.Rewards;
 
 namespace Brindlecove.Content.Settings;
 
 /// <summary>All that the spawn menu offers.</summary>
 public static class CatalogueList
 {
+    public static readonly ItemData FirstUsePrize = Items.Coins(5);
+
     public static IEnumerable<Template> Entries => [.. Crates.All, .. Breakables.All, .. Explosives.All];
 
     public static ContentsConfig Config =>
@@ -17,5 +21,6 @@ public static class CatalogueList
             UIDefaultTag1 = Shelf.Crates.Top,
             UIDefaultTag2 = Shelf.Crates.Side,
             TagOrder = Shelf.TagOrder,
+            FirstUseContentRewards = [new GiveInventoryItems(FirstUsePrize) { From = "first use" }],
         };
 }

@@ -1,6 +1,7 @@
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Players;
+using Brindlecove.Content.Screens.Huds;
 using Brindlecove.Content.Sounds;
 
 namespace Brindlecove.Content.Settings;
@@ -14,6 +15,8 @@ public static class Tuning
             MapsConfig = MapList.Config,
             ContentsConfig = CatalogueList.Config,
             FlyTextPrefab = DamageNumbers.Number,
+            SelectAnotherObjectFlyTextPrefab = HudHints.SelectAnother,
+            FirstUseRewardFlyTextPrefab = HudHints.FirstUseReward,
             FlyTextMaxCount = 16,
             FlyTextTime = 0.8f,
             FlyTextStartY = 0.8f,

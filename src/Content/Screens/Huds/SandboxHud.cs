@@ -1,30 +1,62 @@
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Engine.Input;
-using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.UI.Hud;
+using Brindlecove.Game.UI.UIState;
 
 namespace Brindlecove.Content.Screens.Huds;
 
 public static class SandboxHud
 {
-    public static readonly Template Template = new(
-        "UI_Ingame",
-        root =>
-        {
-            var hud = root.AsArea();
-            root.Add<CaptureCursor>();
-            root.Add(
-                new UI_Ingame
-                {
-                    RotateJoystick = hud.Child(new LookStick { FollowsMouse = true }),
-                    MoveJoystick = hud.MoveStick().At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
-                    ToolJoystick1 = hud.Child(new LookStick()).Hidden(),
-                    ToolJoystick2 = hud.Child(new LookStick()).Hidden(),
-                    WeaponAimJoystick = hud.Child(new LookStick()).Hidden(),
-                    VehicleWeapon0AimJoystick = hud.Child(new LookStick()).Hidden(),
-                    VehicleWeapon1AimJoystick = hud.Child(new LookStick()).Hidden(),
-                }
-            );
-        }
-    );
+    public static readonly Template Template = new("UI_Ingame", Build);
+
+    private static void Build(SceneObject root)
+    {
+        var layout = new HudLayout(root);
+        UI_Ingame Hud() => root.Require<UI_Ingame>();
+
+        layout.DamageFlash();
+        layout.Dot();
+
+        var jump = layout.Jump();
+        layout.Controls.Tap("Run", Key.LeftShift, () => Hud().IsRunButtonPressed = true).LitWhile(IsPlayerRunning);
+
+        var (place, pickUp) = layout.ToolSticks();
+        var holding = layout.ControlsWhile(new IsObjectSelect());
+        holding.Hold("", Key.Left, held => Hud().IsObjectTurnL = held);
+        holding.Hold("Turn", Key.Right, held => Hud().IsObjectTurnR = held);
+        holding.Tap("Delete", Key.Delete, () => Hud().IsObjectDelete = true);
+
+        var fire = layout.FireStick();
+        layout.GunButtons();
+        layout
+            .ControlsWhile(new IsMeleeWeaponEquiped())
+            .Tap("Attack", Key.MouseLeft, () => Hud().IsAttackButtonPressed = true);
+        layout
+            .ControlsWhile(new IsDetonatorEquiped())
+            .Tap("Detonate", Key.MouseLeft, () => Hud().IsDetonatorButton = true);
+
+        root.Add(
+            new UI_Ingame
+            {
+                MoveJoystick = layout.Move,
+                RotateJoystick = layout.Look,
+                ConditionVisibility = layout.Visibility,
+                JumpButton = jump,
+                ToolJoystick1 = place,
+                ToolJoystick2 = pickUp,
+                TutorHand2 = place.HandFromAbove(),
+                WeaponAimJoystick = fire,
+                VehicleWeapon0AimJoystick = layout.Controls.Trigger("Fire", Key.MouseLeft).Hidden(),
+                VehicleWeapon1AimJoystick = layout.Controls.Trigger("Second weapon", Key.MouseRight).Hidden(),
+                UIPlayerHealth = layout.Health(),
+                SelectObjectButton = layout.SpawnButton(),
+                StartSelectAnotherObjectPoint = layout.HintPoint(70),
+                StartFirstUseRewardPoint = layout.HintPoint(130),
+            }
+        );
+    }
+
+    private static bool IsPlayerRunning() =>
+        Facade.SharedData is { PlayerEntity: { IsValid: true } player } && player.Ref<Player>().Movement.IsRun;
 }

@@ -1,6 +1,7 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Core.Views;
 
 namespace Brindlecove.Content.Screens.Theming;
 
@@ -45,6 +46,13 @@ public static class Displays
             var badge = parent.Pill(text, Theme.Danger).At(Anchor.TopRight, -7, -9);
             (badge.Face.BorderWidth, badge.Face.BorderColor) = (2, Palette.White);
             return badge;
+        }
+
+        /// <summary>A badge for a count, hidden until it is shown one.</summary>
+        public UIPanel CountBadge()
+        {
+            var badge = parent.Badge("").Hidden();
+            return badge.SceneObject.Add(new UIPanel { Text = badge.Caption });
         }
 
         /// <summary>Hangs on its parent's top left corner, to say that it costs an advert.</summary>

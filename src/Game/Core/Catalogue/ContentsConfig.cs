@@ -1,4 +1,6 @@
 using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Progression.Rewards;
+using Brindlecove.Game.Progression.Shop;
 
 namespace Brindlecove.Game.Core.Catalogue;
 
@@ -18,6 +20,14 @@ public sealed record ContentsConfig
     public string UIDefaultTag2 { get; init; } = "";
 
     public IReadOnlyList<TagOrderData> TagOrder { get; init; } = [];
+
+    public IReadOnlyList<BuyByInventoryTabData> BuyByInventoryTabDatas { get; init; } = [];
+
+    /// <summary>Given for each entry, the first time that it is placed or fired.</summary>
+    public IReadOnlyList<RewardData> FirstUseContentRewards { get; init; } = [];
+
+    public BuyByInventoryTabData? GetBuyByInventoryTabData(string tag2) =>
+        BuyByInventoryTabDatas.FirstOrDefault(pack => pack.Tag2 == tag2);
 
     public sealed record TagOrderData(string TopTag, IReadOnlyList<string> SideTags);
 }

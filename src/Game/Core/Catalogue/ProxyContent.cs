@@ -1,5 +1,6 @@
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Services.Reporting;
+using Brindlecove.Game.UI.SpawnMenu;
 using Brindlecove.Game.Weapons.Model;
 
 namespace Brindlecove.Game.Core.Catalogue;
@@ -24,6 +25,7 @@ public static class ProxyContent
                 break;
         }
 
+        Facade.UI?.FindOpen<IUISelectObjectButton>()?.SelectObjectButton.UpdateView();
         var count = ++Facade.State.ContentsState.GetOrCreate(entry.Id).ItemPickedCount;
         ProxyAnalytics.ItemPicked(entry.Id, entry.Title, entry.Tag1, entry.Tag2, count);
     }

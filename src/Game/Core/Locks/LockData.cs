@@ -1,3 +1,5 @@
+using Brindlecove.Game.Progression.Shop;
+
 namespace Brindlecove.Game.Core.Locks;
 
 /// <summary>What stands between the player and a catalogue entry. An entry without one is free.</summary>

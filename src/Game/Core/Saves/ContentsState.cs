@@ -1,3 +1,6 @@
+using Brindlecove.Game.Progression.Rewards;
+using Brindlecove.Game.UI.Hud;
+
 namespace Brindlecove.Game.Core.Saves;
 
 /// <summary>The player's progress with each entry of the catalogue, by its id.</summary>
@@ -17,7 +20,16 @@ public sealed class ContentsState : StoredPairs<string, ContentState>
     public int GetWasNewNotificationCount() =>
         Facade.AllContentComponents.Count(entry => entry.IsConditionDone && !IsNewNotification(entry.Id));
 
-    public void SetWasFirstUse(string id) => GetOrCreate(id).WasFirstUse = true;
+    public void SetWasFirstUse(string id)
+    {
+        var state = GetOrCreate(id);
+        if (state.WasFirstUse)
+            return;
+
+        state.WasFirstUse = true;
+        ProxyReward.AddEvents(Facade.Settings.ContentsConfig.FirstUseContentRewards);
+        Facade.UI?.FindOpen<UI_Ingame>()?.ShowFirstUseRewardUI();
+    }
 }
 
 public sealed class ContentState

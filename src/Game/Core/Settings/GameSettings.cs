@@ -48,6 +48,10 @@ public sealed record GameSettings
     /// <summary>The scale of a floating text for each metre from the camera.</summary>
     public float FlyTextDistScaleMod { get; init; } = 0.05f;
 
+    /// <summary>Says that the selected entry's free uses are spent.</summary>
+    public Template? SelectAnotherObjectFlyTextPrefab { get; init; }
+    public Template? FirstUseRewardFlyTextPrefab { get; init; }
+
     /// <summary>Says that there is no ad to show.</summary>
     public Template? DefaultNoAdsFlyTextPrefab { get; init; }
 

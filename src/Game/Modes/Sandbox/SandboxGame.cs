@@ -12,6 +12,7 @@ using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Timing;
 using Brindlecove.Game.UI.Hud;
+using Brindlecove.Game.UI.Vitals;
 using Brindlecove.Game.Weapons.Expiry;
 using Brindlecove.Game.Weapons.Rig;
 
@@ -76,6 +77,7 @@ public sealed class SandboxGame : AGame
                 new DieEffectSystem()
             )
             .Add(new OutlineSystem(), new CleanUp<OutlineRequest>())
+            .Add("UISystems", new HealthBarHudSystem(), new UpdateRespawnPlayerUISystem())
             .Add("SoundOrEffectSystems", new SpawnEffectSystem(), new FootstepSystem(), new AudioSystem())
             .Add(
                 // The end of the frame

@@ -29,3 +29,9 @@ public interface IUIToolJoystick2
     Stick ToolJoystick2 { get; }
     SceneObject? ToolJoystick2TutorialHand => null;
 }
+
+public interface IUIJumpButton
+{
+    ButtonHold JumpButton { get; }
+    SceneObject? JumpButtonTutorialHand => null;
+}

@@ -1,27 +1,32 @@
 using Brindlecove.Engine.Widgets;
-using Brindlecove.Game.UI.Screens;
+using Brindlecove.Game.Core.Saves;
+using Brindlecove.Game.Core.Toolbox;
+using Brindlecove.Game.UI.FlyTexts;
+using Brindlecove.Game.UI.SpawnMenu;
+using Brindlecove.Game.UI.Vitals;
 
 namespace Brindlecove.Game.UI.Hud;
 
-/// <summary>The sandbox's HUD. It does nothing to the game itself: its sticks and flags are read every frame.</summary>
-public sealed class UI_Ingame : UIComponent, ISandboxControls
+/// <summary>The sandbox's HUD, which has every control of the game.</summary>
+public sealed class UI_Ingame : AActionHud, ISandboxControls, IUIJumpButton, IUISelectObjectButton, IUIPlayerHealth
 {
-    public override bool CanShowAdsBanner => true;
+    private FlyText? _selectAnotherObjectText;
+    private FlyText? _firstUseRewardText;
 
-    public required Stick MoveJoystick { get; init; }
-    public required Stick RotateJoystick { get; init; }
     public required Stick ToolJoystick1 { get; init; }
     public required Stick ToolJoystick2 { get; init; }
-    public required Stick WeaponAimJoystick { get; init; }
     public required Stick VehicleWeapon0AimJoystick { get; init; }
     public required Stick VehicleWeapon1AimJoystick { get; init; }
+    public required ButtonHold JumpButton { get; init; }
+    public required UI_SelectObjectButton SelectObjectButton { get; init; }
+    public required UI_PlayerHealth UIPlayerHealth { get; init; }
 
-    public bool IsJumpButtonPressed { get; set; }
+    /// <summary>Points at the place control, from the first look at the spawn menu until that control is used.</summary>
+    public required SceneObject TutorHand2 { get; init; }
+    public required SceneObject StartSelectAnotherObjectPoint { get; init; }
+    public required SceneObject StartFirstUseRewardPoint { get; init; }
+
     public bool IsRunButtonPressed { get; set; }
-    public bool IsAttackButtonPressed { get; set; }
-    public bool IsAimButtonPressed { get; set; }
-    public bool IsReloadButtonPressed { get; set; }
-    public bool IsInspectButtonPressed { get; set; }
     public bool IsDetonatorButton { get; set; }
     public bool IsObjectTurnL { get; set; }
     public bool IsObjectTurnR { get; set; }
@@ -35,4 +40,53 @@ public sealed class UI_Ingame : UIComponent, ISandboxControls
     public bool IsSpaceshipRight { get; set; }
     public bool IsHelicopterUp { get; set; }
     public bool IsHelicopterDown { get; set; }
+
+    private static TutorialState Hands => Facade.State.TutorialState;
+
+    /// <summary>Says that the selection is used up, and points at the spawn button again.</summary>
+    public void ShowSelectAnotherObjectUI()
+    {
+        if (_selectAnotherObjectText.Exists())
+            return;
+
+        _selectAnotherObjectText = Fly(Facade.Settings.SelectAnotherObjectFlyTextPrefab, StartSelectAnotherObjectPoint);
+        Hands.IsClickSelectObjectCompleted = false;
+        UpdateTutorHands();
+    }
+
+    public void ShowFirstUseRewardUI()
+    {
+        if (!_firstUseRewardText.Exists())
+            _firstUseRewardText = Fly(Facade.Settings.FirstUseRewardFlyTextPrefab, StartFirstUseRewardPoint);
+    }
+
+    public void UpdateTutorHands()
+    {
+        TutorHand2.SafeSetActive(Hands is { IsClickSelectObjectCompleted: true, IsTutorIngame2Completed: false });
+        SelectObjectButton.UpdateTutorialHand();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        SelectObjectButton.UpdateView();
+        UpdateTutorHands();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Hands.IsTutorIngame2Completed)
+            return;
+
+        Hands.IsTutorIngame2Completed = ToolJoystick1.IsPressed;
+        UpdateTutorHands();
+    }
+
+    private FlyText? Fly(Template? template, SceneObject from)
+    {
+        var text = template?.Spawn(SceneObject).Require<FlyText>();
+        text?.SceneObject.Position = from.Position;
+        text?.Show(scaleOnDistance: false, isRealtime: false);
+        return text;
+    }
 }

@@ -62,7 +62,10 @@ public sealed partial class UIMain : Component
         where T : class => TryGetOpen<T>(out _);
 
     public bool TryGetOpen<T>([NotNullWhen(true)] out T? screen)
-        where T : class => (screen = _openUI.Find(static open => open is T) as T) is not null;
+        where T : class => (screen = FindOpen<T>()) is not null;
+
+    public T? FindOpen<T>()
+        where T : class => _openUI.Find(static open => open is T) as T;
 
     public bool TryGetPrefab<T>([NotNullWhen(true)] out T? screen)
         where T : class => (screen = TemplateOf<T>()?.Read<UIComponent>() as T) is not null;

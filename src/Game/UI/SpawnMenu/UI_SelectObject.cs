@@ -121,8 +121,8 @@ public sealed partial class UI_SelectObject : UIComponent
         _icons.Clear();
         _sideTabs.Clear();
         _zones.Clear();
-        Empty(TabHolderSide);
-        Empty(ZoneHolder);
+        TabHolderSide.Clear();
+        ZoneHolder.Clear();
 
         var tabPrefab = top == OfferTagName ? OfferPackTabPrefab : TabPrefab;
         foreach (var side in _tags[top])
@@ -205,13 +205,5 @@ public sealed partial class UI_SelectObject : UIComponent
     {
         for (var index = 0; index < tabs.Count; index++)
             tabs[index].Select = index == selected;
-    }
-
-    // What is destroyed stays until the frame ends, and would still be laid out if it were not hidden too.
-    private static void Empty(SceneObject holder)
-    {
-        foreach (var child in holder.Children)
-            child.SetActive(false);
-        holder.Clear();
     }
 }

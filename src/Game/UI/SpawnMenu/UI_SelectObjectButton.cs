@@ -8,6 +8,11 @@ using Brindlecove.Game.Services.Advertising;
 
 namespace Brindlecove.Game.UI.SpawnMenu;
 
+public interface IUISelectObjectButton
+{
+    UI_SelectObjectButton SelectObjectButton { get; }
+}
+
 /// <summary>Opens the spawn menu from a HUD, and shows what the placing tool will make.</summary>
 public sealed class UI_SelectObjectButton : Component
 {
@@ -25,7 +30,7 @@ public sealed class UI_SelectObjectButton : Component
         UpdateTutorialHand();
     }
 
-    public void UpdateSelectButtonIcon() => SelectButtonIcon.Sprite = Facade.SharedData?.SelectedObject?.Icon;
+    private void UpdateSelectButtonIcon() => SelectButtonIcon.Sprite = Facade.SharedData?.SelectedObject?.Icon;
 
     public void UpdateSelectButtonCountText() =>
         SelectButtonCountText.Text =
@@ -33,7 +38,7 @@ public sealed class UI_SelectObjectButton : Component
                 ? $"{entry.FreeUsesLeft(shared)}"
                 : "";
 
-    public void UpdateNewContentPanel() =>
+    private void UpdateNewContentPanel() =>
         NewSelectButtonPanel.ShowCount(
             Facade.AllContentComponents.Count(entry => entry.IsConditionDone)
                 - Facade.State.ContentsState.GetWasNewNotificationCount()
@@ -50,7 +55,7 @@ public sealed class UI_SelectObjectButton : Component
         ProxyContent.SelectContentWeapon();
         Facade.State.TutorialState.IsClickSelectObjectCompleted = true;
         UpdateTutorialHand();
-        if (!ProxyMap.IsTutorialMode)
+        if (!ProxyMap.IsTutorialMode())
             ProxyAds.AddTryShowAdsInterstitialEvent("ui click");
         ProxyQuest.AddClickSelectObjectButtonQuestEvent();
     }

@@ -2,6 +2,7 @@ using Brindlecove.Engine.Animation;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Locks;
+using Brindlecove.Game.Core.Saves;
 using Brindlecove.Game.Core.Toolbox;
 using Brindlecove.Game.Progression.Shop;
 using Brindlecove.Game.Services.Advertising;
@@ -43,7 +44,7 @@ public sealed class UI_SelectObjectIcon : Component
 
     public bool LockOnLootBox => Content.LockData is LockOnLootBoxData && !State.IsUnlockedByPoints;
 
-    private Core.Saves.ContentState State => Facade.State.ContentsState.GetOrCreate(Content.Id);
+    private ContentState State => Facade.State.ContentsState.GetOrCreate(Content.Id);
 
     public void SetContent(ContentComponent content, Action<UI_SelectObjectIcon> onPress)
     {

@@ -1,0 +1,108 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Engine.Input;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.UI.Hud;
+using Brindlecove.Game.UI.SpawnMenu;
+using Brindlecove.Game.UI.UIState;
+using Brindlecove.Game.UI.Vitals;
+
+namespace Brindlecove.Content.Screens.Huds;
+
+/// <summary>What several HUDs have, each piece in its own place. Controls line up in the order in which they are added.</summary>
+public static class HudPieces
+{
+    /// <summary>Empty hands can place things too.</summary>
+    public static readonly UIStateCondition HoldsTool = new Or(new IsToolEquiped(), new Not(new HasEquipWeapon()));
+
+    extension(HudLayout layout)
+    {
+        private AActionHud Hud => layout.Screen.SceneObject.Require<AActionHud>();
+
+        public ButtonHold Jump() =>
+            layout.Controls.Hold("Jump", Key.Space, held => layout.Hud.IsJumpButtonPressed = held);
+
+        public (LookStick Place, LookStick PickUp) ToolSticks()
+        {
+            var tool = layout.ControlsWhile(HoldsTool);
+            return (tool.Trigger("Place", Key.MouseLeft), tool.Trigger("Hold to pick up", Key.MouseRight));
+        }
+
+        public LookStick FireStick() =>
+            layout
+                .ControlsWhile(new Or(new IsShootableWeaponEquiped(), new IsAdvancedShootableWeaponEquiped()))
+                .Trigger("Fire", Key.MouseLeft);
+
+        public void GunButtons()
+        {
+            var gun = layout.ControlsWhile(new IsAdvancedShootableWeaponEquiped());
+            gun.Tap("Aim", Key.MouseRight, () => layout.Hud.IsAimButtonPressed = true);
+            gun.Tap("Reload", Key.R, () => layout.Hud.IsReloadButtonPressed = true);
+            gun.Tap("Inspect", Key.I, () => layout.Hud.IsInspectButtonPressed = true);
+        }
+
+        public void Dot()
+        {
+            var dot = layout
+                .Screen.Panel(Finish.Flat(Color.White, Finish.Round))
+                .Sized(7)
+                .At(Anchor.Center)
+                .Named("Dot");
+            (dot.BorderWidth, dot.BorderColor, dot.BlocksPointer) = (1.5f, Palette.Ink.WithAlpha(0.7f), false);
+        }
+
+        public void DamageFlash()
+        {
+            var rim = layout.Backdrop.Vignette(Theme.Danger).SceneObject;
+            rim.Add(
+                new DamageFlash
+                {
+                    PlayerDamageCG = rim.Add<WidgetGroup>(),
+                    PlayerDamageTime = 0.45f,
+                    PlayerDamageAlpha = Curve.Linear((0, 0.5f), (0.15f, 0.85f), (1, 0)),
+                }
+            );
+        }
+
+        public UI_PlayerHealth Health()
+        {
+            var row = layout.BottomLeft.Row(6).Sized(200, ControlBar.Height);
+            row.Icon(Icons.RedHeart, 38);
+            var bar = row.Bar(Theme.Danger, height: 28).Wide(156);
+            var shield = bar.Panel(Finish.Flat(Palette.Sky, Finish.Round)).Sized(144, 8).At(Anchor.Top, 0, -10);
+            shield.Fill = 0;
+            return row.SceneObject.Add(
+                new UI_PlayerHealth
+                {
+                    CurrentHealth = bar.Level,
+                    HealthText = bar.Caption,
+                    CurrentAbsorb = shield,
+                }
+            );
+        }
+
+        public UI_SelectObjectButton SpawnButton()
+        {
+            var face = layout.BottomRight.Panel(Finish.Glass()).Sized(108, 120).Named("Spawn");
+            var picture = face.Picture().Inset(new Insets(6, 4, 6, 34));
+            var legend = face.Row(6).Tall(34).At(Anchor.Bottom, 0, 4);
+            legend.KeyCap(Key.Tab);
+            legend.Label("Spawn", Theme.SmallOverlay);
+            face.SceneObject.Add(new Binding(Key.Tab));
+            return face.SceneObject.Add(
+                new UI_SelectObjectButton
+                {
+                    Button = face.SceneObject.Add<Button>(),
+                    SelectButtonIcon = picture,
+                    SelectButtonCountText = face.Label("", Theme.Overlay).Sized(30).At(Anchor.TopLeft, 2, 2),
+                    NewSelectButtonPanel = face.CountBadge(),
+                    TutorialHand = face.HandFromAbove(),
+                }
+            );
+        }
+
+        /// <summary>Where a hint sets out from: so far above the middle of the screen.</summary>
+        public SceneObject HintPoint(float y) =>
+            layout.Screen.Area("Hint").Sized(0).At(Anchor.Center, 0, y).SceneObject;
+    }
+}

@@ -1,0 +1,175 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Engine.Animation;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Input;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Progression.Shop;
+using Brindlecove.Game.UI.SpawnMenu;
+
+namespace Brindlecove.Content.Screens;
+
+public static class SpawnMenu
+{
+    private static readonly AnimatorController Throb = AnimatorController.Playing(
+        Clip.Loop("Throb", 0.9f, c => c.Pulse(Clip.Self, x: 0.08f, y: 0.08f))
+    );
+
+    private static readonly Dictionary<string, Sprite> TagIcons = new()
+    {
+        ["Props"] = Icons.Cube,
+        ["Building"] = Icons.Building,
+        ["Furniture"] = Icons.Furniture,
+        ["Toys"] = Icons.Toys,
+        ["Explosives"] = Icons.Explosives,
+        ["Creatures"] = Icons.Creatures,
+        ["Vehicles"] = Icons.Vehicles,
+        ["Weapons"] = Icons.Weapons,
+        ["Tools"] = Icons.Tools,
+        ["Offers"] = Icons.Offers,
+    };
+
+    private static readonly Template PlainTab = Tab(Theme.Unselected);
+    private static readonly Template OfferTab = Tab(Palette.Lime.Lighter(0.45f));
+    private static readonly Template Zone = new("Zone", BuildZone);
+
+    public static readonly Template Template = new("UI_SelectObject", Build);
+
+    private enum Mark
+    {
+        None,
+        Ad,
+        Price,
+        Pack,
+        LootBox,
+    }
+
+    private static void Build(SceneObject root)
+    {
+        var popup = root.AsArea().Popup("Toy box", 1160, 620);
+        var close = popup.CloseButton();
+        close.SceneObject.Add(new Binding(Key.Tab));
+
+        var top = popup.Row(8).Tall(46);
+        var middle = popup.Row(4).Grow();
+        var side = middle.ScrollList(spacing: 10).Wide(200);
+        var zones = middle.Panel(Finish.Well()).ScrollList(spacing: 0).Inset(6);
+        zones.Items.Padding = new Insets(14, 0);
+
+        root.Add(
+            new UI_SelectObject
+            {
+                CloseButton = close,
+                TabHolderTop = top.SceneObject,
+                TabSideRect = side,
+                ZoneRect = zones,
+                CacheHolder = root.AddChild("Idle icons"),
+                TagIcons = TagIcons,
+                TabPrefab = PlainTab,
+                OffersTabPrefab = OfferTab,
+                OfferPackTabPrefab = OfferTab,
+                ZonePrefab = Zone,
+                IconPrefab = Icon(Mark.None),
+                AdsIconPrefab = Icon(Mark.Ad),
+                BuyByInventoryIconPrefab = Icon(Mark.Price),
+                OfferByInventoryIconPrefab = Icon(Mark.Pack),
+                LootBoxIconPrefab = Icon(Mark.LootBox),
+            }
+        );
+    }
+
+    private static Template Tab(Color unselected) =>
+        new(
+            "Tab",
+            root =>
+            {
+                var cell = root.AsArea().Tall(46);
+                var tab = cell.Tab("");
+                root.Add(
+                    new UI_SelectObjectTab
+                    {
+                        Button = tab,
+                        TitleText = tab.Caption,
+                        Icon = tab.Icon,
+                        Back = tab.Face,
+                        ColorSelect = Theme.Selected,
+                        ColorUnselect = unselected,
+                        NewContentPanel = tab.CountBadge(),
+                    }
+                );
+            }
+        );
+
+    private static void BuildZone(SceneObject root)
+    {
+        root.AsArea().Widget.FitsContent = Axes.Vertical;
+        var zone = root.Add(new Column { Spacing = 8, Padding = new Insets(0, 6, 0, 16) });
+
+        var head = zone.Row().Tall(40);
+        var title = head.Label("", Theme.Heading.Left).Grow();
+        var pack = head.Button("", Theme.Secondary).Tall(36);
+        var grid = zone.Grid(128, 152);
+        grid.Alignment = Anchor.TopLeft;
+
+        root.Add(
+            new UI_SelectObjectIconZone
+            {
+                Title = title,
+                IconHolder = grid.SceneObject,
+                BuyByInventoryButton = pack.SceneObject.Add(
+                    new BuyPackByInventoryInTag2Button { Button = pack, PriceText = pack.Caption }
+                ),
+            }
+        );
+    }
+
+    private static Template Icon(Mark mark) =>
+        new(
+            "Icon",
+            root =>
+            {
+                var tile = root.AsArea().Tile();
+                var veil = mark == Mark.None ? null : Veil(tile, mark);
+                var badge = tile.Badge("New").SceneObject;
+                root.Add(
+                    new UI_SelectObjectIcon
+                    {
+                        Button = tile,
+                        Icon = tile.Picture,
+                        Title = tile.Caption,
+                        SelectGO = tile.Selection,
+                        AdditionalIcon = tile.Stage.Icon(null, 24).At(Anchor.TopLeft, 4, 4),
+                        AvailableFirstUseRewardView = tile
+                            .Stage.Icon(Icons.Coin, 18)
+                            .At(Anchor.TopRight, 4, 4)
+                            .SceneObject,
+                        NewView = badge.Add(
+                            new NewSelectObjectIconView
+                            {
+                                NewViewAnimator = badge.Add(new Animator { Controller = Throb }),
+                            }
+                        ),
+                        AdsView = mark == Mark.Ad ? veil?.Object : null,
+                        BuyByInventoryView = mark == Mark.Price ? veil?.Object : null,
+                        OfferByInventoryView = mark == Mark.Pack ? veil?.Object : null,
+                        LootBoxView = mark == Mark.LootBox ? veil?.Object : null,
+                        PriceText = mark == Mark.Price ? veil?.Text : null,
+                    }
+                );
+            }
+        );
+
+    /// <summary>Dims a locked picture, and says what unlocks it.</summary>
+    private static (SceneObject Object, Label Text)? Veil(Tile tile, Mark mark)
+    {
+        var veil = tile.Stage.Panel(Finish.Flat(Palette.Ink.WithAlpha(0.3f), radius: 11));
+        var pill = mark switch
+        {
+            Mark.Ad => veil.Pill("Watch ad", Theme.Advert, Icons.Ad),
+            Mark.Price => veil.Pill("", Theme.Secondary, Icons.Lock),
+            Mark.Pack => veil.Pill("In the pack", Theme.Secondary, Icons.Lock),
+            _ => veil.Pill("Loot box", Theme.Accent, Icons.Lock),
+        };
+        return (veil.SceneObject, pill.At(Anchor.Bottom, 0, 4).Caption);
+    }
+}
