@@ -5,7 +5,7 @@ namespace Brindlecove.Desktop.Rendering;
 
 /// <summary>
 /// Smooths the edges in a buffer that is not multisampled. A software device's pictures lie in main memory anyway, and
-/// code that visits only the edges costs a tenth of a shader that must visit every pixel.
+/// code that visits only the edges costs far less than a shader that must visit every pixel.
 /// </summary>
 internal sealed class BufferSmoother
 {

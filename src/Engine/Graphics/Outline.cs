@@ -3,7 +3,7 @@ namespace Brindlecove.Engine.Graphics;
 /// <summary>While enabled, draws one line round all that its object and the objects below it show.</summary>
 public sealed class Outline : Component
 {
-    public Color Color { get; set; } = Color.Hex(0xFFF3B0);
+    public Color Color { get; set; } = Color.Hex(0xFFE94A);
 
     /// <summary>In pixels of a picture 720 high.</summary>
     public float Width { get; set; } = 3;
