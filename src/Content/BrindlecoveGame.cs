@@ -1,9 +1,13 @@
 using Brindlecove.Content.Art;
+using Brindlecove.Content.Maps.Title;
 using Brindlecove.Content.Maps.Yard;
 using Brindlecove.Content.Offline;
+using Brindlecove.Content.Screens;
 using Brindlecove.Content.Settings;
+using Brindlecove.Game.Core.Maps;
 using Brindlecove.Game.Modes.Boot;
 using Brindlecove.Game.Services;
+using Brindlecove.Game.Services.Advertising;
 
 namespace Brindlecove.Content;
 
@@ -19,11 +23,13 @@ public static class BrindlecoveGame
                 LayerMatrix.Apply();
                 LoadingManager.Initialization();
             },
-            Scenes = [new SceneDefinition(MapList.Lobby.SceneName, _ => { }), YardScene.Definition],
+            Scenes = [BootScene.Definition, LobbyScene.Definition, YardScene.Definition],
             Assets = new Dictionary<string, Func<object>>(Icons.TextSprites)
             {
                 [AssetsManager.SettingsPath] = Tuning.Settings,
                 [AssetsManager.ItemsPath] = () => Items.All,
+                [UI_LoadingScreen.AssetName] = () => LoadingScreen.Template,
+                [FakeInterstitialUI.AssetName] = () => AdScreens.FakeInterstitial,
                 [OutsideWorld.AssetName] = OfflineWorld.Create,
             },
         };

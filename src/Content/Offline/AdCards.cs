@@ -1,5 +1,5 @@
-using Brindlecove.Content.Art;
-using Brindlecove.Engine.Input;
+using Brindlecove.Content.Screens;
+using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Engine.Text;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Services.Advertising;
@@ -9,16 +9,32 @@ namespace Brindlecove.Content.Offline;
 /// <summary>What the placeholder ads look like.</summary>
 public static class AdCards
 {
-    private const int OverEverything = 200;
+    private const float BannerHeight = 14;
+
+    private static readonly TextLook SmallPrint = new(new TextStyle { Size = 10 }, Color.White.WithAlpha(0.7f));
 
     public static readonly Template Interstitial = new(
         "Interstitial ad",
-        ad => ad.Add(new AdCard { CloseButton = Card(ad) })
+        ad => ad.Add(new AdCard { CloseButton = ad.AsAdOverlay("Ad break").CloseButton() })
     );
 
     public static readonly Template Rewarded = new(
         "Rewarded ad",
-        ad => ad.Add(new AdCard { CloseButton = Card(ad), Length = 2 })
+        ad =>
+        {
+            var card = ad.AsAdOverlay("Ad break");
+            card.Label("Your reward comes when the bar is full.", Theme.Caption);
+            var progress = card.Bar(Theme.Primary).Level;
+            progress.Fill = 0;
+            ad.Add(
+                new AdCard
+                {
+                    CloseButton = card.CloseButton(),
+                    Progress = progress,
+                    Length = 2,
+                }
+            );
+        }
     );
 
     public static Template Banner(BannerPosition position, Color background) =>
@@ -26,30 +42,9 @@ public static class AdCards
             "Banner ad",
             banner =>
             {
-                banner.Add(new Canvas { Order = -1 });
-                var strip = banner.AddChild("Strip");
-                var anchor = position == BannerPosition.TopCenter ? Anchor.Top : Anchor.Bottom;
-                strip.Add<Widget>().Pin(anchor, new Vector2(260, 18));
-                strip.Add(new Panel { Color = background });
-                strip.Add(
-                    new Label
-                    {
-                        Text = "Placeholder ad",
-                        Style = new TextStyle { Size = 12 },
-                    }
-                );
+                var edge = position == BannerPosition.TopCenter ? Anchor.Top : Anchor.Bottom;
+                var strip = banner.Add(new Canvas { Order = -1 }).Panel(Finish.Flat(background, Finish.Round));
+                strip.Sized(150, BannerHeight).At(edge).Label("Placeholder ad", SmallPrint);
             }
         );
-
-    private static Button Card(SceneObject ad)
-    {
-        ad.Add(new Canvas { Order = OverEverything });
-        ad.Add<Modal>();
-        var card = ad.AddChild("Card");
-        card.Add<Widget>().Pin(Anchor.Center, new Vector2(520, 300));
-        card.Add(new Panel { Color = Palette.Blue, Radius = 20 });
-        card.Add(new Label { Text = "This is a placeholder ad" });
-        card.Add(new Binding(Key.Escape));
-        return card.Add<Button>();
-    }
 }

@@ -1,4 +1,5 @@
 using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Content.Sounds;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.UI.Screens;
 
@@ -7,9 +8,10 @@ namespace Brindlecove.Content.Screens;
 public static class ScreenManager
 {
     /// <summary>What every scene can open.</summary>
-    public static IReadOnlyList<Template> Common => [];
+    public static IReadOnlyList<Template> Common =>
+        [SettingsScreens.Pause, MapScreens.ChangeMap, RewardScreen.Template, AdScreens.FakeRewarded];
 
-    /// <summary>Gives a scene its canvas, with its screen manager and the rule that popups stop the game.</summary>
+    /// <summary>Gives a scene its canvas, with the screen manager, the rule that popups stop the game, and the music.</summary>
     /// <param name="start">Opens with the scene.</param>
     /// <param name="others">What the scene can open besides that and the common popups.</param>
     public static UIMain AddScreens(this Scene scene, Template? start, params IEnumerable<Template> others)
@@ -27,6 +29,8 @@ public static class ScreenManager
         var flyTexts = canvas.Area("Fly texts");
 
         root.Add<GameStopper>();
+        root.Add<ClickSounds>();
+        root.Add<Soundtrack>();
         return root.Add(
             new UIMain
             {
@@ -38,6 +42,7 @@ public static class ScreenManager
                 UIHintParent = hints.SceneObject,
                 FlyTextHolder = flyTexts.SceneObject,
                 NoAdsTextPoint = flyTexts.Area("No ads point").Sized(0).At(Anchor.Top, 0, 110).SceneObject,
+                UIHintViewPrefab = Markers.Hint,
                 BlackImage = blocker,
             }
         );

@@ -1,6 +1,7 @@
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Players;
+using Brindlecove.Content.Screens;
 using Brindlecove.Content.Screens.Huds;
 using Brindlecove.Content.Sounds;
 
@@ -42,6 +43,10 @@ public static class Tuning
             AnalyticsSettings = new() { MobileAnalyticsObject = LoggedMobileAnalytics.Template },
             HardItemConfig = Items.Coin,
             StartItems = [Items.Coins(100)],
+            ScaleUpDataTypes = Pulses.All,
+            DefaultData = Pulses.Usual,
+            DefaultNoAdsFlyTextPrefab = AdScreens.NoAds,
+            InternetNoAdsFlyTextPrefab = AdScreens.NoInternet,
             InfinitySpriteName = "infinity",
         };
 }

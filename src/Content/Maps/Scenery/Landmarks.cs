@@ -9,6 +9,8 @@ public static class Landmarks
     public const float LookoutHeight = 10;
     public const float LookoutWidth = 5;
 
+    public static readonly Vector3 WindmillHub = new(0, 10.6f, 3.7f);
+
     public static Shape Lighthouse()
     {
         static float Radius(int band) => 3.3f - band * 0.24f;
@@ -79,7 +81,9 @@ public static class Landmarks
         ];
     }
 
-    public static Shape Windmill() =>
+    public static Shape Windmill() => [WindmillTower(), WindmillSails().Roll(30).At(WindmillHub)];
+
+    public static Shape WindmillTower() =>
         [
             Cone(3.6f, 10, 2.3f, sides: 8)
                 .Faceted()
@@ -95,14 +99,15 @@ public static class Landmarks
             Box(1.5f, 2.6f, 0.8f).On(0, 0, 3).Paint(Palette.Brown),
             Box(0.9f, 1.1f, 0.6f).At(0, 5.5f, 2.5f).Around(4).Paint(Surfaces.Pane),
             Drum(0.45f, 2, sides: 8).AlongZ().At(0, 10.6f, 3).Paint(Palette.Brown),
-            Group(
-                    Block(0.25f, 7.6f, 0.2f).On(0, 0, 0).Paint(Palette.Brown),
-                    Block(1.6f, 5.6f, 0.08f).On(0.9f, 1.8f, 0).Paint(Palette.Sand.With(Pattern.Planks))
-                )
-                .Around(4, Vector3.Forward)
-                .Roll(30)
-                .At(0, 10.6f, 3.7f),
         ];
+
+    /// <summary>They turn about the z axis.</summary>
+    public static Shape WindmillSails() =>
+        Group(
+                Block(0.25f, 7.6f, 0.2f).On(0, 0, 0).Paint(Palette.Brown),
+                Block(1.6f, 5.6f, 0.08f).On(0.9f, 1.8f, 0).Paint(Palette.Sand.With(Pattern.Planks))
+            )
+            .Around(4, Vector3.Forward);
 
     public static Shape Balloon(Color color)
     {

@@ -7,8 +7,8 @@ namespace Brindlecove.Content.Screens.Theming;
 /// <summary>The words for what stands in front of the game and takes the mouse and the keys for itself.</summary>
 public static class Popups
 {
-    // Far past the window's edges, so that it still covers them while its screen is scaled up or slid in.
-    private const float ShadeOverhang = 4000;
+    // Far past the window's edges, so that it covers them from the first frame in which its screen grows.
+    private const float ShadeOverhang = 50_000;
 
     extension(WidgetPart screen)
     {

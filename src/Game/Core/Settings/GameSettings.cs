@@ -9,6 +9,7 @@ using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.Progression.LootBoxes;
 using Brindlecove.Game.Services.Advertising;
 using Brindlecove.Game.Services.Reporting;
+using Brindlecove.Game.UI.Effects;
 using Brindlecove.Game.Weapons.Model;
 
 namespace Brindlecove.Game.Core.Settings;
@@ -58,6 +59,12 @@ public sealed record GameSettings
     /// <summary>Says so while the internet cannot be reached.</summary>
     public Template? InternetNoAdsFlyTextPrefab { get; init; }
 
+    /// <summary>The named scale pulses that screens share.</summary>
+    public IReadOnlyList<ScaleUpObjectInfo> ScaleUpDataTypes { get; init; } = [];
+
+    /// <summary>Stands in for a pulse that is not listed.</summary>
+    public ScaleUpData DefaultData { get; init; } = new();
+
     public float PhysicsDamageMod { get; init; } = 1;
 
     /// <summary>Taken off the damage of every impact, so that gentle ones do none.</summary>
@@ -80,4 +87,7 @@ public sealed record GameSettings
 
     public int TargetFrameRate { get; init; } = 60;
     public float ScreenResolutionPercent { get; init; } = 1;
+
+    public ScaleUpData GetScaleUpData(ScaleUpDataType type) =>
+        ScaleUpDataTypes.FirstOrDefault(entry => entry.Id == type.Value)?.Data ?? DefaultData;
 }

@@ -3,6 +3,7 @@ using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Cheats;
 using Brindlecove.Game.Services.Reporting;
+using Brindlecove.Game.UI.Rewards;
 
 namespace Brindlecove.Game.Progression.Rewards;
 
@@ -19,6 +20,14 @@ public static class ProxyReward
 
     public static void AddRewardEvents(params IEnumerable<ICheatReward> cheats) =>
         AddEvents(cheats.OfType<RewardData>());
+
+    /// <summary>Only shows them. Giving them is up to the caller.</summary>
+    public static void ShowRewardUI(IEnumerable<RewardData> rewards)
+    {
+        var popup = Facade.UI?.Get<UI_Reward>();
+        popup?.SetContent(rewards);
+        popup?.Show();
+    }
 
     public static bool TryGetRewardData<T>(IEnumerable<RewardData> rewards, [NotNullWhen(true)] out T? result)
         where T : RewardData => (result = rewards.OfType<T>().FirstOrDefault()) is not null;

@@ -27,6 +27,7 @@ public sealed partial class UIMain : Component
     public required IReadOnlyList<Template> All { get; init; }
 
     public Template? StartUI { get; init; }
+    public Template? UIHintViewPrefab { get; init; }
     public required SceneObject UIHolder { get; init; }
     public required SceneObject UIHolderPopup { get; init; }
     public required SceneObject FlyTextHolder { get; init; }

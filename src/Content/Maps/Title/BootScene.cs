@@ -1,0 +1,18 @@
+using Brindlecove.Content.Screens;
+using Brindlecove.Game.Core.Saves;
+using Brindlecove.Game.Modes.Boot;
+
+namespace Brindlecove.Content.Maps.Title;
+
+public static class BootScene
+{
+    public static readonly SceneDefinition Definition = new(
+        "Boot",
+        scene =>
+        {
+            scene.Add(AutoSaveController.ObjectName).Add<AutoSaveController>();
+            scene.Add("Boot").Add<LoadingScript>();
+            scene.Place(LoadingScreen.Template);
+        }
+    );
+}

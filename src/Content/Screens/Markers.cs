@@ -1,0 +1,57 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.UI.Hints;
+using Brindlecove.Game.UI.Waypoints;
+
+namespace Brindlecove.Content.Screens;
+
+/// <summary>What points the player at things in the world.</summary>
+public static class Markers
+{
+    private static readonly Sprite Arrowhead = new Sketch(24)
+        .Fill("M7 4 L19 12 L7 20 Z")
+        .Outline(Palette.Ink, 1.5f)
+        .ToSprite(pixels: 96);
+
+    public static readonly Template Goal = Waypoint(Icons.Flag, Theme.Accent);
+
+    public static readonly Template Hint = new(
+        nameof(UIHintView),
+        root =>
+        {
+            root.AsArea().Sized(0).PointingHand();
+            root.Add<UIHintView>();
+        }
+    );
+
+    /// <summary>A badge with the distance below it, and an arrow beside it while its target is out of sight.</summary>
+    public static Template Waypoint(Sprite icon, Color color) =>
+        new(
+            "Waypoint",
+            root =>
+            {
+                var marker = root.AsArea().Sized(112);
+                root.Add(new WidgetGroup { TakesInput = false });
+
+                var halo = marker.Panel(Finish.Flat(color.WithAlpha(0.35f), Finish.Round)).Sized(56);
+                var arm = marker.Area("Arrow");
+                arm.Icon(Arrowhead, 30).Tinted(color).At(Anchor.Center, 36);
+                var badge = marker.Panel(Finish.Flat(color, Finish.Round)).Sized(42);
+                (badge.BorderWidth, badge.BorderColor) = (3, Palette.White);
+                badge.Icon(icon, 24);
+
+                root.Add(
+                    new WaypointMarkerView
+                    {
+                        VisibleView = halo.SceneObject,
+                        InvisibleView = arm.SceneObject,
+                        RotateDummy = arm.SceneObject,
+                        DistanceText = badge.Label("", Theme.SmallOverlay).Sized(80, 20).At(Anchor.Bottom, 0, -14),
+                        DistanceTextFormat = "{0} m",
+                    }
+                );
+            }
+        );
+}
