@@ -90,6 +90,9 @@ public sealed partial class Playthrough
 
     public Playthrough WalkTo(SceneObject target, float within = 1.5f) => WalkTo(target.Position, within);
 
+    /// <summary>Plays on for a quarter of a second, and tells how fast the player really went.</summary>
+    public float MeasureSpeed() => Vector3.Distance(Position, Wait(0.25f).Position) * 4;
+
     /// <summary>Puts the player there, to save a test the walk.</summary>
     public Playthrough StandAt(Spot spot)
     {
