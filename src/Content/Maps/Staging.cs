@@ -31,6 +31,7 @@ public static class Staging
             var main = view.Add(new Camera { Sees = LayerMask.All.Without(Layers.FirstPerson, Layers.Preview) });
             view.Add<CameraDirector>();
             view.Add<Listener>();
+            view.Add(new UnderwaterView(main));
             return new Fittings(main, view.AddChild("Weapon camera").Add(WeaponCamera()), scene.Add("Sounds"));
         }
 

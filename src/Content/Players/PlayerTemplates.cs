@@ -29,6 +29,7 @@ public static class PlayerTemplates
             player.Layer = Layers.Player;
             var chest = player.AddChild("Chest", Vector3.Up * ChestHeight);
             AddLegs(player, chest);
+            AddNoises(player);
             AddHead(player);
 
             var figure = player.AddChild("Figure").Show(ToyFigure.Seated);
@@ -85,14 +86,29 @@ public static class PlayerTemplates
                 AirControlRate = 4,
             }
         );
+    }
+
+    private static void AddNoises(SceneObject player)
+    {
+        var source = player.Add(new SoundSource { Volume = 0.6f, PitchSpread = 0.06f });
         player.Add(
             new FootstepComponent
             {
-                SoundSource = player.Add(new SoundSource { Volume = 0.6f, PitchSpread = 0.06f }),
+                SoundSource = source,
                 DefaultClips = BodySounds.Footsteps,
                 SwimClips = BodySounds.Strokes,
                 DefaultInterval = 0.3f,
                 SwimInterval = 0.7f,
+            }
+        );
+        player.Add(
+            new MovementNoises
+            {
+                Movement = player.Require<CharacterMovement>(),
+                SoundSource = source,
+                Jump = BodySounds.Jump,
+                Land = BodySounds.Land,
+                Splash = BodySounds.Splash,
             }
         );
     }
@@ -110,6 +126,7 @@ public static class PlayerTemplates
             }
         );
         head.Add(new CameraLook { PlayerCharacter = rig, YClamp = new(-85, 85) });
+        head.Add(new SteadyHead { Movement = player.Require<CharacterMovement>() });
         player.Add(new FPSCameraHolder { Camera = eyes });
     }
 }

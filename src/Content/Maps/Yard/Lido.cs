@@ -11,6 +11,7 @@ internal static class Lido
     public const float Bottom = -3.2f;
     public const float WaterLevel = -0.2f;
     public const float SlideHeight = 5;
+    public const float SlideX = -44.6f;
 
     public static readonly Plot Basin = new(-40, -45, -23, -33);
     public static readonly Plot Hole = Basin.Grown(0.5f);
@@ -20,7 +21,7 @@ internal static class Lido
     public static Shape Build() =>
         [
             Pool(),
-            Slide().Yaw(90).At(-47.5f, 0, -42),
+            Slide().Yaw(90).At(SlideX, 0, -42),
             DivingBoard().At(-32, 0, Basin.South),
             Seaside.SunTrap(Palette.Red).Yaw(180).At(-33, 0, -29.8f),
             Seaside.SunTrap(Palette.Yellow).Yaw(180).At(-26, 0, -29.8f),
@@ -50,7 +51,7 @@ internal static class Lido
         var (top, knee, lip) = (
             new Vector3(0, SlideHeight, 1.75f),
             new Vector3(0, 0.7f, 5.4f),
-            new Vector3(0, 0.25f, 8)
+            new Vector3(0, 0.6f, 5.9f)
         );
         static Shape Chute(Vector3 from, Vector3 to) =>
             Group(

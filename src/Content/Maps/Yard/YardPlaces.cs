@@ -44,7 +44,7 @@ public static class YardPlaces
     /// <summary>Faces down a ramp of 54 degrees.</summary>
     public static Spot SteepRampTop => new(34, 3, -24, yaw: 180);
 
-    public static Spot SlideTop => new(-47.5f, Lido.SlideHeight, -42, yaw: 90);
+    public static Spot SlideTop => new(Lido.SlideX, Lido.SlideHeight, -42, yaw: 90);
     public static Spot Poolside => new(-20, 0, -39, yaw: -90);
     public static Spot StartLine => new(6, 0, Circuit.Lap.South + 2, yaw: -90);
     public static Spot Helipad => new(22, 0, -37.5f);

@@ -38,9 +38,6 @@ public sealed class LadderMovementSystem : GameSystem
         var climb = IsMoveToLadder(movement.SceneObject.Position, ladder.Position, move)
             ? Vector3.Up * effort * movement.LadderSpeedUp
             : Descent(movement, effort);
-        var velocity = ladder.DirectionToWorld(climb + Vector3.Right * push.X * movement.LadderSpeedStrafe);
-
-        // The climber leaves with the speed of the climb, not with that of a fall which the ladder broke.
-        movement.Body.Velocity = movement.Momentum = velocity;
+        movement.Climb(ladder.DirectionToWorld(climb + Vector3.Right * push.X * movement.LadderSpeedStrafe));
     }
 }

@@ -18,6 +18,9 @@ public enum CharacterMovementState
 /// </summary>
 public sealed class CharacterMovement : AEcsComponent<CharacterMovement>
 {
+    private bool _isAdjusting;
+    private bool _hasStepped;
+
     public float WalkSpeed { get; init; } = 10;
     public float SwimSpeed { get; init; } = 7;
     public float RunSpeedMultiplier { get; init; } = 1.4f;
@@ -71,4 +74,32 @@ public sealed class CharacterMovement : AEcsComponent<CharacterMovement>
 
     /// <summary>From the start of a jump until the key is let go, so that one press makes one jump.</summary>
     internal bool JumpInputIsLocked { get; set; }
+
+    internal void WriteVelocity()
+    {
+        Body.Velocity = SavedVelocity + Force + Sensor.CurrentGroundAdjustmentVelocity;
+        (_isAdjusting, _hasStepped) = (Sensor.IsGrounded, false);
+    }
+
+    /// <summary>The climber leaves a ladder with the speed of the climb, not with that of a fall which it broke.</summary>
+    internal void Climb(Vector3 velocity)
+    {
+        Body.Velocity = Momentum = velocity;
+        _isAdjusting = false;
+    }
+
+    /// <summary>The ground adjustment is for one step. Left on through a long frame, it would throw the body into the air.</summary>
+    protected override void OnPhysicsStep()
+    {
+        if (_isAdjusting && _hasStepped)
+            EndAdjustment();
+        _hasStepped = true;
+    }
+
+    private void EndAdjustment()
+    {
+        _isAdjusting = false;
+        if (!Body.IsKinematic)
+            Body.Velocity = Body.Velocity.OnPlane(Up) + (SavedVelocity + Force).Along(Up);
+    }
 }

@@ -43,7 +43,7 @@ public sealed class CharacterMovementSensor : Component
     public Vector3 HitNormal { get; private set; }
     public float HitDistance { get; private set; }
 
-    /// <summary>Brings the body to its standing height over the ground within a frame.</summary>
+    /// <summary>Brings the body to its standing height over the ground in one physics step.</summary>
     public Vector3 CurrentGroundAdjustmentVelocity { get; private set; }
 
     /// <summary>Feels a step further down, so that the body sticks to stairs and slopes.</summary>
@@ -64,12 +64,8 @@ public sealed class CharacterMovementSensor : Component
         var range = StandingDistance * RangeMargin + (IsUsingExtendedSensorRange ? StepHeight : 0);
         IsGrounded = Casts.Ray(new Ray(Capsule.Bounds.Center, -up), range, _groundLayerMask, out var hit);
         (HitPosition, HitNormal, HitDistance) = IsGrounded ? (hit.Point, hit.Normal, hit.Distance) : (default, up, 0);
-
-        // A velocity lasts for a whole physics step, however short the frame: any faster and it would overshoot.
         CurrentGroundAdjustmentVelocity =
-            IsGrounded && Time.Delta > 0
-                ? up * (StandingDistance - HitDistance) / Math.Max(Time.Delta, Time.Step)
-                : Vector3.Zero;
+            IsGrounded && Time.Delta > 0 ? up * (StandingDistance - HitDistance) / Time.Step : Vector3.Zero;
     }
 
     public void CheckWater()

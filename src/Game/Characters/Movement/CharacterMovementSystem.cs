@@ -95,7 +95,7 @@ public sealed class CharacterMovementSystem : GameSystem
 
         movement.SavedMovementVelocity = wanted;
         movement.SavedVelocity = movement.Momentum + (movement.State is Grounded or Swimming ? wanted : Vector3.Zero);
-        movement.Body.Velocity = movement.SavedVelocity + sensor.CurrentGroundAdjustmentVelocity + movement.Force;
+        movement.WriteVelocity();
     }
 
     private Vector3 CalculateMovementVelocity(CharacterMovement movement, Vector2 stick)

@@ -21,7 +21,8 @@ public sealed class PlayerGravitySystem : EcsSystem
         {
             var player = entity.Ref<Player>();
             var isBorneUp = player.IsGrounded || player.IsInWater;
-            player.Body.Velocity += Vector3.Down * (isBorneUp ? SpeedWhenBorneUp : entity.Ref<GravityComponent>().GravityPower);
+            player.Body.Velocity +=
+                Vector3.Down * (isBorneUp ? SpeedWhenBorneUp : entity.Ref<GravityComponent>().GravityPower);
         }
     }
 }

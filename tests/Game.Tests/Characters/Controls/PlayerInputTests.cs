@@ -29,7 +29,9 @@ public sealed class PlayerInputTests
 
         hud.IsReloadButtonPressed = hud.IsAttackButtonPressed = hud.IsVehicleMount = hud.IsHelicopterUp = true;
 
-        Assert.True(InputOf(game.Frames(1)) is { IsWeaponReloadButton: true, IsAttackButton: true, IsVehicleMount: true });
+        Assert.True(
+            InputOf(game.Frames(1)) is { IsWeaponReloadButton: true, IsAttackButton: true, IsVehicleMount: true }
+        );
         Assert.Equal(new PlayerInputData { IsHelicopterUp = true }, InputOf(game.Frames(1)));
     }
 
@@ -48,7 +50,10 @@ public sealed class PlayerInputTests
     [Fact]
     public void A_HUD_with_only_the_two_sticks_allows_neither_jumping_nor_running()
     {
-        var bareHud = new Template("Bare HUD", root => root.Add(new BareHud(root.Add<MoveStick>(), root.Add<LookStick>())));
+        var bareHud = new Template(
+            "Bare HUD",
+            root => root.Add(new BareHud(root.Add<MoveStick>(), root.Add<LookStick>()))
+        );
         using var game = Playthrough.Start(scene =>
         {
             scene.AddScreens(bareHud);

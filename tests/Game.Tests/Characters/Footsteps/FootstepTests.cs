@@ -34,7 +34,10 @@ public sealed class FootstepTests
     {
         using var game = Playthrough.OnFlatMap().Running(new SpawnFootstepEffectSystem());
         var print = new Template("Print", root => root.Add<FootstepEffect>());
-        EcsFactory.RegisterInEcs(game.Player.SceneObject.Add(new SpawnFootstepEffect { Print = print, LifeTime = 1 }), game.World);
+        EcsFactory.RegisterInEcs(
+            game.Player.SceneObject.Add(new SpawnFootstepEffect { Print = print, LifeTime = 1 }),
+            game.World
+        );
 
         game.Hold(Control.Forward, seconds: 1);
         Assert.Equal(3, Stage.FindAll<FootstepEffect>().Count);

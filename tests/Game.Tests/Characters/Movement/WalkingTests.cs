@@ -67,6 +67,20 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void A_hitch_on_a_step_neither_throws_the_player_up_nor_jolts_the_view()
+    {
+        using var game = Playthrough.OnFlatMap(scene => scene.AddBlock(new(-5, 0, 3), new(5, 0.3f, 8)));
+        var eyes = game.View.Position.Y;
+
+        game.Press(Control.Forward).WaitUntil(() => game.Position.Z > 3);
+        game.Host.Frame(3 * Time.Step);
+
+        Assert.Equal(0.3f, game.Position.Y, 0.01f);
+        Assert.InRange(game.View.Position.Y - eyes, 0.05f, 0.25f);
+        Assert.Equal(eyes + 0.3f, game.Wait(0.3f).View.Position.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_wall_met_at_an_angle_is_slid_along_and_never_clung_to()
     {
         using var game = Playthrough.OnFlatMap(scene => scene.AddBlock(new(-50, 0, 1), new(50, 20, 2)));

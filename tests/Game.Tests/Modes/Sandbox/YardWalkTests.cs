@@ -22,7 +22,8 @@ public sealed class YardWalkTests
     {
         using var game = At(YardPlaces.SteepRampTop);
 
-        game.Press(Control.Forward).WaitUntil(() => game.Player.Movement.State == CharacterMovementState.Sliding, within: 2);
+        game.Press(Control.Forward)
+            .WaitUntil(() => game.Player.Movement.State == CharacterMovementState.Sliding, within: 2);
         game.Release(Control.Forward).Press(Control.Back).WaitUntil(() => game.Position.Y < 0.1f, within: 2);
 
         Assert.InRange(game.Wait(2).Position.Y, -0.01f, 1.5f);
@@ -33,7 +34,8 @@ public sealed class YardWalkTests
     {
         using var game = At(YardPlaces.SlideTop);
 
-        game.Press(Control.Forward).WaitUntil(() => !game.Player.IsGrounded || game.Player.Movement.IsGroundTooSteep, within: 2);
+        game.Press(Control.Forward)
+            .WaitUntil(() => !game.Player.IsGrounded || game.Player.Movement.IsGroundTooSteep, within: 2);
         game.Release(Control.Forward).WaitUntil(() => game.Player.IsInWater, within: 3);
     }
 
@@ -42,7 +44,8 @@ public sealed class YardWalkTests
     {
         using var game = At(YardPlaces.Poolside);
         game.Press(Control.Forward).WaitUntil(() => game.Player.IsInWater, within: 3);
-        game.Release(Control.Forward).StandAt(new Spot(YardPlaces.Pool.Center with { Y = YardPlaces.Pool.Max.Y - 1.4f }, 90));
+        game.Release(Control.Forward)
+            .StandAt(new Spot(YardPlaces.Pool.Center with { Y = YardPlaces.Pool.Max.Y - 1.4f }, 90));
 
         Assert.Equal(7, game.Press(Control.Forward).MeasureSpeed(), 0.05f);
 
@@ -73,7 +76,9 @@ public sealed class YardWalkTests
 
         Assert.Equal(3, game.Press(Control.Forward).Wait(0.5f).MeasureSpeed(), 0.05f);
 
-        game.Release(Control.Forward).Hold(Control.Jump, seconds: 0.05f).WaitUntil(() => game.Player.IsGrounded && game.Position.Y < 0.1f, within: 2);
+        game.Release(Control.Forward)
+            .Hold(Control.Jump, seconds: 0.05f)
+            .WaitUntil(() => game.Player.IsGrounded && game.Position.Y < 0.1f, within: 2);
     }
 
     [Fact]
