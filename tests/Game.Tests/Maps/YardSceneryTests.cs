@@ -47,7 +47,11 @@ public sealed class YardSceneryTests : IDisposable
                 0
             ),
             ["out of the pool"] = (Pool.Center with { Y = Pool.Min.Y }, [(-20, -39)], 0),
-            ["up the slide's stairs"] = (new(-47.5f, 0, -30), [(-47.5f, -42)], SlideTop.Position.Y),
+            ["up the slide's stairs"] = (
+                new(SlideTop.Position.X, 0, -30),
+                [(SlideTop.Position.X, -42)],
+                SlideTop.Position.Y
+            ),
             ["up the steps and down the ramp"] = (StepsFoot.Position, [(34, -22), (51, -22)], 0),
             ["along the pier to the lighthouse"] = (new(24, 0, 36), [(24, 84), (21, 87.9f), (31.5f, 95)], 4),
         };

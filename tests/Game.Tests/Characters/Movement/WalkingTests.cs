@@ -106,6 +106,17 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void A_steady_frame_of_walking_makes_no_garbage()
+    {
+        using var game = Playthrough.OnFlatMap().Press(Control.Forward).Wait(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(10);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_speed_boost_multiplies_the_walk()
     {
         using var game = Playthrough.OnFlatMap();
