@@ -31,6 +31,7 @@ public static class PlayerTemplates
             AddLegs(player, chest);
             AddNoises(player);
             AddHead(player);
+            player.AddPlacingTool(EyeHeight);
 
             var figure = player.AddChild("Figure").Show(ToyFigure.Seated);
             figure.Enabled = false;

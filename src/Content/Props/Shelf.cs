@@ -9,6 +9,16 @@ public sealed record Shelf(string Top, string Side)
 
     public static readonly Shelf Crates = Declare("Props", "Crates");
     public static readonly Shelf Breakables = Declare("Props", "Breakables");
+    public static readonly Shelf Blocks = Declare("Building", "Blocks");
+    public static readonly Shelf Walls = Declare("Building", "Walls");
+    public static readonly Shelf Floors = Declare("Building", "Floors");
+    public static readonly Shelf Lounge = Declare("Furniture", "Lounge");
+    public static readonly Shelf Kitchen = Declare("Furniture", "Kitchen");
+    public static readonly Shelf Upstairs = Declare("Furniture", "Upstairs");
+    public static readonly Shelf Balls = Declare("Toys", "Balls");
+    public static readonly Shelf Games = Declare("Toys", "Games");
+    public static readonly Shelf Nursery = Declare("Toys", "Nursery");
+    public static readonly Shelf Outdoors = Declare("Toys", "Outdoors");
     public static readonly Shelf Fuel = Declare("Explosives", "Fuel");
     public static readonly Shelf Bombs = Declare("Explosives", "Bombs");
 

@@ -11,7 +11,8 @@ public static class CatalogueList
 {
     public static readonly ItemData FirstUsePrize = Items.Coins(5);
 
-    public static IEnumerable<Template> Entries => [.. Crates.All, .. Breakables.All, .. Explosives.All];
+    public static IEnumerable<Template> Entries =>
+        [.. Crates.All, .. Breakables.All, .. BuildingPieces.All, .. Furniture.All, .. Toys.All, .. Explosives.All];
 
     public static ContentsConfig Config =>
         new()

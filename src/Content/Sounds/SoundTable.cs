@@ -11,6 +11,8 @@ public static class SoundTable
     public static readonly SoundDataType WeaponSwap = Enter(HandlingSounds.Swap);
     public static readonly SoundDataType Collect = Enter(HandlingSounds.Collect);
     public static readonly SoundDataType Place = Enter(HandlingSounds.Place);
+    public static readonly SoundDataType Lift = Enter(HandlingSounds.PickUp);
+    public static readonly SoundDataType Delete = Enter(HandlingSounds.Delete);
     public static readonly SoundDataType PlayerHurt = Enter(BodySounds.Hurt);
     public static readonly SoundDataType PlayerKnockOut = Enter(BodySounds.KnockOut);
 

@@ -50,6 +50,7 @@ public static class SandboxHud
                 VehicleWeapon0AimJoystick = layout.Controls.Trigger("Fire", Key.MouseLeft).Hidden(),
                 VehicleWeapon1AimJoystick = layout.Controls.Trigger("Second weapon", Key.MouseRight).Hidden(),
                 UIPlayerHealth = layout.Health(),
+                InteractionObjectHud = layout.Interaction(),
                 SelectObjectButton = layout.SpawnButton(),
                 StartSelectAnotherObjectPoint = layout.HintPoint(70),
                 StartFirstUseRewardPoint = layout.HintPoint(130),

@@ -1,6 +1,7 @@
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Core.Saves;
+using Brindlecove.Game.Modes.Tutorial;
 
 namespace Brindlecove.Game.Core.Worlds;
 
@@ -38,6 +39,12 @@ public abstract class ASharedData
 
     /// <summary>The catalogue ids that an ad has unlocked for this visit.</summary>
     public HashSet<string> UnlockAdsItems { get; } = [];
+
+    /// <summary>While set, the placing tool makes copies only near it.</summary>
+    public SpecificPlaceTarget? SpecificPlaceTarget { get; set; }
+
+    /// <summary>Where a carried object goes when it is dropped off the target, or where it does not fit.</summary>
+    public SceneObject? ReturnNotSpecificPlaceTarget { get; set; }
 
     public bool IsUISelectObjectCloseButtonEnable { get; set; } = true;
     public bool CanShowWeaponAimJoystickTutorialHand { get; set; }

@@ -5,8 +5,11 @@ using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Characters.Death;
 using Brindlecove.Game.Characters.Footsteps;
 using Brindlecove.Game.Characters.Highlights;
+using Brindlecove.Game.Characters.Interaction;
 using Brindlecove.Game.Characters.Ladders;
+using Brindlecove.Game.Characters.Looking;
 using Brindlecove.Game.Characters.Movement;
+using Brindlecove.Game.Characters.PlacingTool;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Catalogue;
@@ -45,9 +48,14 @@ public sealed class SandboxGame : AGame
                 new LadderDetectSystem(),
                 new LadderMovementSystem(),
                 new CharacterMovementSystem(),
+                new PlayerCameraRaycastSystem(),
                 new AdvancedWeaponCharacterSystem(),
                 new PlayerViewRenderSystem(),
                 // Things on the map
+                new PlayerInteractionObjectSystem(),
+                new InteractionObjectHudSystem(),
+                new InteractionObjectOutlinesSystem(),
+                new ObjectPlaceSystem(),
                 new SelectableSystem(),
                 new CleanUp<SelectRequest>(),
                 // Clocks and healing
@@ -87,6 +95,7 @@ public sealed class SandboxGame : AGame
                 new CleanUp<GameObjectDestroy>(),
                 new CleanUp<PhysicCollisionData>(),
                 new CleanUp<PhysicTriggerData>(),
-                new ClearEvents<SpawnPlayerEvent>()
+                new ClearEvents<SpawnPlayerEvent>(),
+                new ClearEvents<FinishInteractionObjectEvent>()
             );
 }

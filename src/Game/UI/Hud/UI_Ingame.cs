@@ -1,4 +1,5 @@
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Characters.Interaction;
 using Brindlecove.Game.Core.Saves;
 using Brindlecove.Game.Core.Toolbox;
 using Brindlecove.Game.UI.FlyTexts;
@@ -8,7 +9,13 @@ using Brindlecove.Game.UI.Vitals;
 namespace Brindlecove.Game.UI.Hud;
 
 /// <summary>The sandbox's HUD, which has every control of the game.</summary>
-public sealed class UI_Ingame : AActionHud, ISandboxControls, IUIJumpButton, IUISelectObjectButton, IUIPlayerHealth
+public sealed class UI_Ingame
+    : AActionHud,
+        ISandboxControls,
+        IUIJumpButton,
+        IUISelectObjectButton,
+        IUIPlayerHealth,
+        IUIInteractionObjectHud
 {
     private FlyText? _selectAnotherObjectText;
     private FlyText? _firstUseRewardText;
@@ -20,6 +27,7 @@ public sealed class UI_Ingame : AActionHud, ISandboxControls, IUIJumpButton, IUI
     public required ButtonHold JumpButton { get; init; }
     public required UI_SelectObjectButton SelectObjectButton { get; init; }
     public required UI_PlayerHealth UIPlayerHealth { get; init; }
+    public InteractionObjectHud? InteractionObjectHud { get; init; }
 
     /// <summary>Points at the place control, from the first look at the spawn menu until that control is used.</summary>
     public required SceneObject TutorHand2 { get; init; }
