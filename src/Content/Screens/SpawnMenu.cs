@@ -1,3 +1,5 @@
+using Brindlecove.Engine.Text;
+using Brindlecove.Content.Settings;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Engine.Animation;
@@ -14,6 +16,8 @@ public static class SpawnMenu
     private static readonly AnimatorController Throb = AnimatorController.Playing(
         Clip.Loop("Throb", 0.9f, c => c.Pulse(Clip.Self, x: 0.08f, y: 0.08f))
     );
+
+    private static readonly TextLook SmallPrint = new TextLook(new TextStyle { Size = 13 }, Palette.Brown).Right;
 
     private static readonly Dictionary<string, Sprite> TagIcons = new()
     {
@@ -52,7 +56,7 @@ public static class SpawnMenu
 
         var top = popup.Row(8).Tall(46);
         var middle = popup.Row(4).Grow();
-        var side = middle.ScrollList(spacing: 10).Wide(200);
+        var side = middle.ScrollList(spacing: 10).Wide(230);
         var zones = middle.Panel(Finish.Well()).ScrollList(spacing: 0).Inset(6);
         zones.Items.Padding = new Insets(14, 0);
 
@@ -91,6 +95,7 @@ public static class SpawnMenu
                         Button = tab,
                         TitleText = tab.Caption,
                         Icon = tab.Icon,
+Sample = tab.Face.Icon(null, 38).At(Anchor.Left, 6).Hidden(),
                         Back = tab.Face,
                         ColorSelect = Theme.Selected,
                         ColorUnselect = unselected,
@@ -108,7 +113,7 @@ public static class SpawnMenu
         var head = zone.Row().Tall(40);
         var title = head.Label("", Theme.Heading.Left).Grow();
         var pack = head.Button("", Theme.Secondary).Tall(36);
-        var grid = zone.Grid(128, 152);
+        var grid = zone.Grid(125, 152);
         grid.Alignment = Anchor.TopLeft;
 
         root.Add(
@@ -139,10 +144,7 @@ public static class SpawnMenu
                         Title = tile.Caption,
                         SelectGO = tile.Selection,
                         AdditionalIcon = tile.Stage.Icon(null, 24).At(Anchor.TopLeft, 4, 4),
-                        AvailableFirstUseRewardView = tile
-                            .Stage.Icon(Icons.Coin, 18)
-                            .At(Anchor.TopRight, 4, 4)
-                            .SceneObject,
+                        AvailableFirstUseRewardView = FirstUseMark(tile),
                         NewView = badge.Add(
                             new NewSelectObjectIconView
                             {
@@ -158,6 +160,9 @@ public static class SpawnMenu
                 );
             }
         );
+
+    private static SceneObject FirstUseMark(Tile tile) =>
+        tile.Stage.Label(CatalogueList.FirstUsePrizeText, SmallPrint).Sized(44, 18).At(Anchor.TopRight, 4, 3).SceneObject;
 
     /// <summary>Dims a locked picture, and says what unlocks it.</summary>
     private static (SceneObject Object, Label Text)? Veil(Tile tile, Mark mark)

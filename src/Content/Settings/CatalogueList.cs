@@ -9,7 +9,9 @@ namespace Brindlecove.Content.Settings;
 /// <summary>All that the spawn menu offers.</summary>
 public static class CatalogueList
 {
-    public static readonly ItemData FirstUsePrize = Items.Coins(5);
+    private static readonly ItemData FirstUsePrize = Items.Coins(5);
+
+    public static string FirstUsePrizeText => $"+{FirstUsePrize.Count}{FirstUsePrize.Config.GetIconString()}";
 
     public static IEnumerable<Template> Entries =>
         [.. Crates.All, .. Breakables.All, .. BuildingPieces.All, .. Furniture.All, .. Toys.All, .. Explosives.All];

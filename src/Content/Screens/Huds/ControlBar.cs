@@ -11,15 +11,11 @@ public static class ControlBar
 {
     public const float Height = 44;
 
-    private static readonly TextLook Word = new(new TextStyle { Size = 16 }, Color.White);
+    private static readonly TextLook WordLook = new(new TextStyle { Size = 16 }, Color.White);
 
     extension(WidgetPart bar)
     {
-        public MoveStick Move(string word = "Move")
-        {
-            var chip = Chip(bar, word, Key.W, Key.A, Key.S, Key.D);
-            return chip.SceneObject.Add<MoveStick>();
-        }
+        public MoveStick Move() => Chip(bar, "Move", Key.W, Key.A, Key.S, Key.D).SceneObject.Add<MoveStick>();
 
         /// <summary>A stick that is only held, since the mouse does the aiming: a trigger, or a tool.</summary>
         public LookStick Trigger(string word, Key key)
@@ -42,6 +38,14 @@ public static class ControlBar
             button.OnButtonDown += onTap;
             return button.LitWhile(() => button.IsHeld);
         }
+    }
+
+    extension(WidgetPart control)
+    {
+        /// <summary>The last that it was given.</summary>
+        public Label Word => control.SceneObject.Children[^1].Require<Label>();
+
+        public Label AddWord(string word) => control.Label(word, WordLook);
     }
 
     /// <summary>Lights a control by this rule, in place of the one that it had.</summary>
@@ -72,14 +76,14 @@ public static class ControlBar
     private static Row Chip(WidgetPart bar, string word, params Key[] keys)
     {
         var face = Finish.Flat(Lamp.Dark, radius: 11);
-        var chip = bar.Row(6).Backed(face, new Insets(word == "" ? 4 : 8, 0)).Tall(Height - 8).Named(word);
+        var chip = bar.Row(6).Backed(face, new Insets(8, 0, word == "" ? 0 : 8, 0)).Tall(Height - 8).Named(word);
         chip.SceneObject.Add(new Lamp { Face = face });
 
         var caps = chip.Row(2);
         foreach (var key in keys)
             caps.KeyCap(key);
         if (word != "")
-            chip.Label(word, Word);
+            chip.AddWord(word);
         return chip;
     }
 

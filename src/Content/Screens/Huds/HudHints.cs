@@ -12,7 +12,7 @@ public static class HudHints
     public static readonly Template SelectAnother = Hint("Used up! Pick another", Color.White);
 
     public static readonly Template FirstUseReward = Hint(
-        $"First use! +{CatalogueList.FirstUsePrize.Count}{CatalogueList.FirstUsePrize.Config.GetIconString()}",
+        $"First use! {CatalogueList.FirstUsePrizeText}",
         Palette.Yellow
     );
 

@@ -24,7 +24,7 @@ public sealed class HudLayout
         TopRight = Screen.Row(gather: Anchor.TopRight).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
         BottomLeft = Screen.Column(6, Anchor.BottomLeft).At(Anchor.BottomLeft, Theme.Margin, Floor);
         BottomRight = Screen.Column(gather: Anchor.BottomRight).At(Anchor.BottomRight, Theme.Margin, Floor);
-        Controls = Screen.Row(2).Backed(Finish.Flat(Palette.Ink.WithAlpha(0.55f)), new Insets(4, 0));
+        Controls = Screen.Row(2).Backed(Finish.Flat(Palette.Ink.WithAlpha(0.72f)), new Insets(4, 0));
         Controls.Tall(ControlBar.Height).At(Anchor.Bottom, 0, Floor).Named("Controls");
         AboveControls = Screen.Row(8, Anchor.Bottom).At(Anchor.Bottom, 0, Floor + ControlBar.Height + Theme.Gap);
         Move = Controls.Move();

@@ -13,7 +13,7 @@ namespace Brindlecove.Content.Screens.Huds;
 public static class HudPieces
 {
     /// <summary>Empty hands can place things too.</summary>
-    public static readonly UIStateCondition HoldsTool = new Or(new IsToolEquiped(), new Not(new HasEquipWeapon()));
+    private static readonly UIStateCondition HoldsTool = new Or(new IsToolEquiped(), new Not(new HasEquipWeapon()));
 
     extension(HudLayout layout)
     {
@@ -22,10 +22,22 @@ public static class HudPieces
         public ButtonHold Jump() =>
             layout.Controls.Hold("Jump", Key.Space, held => layout.Hud.IsJumpButtonPressed = held);
 
-        public (LookStick Place, LookStick PickUp) ToolSticks()
+        public (LookStick Place, LookStick PickUp) ToolSticks() =>
+            (
+                layout.ToolStick(Key.MouseLeft, "Place", "Release to place"),
+                layout.ToolStick(Key.MouseRight, "Hold to pick up", "Release to drop")
+            );
+
+        /// <summary>While something is carried, the stick that carries it says how to let go, and the other makes way.</summary>
+        private LookStick ToolStick(Key key, string word, string carryingWord)
         {
-            var tool = layout.ControlsWhile(HoldsTool);
-            return (tool.Trigger("Place", Key.MouseLeft), tool.Trigger("Hold to pick up", Key.MouseRight));
+            var slot = layout.Controls.Row();
+            var stick = slot.Trigger(word, key);
+            var (carries, isFree) = (new IsObjectSelect(), new Not(new IsObjectSelect()));
+            layout.While(new And(HoldsTool, new Or(isFree, new IsPressed(stick))), slot);
+            layout.While(isFree, stick.Word);
+            layout.While(carries, stick.AddWord(carryingWord));
+            return stick;
         }
 
         public LookStick FireStick() =>
@@ -45,7 +57,7 @@ public static class HudPieces
         {
             var dot = layout
                 .Screen.Panel(Finish.Flat(Color.White, Finish.Round))
-                .Sized(7)
+                .Sized(8)
                 .At(Anchor.Center)
                 .Named("Dot");
             (dot.BorderWidth, dot.BorderColor, dot.BlocksPointer) = (1.5f, Palette.Ink.WithAlpha(0.7f), false);
@@ -83,7 +95,7 @@ public static class HudPieces
 
         public UI_SelectObjectButton SpawnButton()
         {
-            var face = layout.BottomRight.Panel(Finish.Glass()).Sized(108, 120).Named("Spawn");
+            var face = layout.BottomRight.Panel(Finish.Glass()).Sized(120, 124).Named("Spawn");
             var picture = face.Picture().Inset(new Insets(6, 4, 6, 34));
             var legend = face.Row(6).Tall(34).At(Anchor.Bottom, 0, 4);
             legend.KeyCap(Key.Tab);
@@ -104,5 +116,10 @@ public static class HudPieces
         /// <summary>Where a hint sets out from: so far above the middle of the screen.</summary>
         public SceneObject HintPoint(float y) =>
             layout.Screen.Area("Hint").Sized(0).At(Anchor.Center, 0, y).SceneObject;
+    }
+
+    private sealed class IsPressed(Stick stick) : UIStateCondition
+    {
+        public override bool IsDone(UIEventPlayerState state) => stick.IsPressed;
     }
 }

@@ -75,7 +75,9 @@ public sealed partial class UI_SelectObject : UIComponent
         foreach (var top in _tags.Keys)
         {
             var prefab = top == OfferTagName ? OffersTabPrefab : TabPrefab;
-            _topTabs.Add(NewTab(prefab, TabHolderTop, top, () => SelectTab(top, LastTabNames.Value.Side)));
+            var tab = NewTab(prefab, TabHolderTop, top, () => SelectTab(top, LastTabNames.Value.Side));
+            tab.Icon.ShowOrHide(TagIcons.GetValueOrDefault(top));
+            _topTabs.Add(tab);
         }
         if (_tags.Count > 0)
             SelectTab(LastTabNames.Value.Top, LastTabNames.Value.Side);
@@ -127,16 +129,17 @@ public sealed partial class UI_SelectObject : UIComponent
         var tabPrefab = top == OfferTagName ? OfferPackTabPrefab : TabPrefab;
         foreach (var side in _tags[top])
         {
-            _sideTabs.Add(NewTab(tabPrefab, TabHolderSide, side, () => SelectTab(top, side)));
+            var tab = NewTab(tabPrefab, TabHolderSide, side, () => SelectTab(top, side));
+            tab.Sample.ShowOrHide(ContentUnder(top, side).First().Icon);
+            _sideTabs.Add(tab);
             _zones.Add(NewZone(top, side));
         }
     }
 
-    private UI_SelectObjectTab NewTab(Template prefab, SceneObject holder, string tag, Action onPress)
+    private static UI_SelectObjectTab NewTab(Template prefab, SceneObject holder, string tag, Action onPress)
     {
         var tab = prefab.Spawn(holder).Require<UI_SelectObjectTab>();
-        (tab.Title, tab.Icon.Sprite) = (tag, TagIcons.GetValueOrDefault(tag));
-        tab.Icon.SceneObject.SafeSetActive(tab.Icon.Sprite is not null);
+        tab.Title = tag;
         tab.Button.Clicked += onPress;
         return tab;
     }

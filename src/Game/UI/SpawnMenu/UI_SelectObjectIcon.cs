@@ -1,3 +1,4 @@
+using Brindlecove.Game.Core.Views;
 using Brindlecove.Engine.Animation;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Core.Catalogue;
@@ -49,8 +50,8 @@ public sealed class UI_SelectObjectIcon : Component
     public void SetContent(ContentComponent content, Action<UI_SelectObjectIcon> onPress)
     {
         (Content, _onPress) = (content, onPress);
-        (Title.Text, Icon.Sprite, AdditionalIcon.Sprite) = (content.Title, content.Icon, content.AdditionalIcon);
-        AdditionalIcon.SceneObject.SafeSetActive(content.AdditionalIcon is not null);
+        (Title.Text, Icon.Sprite) = (content.Title, content.Icon);
+        AdditionalIcon.ShowOrHide(content.AdditionalIcon);
         PriceText?.Text = BuyByInventoryConfig?.GetPriceText() ?? "";
         UpdateView();
     }

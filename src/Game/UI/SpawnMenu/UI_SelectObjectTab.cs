@@ -7,7 +7,12 @@ public sealed class UI_SelectObjectTab : WidgetPart
 {
     public required Button Button { get; init; }
     public required Label TitleText { get; init; }
+
+    /// <summary>The emblem of a top tag.</summary>
     public required Image Icon { get; init; }
+
+    /// <summary>One of the things under a side tag, to stand for them all.</summary>
+    public required Image Sample { get; init; }
     public required Graphic Back { get; init; }
     public required Color ColorSelect { get; init; }
     public required Color ColorUnselect { get; init; }
