@@ -1,10 +1,10 @@
-using Brindlecove.Engine.Text;
-using Brindlecove.Content.Settings;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Content.Settings;
 using Brindlecove.Engine.Animation;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Input;
+using Brindlecove.Engine.Text;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Progression.Shop;
 using Brindlecove.Game.UI.SpawnMenu;
@@ -95,7 +95,7 @@ public static class SpawnMenu
                         Button = tab,
                         TitleText = tab.Caption,
                         Icon = tab.Icon,
-Sample = tab.Face.Icon(null, 38).At(Anchor.Left, 6).Hidden(),
+                        Sample = tab.Face.Icon(null, 38).At(Anchor.Left, 6).Hidden(),
                         Back = tab.Face,
                         ColorSelect = Theme.Selected,
                         ColorUnselect = unselected,
@@ -162,7 +162,11 @@ Sample = tab.Face.Icon(null, 38).At(Anchor.Left, 6).Hidden(),
         );
 
     private static SceneObject FirstUseMark(Tile tile) =>
-        tile.Stage.Label(CatalogueList.FirstUsePrizeText, SmallPrint).Sized(44, 18).At(Anchor.TopRight, 4, 3).SceneObject;
+        tile
+            .Stage.Label(CatalogueList.FirstUsePrizeText, SmallPrint)
+            .Sized(44, 18)
+            .At(Anchor.TopRight, 4, 3)
+            .SceneObject;
 
     /// <summary>Dims a locked picture, and says what unlocks it.</summary>
     private static (SceneObject Object, Label Text)? Veil(Tile tile, Mark mark)

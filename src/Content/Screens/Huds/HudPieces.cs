@@ -63,6 +63,14 @@ public static class HudPieces
             (dot.BorderWidth, dot.BorderColor, dot.BlocksPointer) = (1.5f, Palette.Ink.WithAlpha(0.7f), false);
         }
 
+        /// <summary>For a HUD with buttons that have no key, and so need the cursor.</summary>
+        public void CursorHint()
+        {
+            var hint = layout.Screen.Row(6).Tall(24).At(Anchor.TopRight, Theme.Margin, 106);
+            hint.KeyCap(Key.LeftAlt);
+            hint.Label("Hold for cursor", Theme.SmallOverlay);
+        }
+
         public void DamageFlash()
         {
             var rim = layout.Backdrop.Vignette(Theme.Danger).SceneObject;

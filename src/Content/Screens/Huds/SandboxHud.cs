@@ -17,6 +17,9 @@ public static class SandboxHud
 
         layout.DamageFlash();
         layout.Dot();
+        layout.CursorHint();
+        layout.TopRight.ClearAllButton();
+        layout.TopRight.PauseButton();
 
         var jump = layout.Jump();
         layout.Controls.Tap("Run", Key.LeftShift, () => Hud().IsRunButtonPressed = true).LitWhile(IsPlayerRunning);

@@ -1,6 +1,7 @@
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Modes.Sandbox;
 using Brindlecove.Game.Services.Advertising;
+using Brindlecove.Game.UI.SpawnMenu;
 
 namespace Brindlecove.Game.UI.Menus;
 
@@ -30,5 +31,6 @@ public sealed class UI_ClearAllButton : Component
             EcsFactory.Destroy(entity);
         if (shared is SandboxSharedData)
             shared.UnlockAdsItems.Clear();
+        Facade.UI?.FindOpen<IUISelectObjectButton>()?.SelectObjectButton.UpdateSelectButtonCountText();
     }
 }

@@ -59,6 +59,7 @@ public sealed partial class UI_SelectObject
         ProxyInventory.Withdraw(sale.Price);
         ProxyReward.AddEvents(sale.Rewards);
         ProxyAnalytics.TryHardCurrencyPay(sale.Price, itemId, title);
+        ProxyReward.ShowRewardUI(sale.Rewards);
         return true;
     }
 }

@@ -14,7 +14,7 @@ namespace Brindlecove.Game.UI.SpawnMenu;
 /// The spawn menu. A top tab fills one long list with a zone of icons for each of its side tags; a side tab only
 /// scrolls to its zone.
 /// </summary>
-public sealed partial class UI_SelectObject : UIComponent
+public sealed partial class UI_SelectObject : APopup
 {
     private static readonly PerRun<(string Top, string Side)> LastTabNames = new(() => ("", ""));
 
@@ -25,14 +25,12 @@ public sealed partial class UI_SelectObject : UIComponent
     private readonly List<UI_SelectObjectIcon> _icons = [];
     private List<ContentComponent> _allAvailableContent = [];
 
-    public override bool IsPopup => true;
     public override bool CanShowAdsBanner => true;
 
     public required SceneObject TabHolderTop { get; init; }
     public required ScrollView TabSideRect { get; init; }
     public required ScrollView ZoneRect { get; init; }
     public required SceneObject CacheHolder { get; init; }
-    public required Button CloseButton { get; init; }
     public required Template TabPrefab { get; init; }
     public required Template OffersTabPrefab { get; init; }
     public required Template OfferPackTabPrefab { get; init; }
@@ -67,7 +65,6 @@ public sealed partial class UI_SelectObject : UIComponent
     protected override void OnStarted()
     {
         CloseButton.Interactable = Facade.SharedData?.IsUISelectObjectCloseButtonEnable ?? true;
-        CloseButton.Clicked += Hide;
         ZoneRect.Scrolled += OnZoneRectChange;
         Messenger.AddListener<UIEvent_GiveReward>(UpdateIcons);
 

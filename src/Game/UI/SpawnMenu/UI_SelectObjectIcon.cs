@@ -1,10 +1,10 @@
-using Brindlecove.Game.Core.Views;
 using Brindlecove.Engine.Animation;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Saves;
 using Brindlecove.Game.Core.Toolbox;
+using Brindlecove.Game.Core.Views;
 using Brindlecove.Game.Progression.Shop;
 using Brindlecove.Game.Services.Advertising;
 
