@@ -16,7 +16,10 @@ using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Timing;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.UI.Vitals;
+using Brindlecove.Game.Weapons.AnimationEvents;
 using Brindlecove.Game.Weapons.Expiry;
+using Brindlecove.Game.Weapons.Model;
+using Brindlecove.Game.Weapons.Projectiles;
 using Brindlecove.Game.Weapons.Rig;
 
 namespace Brindlecove.Game.Modes.Sandbox;
@@ -51,6 +54,10 @@ public sealed class SandboxGame : AGame
                 new PlayerCameraRaycastSystem(),
                 new AdvancedWeaponCharacterSystem(),
                 new PlayerViewRenderSystem(),
+                // Shots and blows
+                new WeaponAnimationEventSystem(),
+                new SpawnProjectileShootableSystem(),
+                new ProjectileMovementSystem(),
                 // Things on the map
                 new PlayerInteractionObjectSystem(),
                 new InteractionObjectHudSystem(),
@@ -66,7 +73,7 @@ public sealed class SandboxGame : AGame
                 new HealSystem(),
                 new CleanUp<HealComponent>()
             )
-            .Add("DamageSystems", new PhysicDamageSystem(), new DamageSystem())
+            .Add("DamageSystems", new ProjectileCollisionDamageSystem(), new PhysicDamageSystem(), new DamageSystem())
             .Add("CheckDamageSystems", new LastDamageReasonSystem(), new FlyDamageSystem())
             .Add(new CleanUp<DamageComponent>())
             .Add(
@@ -95,7 +102,11 @@ public sealed class SandboxGame : AGame
                 new CleanUp<GameObjectDestroy>(),
                 new CleanUp<PhysicCollisionData>(),
                 new CleanUp<PhysicTriggerData>(),
+                new CleanUp<WeaponAttackAnimationEvent>(),
+                new ClearEvents<SpawnProjectileEvent>(),
                 new ClearEvents<SpawnPlayerEvent>(),
+                new ClearEvents<EquipWeaponEvent>(),
+                new ClearEvents<EnemyDamagedByPlayer>(),
                 new ClearEvents<FinishInteractionObjectEvent>()
             );
 }

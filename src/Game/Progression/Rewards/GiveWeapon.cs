@@ -12,8 +12,8 @@ public sealed class GiveWeapon(WeaponConfig weaponConfig) : RewardData
     public int AmmoCount { get; init; }
 
     public override string ItemId => weaponConfig.Id;
-    public override string Tag1 => Facade.AllContentComponentsDictionary.GetValueOrDefault(ItemId)?.Tag1 ?? "";
-    public override string Tag2 => Facade.AllContentComponentsDictionary.GetValueOrDefault(ItemId)?.Tag2 ?? "";
+    public override string Tag1 => weaponConfig.GetTag1();
+    public override string Tag2 => weaponConfig.GetTag2();
     public override IReadOnlyList<string> Titles => [weaponConfig.Title];
     public override IReadOnlyList<Sprite?> Icons => [weaponConfig.Sprite];
 

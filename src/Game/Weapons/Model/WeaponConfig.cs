@@ -1,29 +1,52 @@
 using Brindlecove.Engine.Graphics;
+using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Progression.LootBoxes;
+using Brindlecove.Game.UI.Messages;
 
 namespace Brindlecove.Game.Weapons.Model;
 
-public sealed record WeaponConfig
+/// <summary>One kind of weapon. What it does is up to the components of its template.</summary>
+public sealed class WeaponConfig
 {
     /// <summary>Also the id of its catalogue entry.</summary>
     public required string Id { get; init; }
-
     public required string Title { get; init; }
     public RarityType RarityType { get; init; } = new();
     public Sprite? Sprite { get; init; }
     public Sprite? AdditionalIcon { get; init; }
+
+    /// <summary>What is put in the hand. Has a <see cref="WeaponView"/> on its root.</summary>
+    public required Template WeaponPrefab { get; init; }
+
+    /// <summary>The bare model that turns in the weapon window.</summary>
+    public Template? WeaponRenderPrefab { get; init; }
+
+    /// <summary>Sent on every equip. It tells the HUD which controls to show.</summary>
+    public UIEventType EquipEvent { get; init; }
+    public bool ShowInHud { get; init; } = true;
+
+    /// <summary>Its ammunition can run out. <see cref="ProxyWeapon.HasAmmo"/> says whether it does just now.</summary>
+    public bool HasAmmo { get; init; }
+
+    /// <summary>What comes with it at a spawn or from a pick-up.</summary>
+    public int AmmoCount { get; init; }
+
+    /// <summary>What one rewarded ad gives.</summary>
+    public int AdsAmmoCount { get; init; }
+
+    /// <summary>Quests count a use of it as the use of a tool, and not as a shot.</summary>
+    public bool IsTool { get; init; }
+
+    /// <summary>Names <see cref="SwitchWeaponConfig"/> late, so that two weapons can name each other.</summary>
+    public Func<WeaponConfig>? Partner { private get; init; }
+
+    /// <summary>The weapon that the HUD's switch cell offers while this one is in the hand.</summary>
+    public WeaponConfig? SwitchWeaponConfig => Partner?.Invoke();
     public WeaponStatsData Stats { get; init; } = new();
-}
 
-public sealed record WeaponsConfig
-{
-    /// <summary>What the player has on entering a sandbox map. The first is the tool that places things.</summary>
-    public IReadOnlyList<WeaponConfig> StartWeapons { get; init; } = [];
-}
+    private ContentComponent? Entry => Facade.AllContentComponentsDictionary.GetValueOrDefault(Id);
 
-/// <summary>Asks for the player to be switched to this weapon.</summary>
-public readonly record struct EquipWeaponEvent(
-    WeaponConfig WeaponConfig,
-    int AmmoCount = 0,
-    bool IsForceSetAmmo = false
-) : ISingleEvent;
+    public string GetTag1() => Entry?.Tag1 ?? "";
+
+    public string GetTag2() => Entry?.Tag2 ?? "";
+}

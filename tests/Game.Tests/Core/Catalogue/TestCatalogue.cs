@@ -21,7 +21,12 @@ internal static class TestCatalogue
                 {
                     ContentData = new WeaponContentData
                     {
-                        Config = new WeaponConfig { Id = "pistol", Title = "Pistol" },
+                        Config = new WeaponConfig
+                        {
+                            Id = "pistol",
+                            Title = "Pistol",
+                            WeaponPrefab = new Template("Pistol", _ => { }),
+                        },
                     },
                     LockData = new LockOnAdsData { MaxFreeUseCount = 5 },
                 }
