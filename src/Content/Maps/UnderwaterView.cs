@@ -19,7 +19,7 @@ public sealed class UnderwaterView(Camera camera) : Component
         Horizon = Murk,
         CloudLight = Palette.Sky,
         CloudShade = Murk,
-        HazeDistance = 9,
+        HazeDistance = 14,
     };
 
     protected override void OnLateUpdate()
