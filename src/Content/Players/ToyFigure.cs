@@ -43,8 +43,7 @@ public static class ToyFigure
 
     private static Shape Arm =>
         [
-            Pipe(0.075f, new(0.28f, 0.64f, 0), new(0.33f, 0.47f, 0.22f), new(0.22f, 0.53f, 0.47f))
-                .Paint(Palette.Pink),
+            Pipe(0.075f, new(0.28f, 0.64f, 0), new(0.33f, 0.47f, 0.22f), new(0.22f, 0.53f, 0.47f)).Paint(Palette.Pink),
             Ball(0.09f).At(0.2f, 0.55f, 0.53f).Paint(Skin),
             Ball(0.1f).At(0.27f, 0.63f, 0).Paint(Palette.Pink),
         ];

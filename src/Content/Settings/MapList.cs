@@ -1,3 +1,5 @@
+using Brindlecove.Content.Maps.Yard;
+
 namespace Brindlecove.Content.Settings;
 
 /// <summary>The maps and modes, in the order in which the map list shows them.</summary>
@@ -10,6 +12,7 @@ public static class MapList
     {
         SceneName = "Yard",
         Title = "Yard",
+        Icon = YardScene.Picture,
         IsSandbox = true,
     };
 

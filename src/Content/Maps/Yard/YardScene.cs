@@ -2,12 +2,20 @@ using Brindlecove.Content.Maps.Scenery;
 using Brindlecove.Content.Settings;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Graphics;
 
 namespace Brindlecove.Content.Maps.Yard;
 
 /// <summary>The first sandbox map: a sunny building site by the sea.</summary>
 public static class YardScene
 {
+    public static Sprite Picture =>
+        Snapshot.Of(
+            new SceneDefinition("Yard scenery", scene => scene.Place(YardScenery.Template)),
+            from: new(-4, 15, -26),
+            lookAt: new(-2, 4, 30)
+        );
+
     public static SceneDefinition Definition => new(MapList.Yard.SceneName, Build);
 
     private static void Build(Scene scene)

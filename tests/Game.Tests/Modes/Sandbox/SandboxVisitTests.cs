@@ -14,7 +14,8 @@ public sealed class SandboxVisitTests
         for (var visit = 0; visit < 2; visit++)
         {
             game.Wait(0.5f).Host.Click(TheOnly<UI_Lobby>().StartGameButton);
-            game.Wait(0.5f).Host.Click(TheOnly<UI_SelectMap>().MapButtons.First(map => map.MapConfig == MapList.Yard).Button);
+            game.Wait(0.5f)
+                .Host.Click(TheOnly<UI_SelectMap>().MapButtons.First(map => map.MapConfig == MapList.Yard).Button);
             game.WaitForScene(MapList.Yard).Wait(0.5f);
 
             Assert.True(TheOnly<UI_Ingame>().IsVisible);
