@@ -1,7 +1,7 @@
 using Brindlecove.Content.Art;
+using Brindlecove.Content.Players.Arms;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Engine.Audio;
-using Brindlecove.Engine.Cameras;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.Characters.Contacts;
@@ -10,7 +10,6 @@ using Brindlecove.Game.Characters.Footsteps;
 using Brindlecove.Game.Characters.Movement;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Core.Stats;
-using Brindlecove.Game.Weapons.Rig;
 using Brindlecove.Game.World.Vehicles;
 
 namespace Brindlecove.Content.Players;
@@ -20,7 +19,6 @@ public static class PlayerTemplates
 {
     public const float EyeHeight = 1.7f;
     private const float ChestHeight = 1.2f;
-    private const float FieldOfView = 68;
 
     public static readonly Template Builder = new(
         "Player",
@@ -116,17 +114,7 @@ public static class PlayerTemplates
 
     private static void AddHead(SceneObject player)
     {
-        var head = player.AddChild("Head", Vector3.Up * EyeHeight);
-        var eyes = head.AddChild("Eyes").Add(new VirtualCamera { FieldOfView = FieldOfView });
-        var rig = player.Add(
-            new AdvancedWeaponCharacter
-            {
-                VirtualCamera = eyes,
-                FieldOfView = FieldOfView,
-                FieldOfViewRunningMultiplier = 1.1f,
-            }
-        );
-        head.Add(new CameraLook { PlayerCharacter = rig, YClamp = new(-85, 85) });
+        var (head, eyes, _) = player.AddFirstPerson(EyeHeight);
         head.Add(new SteadyHead { Movement = player.Require<CharacterMovement>() });
         player.Add(new FPSCameraHolder { Camera = eyes });
     }

@@ -16,7 +16,7 @@ public static class SandboxHud
         UI_Ingame Hud() => root.Require<UI_Ingame>();
 
         layout.DamageFlash();
-        layout.Dot();
+        var crosshair = layout.Screen.Crosshair();
         layout.CursorHint();
         layout.TopRight.ClearAllButton();
         layout.TopRight.PauseButton();
@@ -45,6 +45,7 @@ public static class SandboxHud
                 MoveJoystick = layout.Move,
                 RotateJoystick = layout.Look,
                 ConditionVisibility = layout.Visibility,
+                Crosshair = crosshair,
                 JumpButton = jump,
                 ToolJoystick1 = place,
                 ToolJoystick2 = pickUp,

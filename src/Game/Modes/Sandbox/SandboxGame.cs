@@ -1,3 +1,4 @@
+using Brindlecove.Game.AI.Battles;
 using Brindlecove.Game.Characters.Breaking;
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Controls;
@@ -21,6 +22,7 @@ using Brindlecove.Game.Weapons.Expiry;
 using Brindlecove.Game.Weapons.Model;
 using Brindlecove.Game.Weapons.Projectiles;
 using Brindlecove.Game.Weapons.Rig;
+using Brindlecove.Game.Weapons.Rig.Crosshairs;
 
 namespace Brindlecove.Game.Modes.Sandbox;
 
@@ -47,6 +49,7 @@ public sealed class SandboxGame : AGame
                 new CleanUp<WasPlayerSpawn>(),
                 // The player
                 new PlayerInputSystem(),
+                new CleanUp<TryStartBattleMode>(),
                 new CollisionCollectorCheckSystem(),
                 new LadderDetectSystem(),
                 new LadderMovementSystem(),
@@ -92,7 +95,7 @@ public sealed class SandboxGame : AGame
                 new DieEffectSystem()
             )
             .Add(new OutlineSystem(), new CleanUp<OutlineRequest>())
-            .Add("UISystems", new HealthBarHudSystem(), new UpdateRespawnPlayerUISystem())
+            .Add("UISystems", new UpdateRespawnPlayerUISystem(), new UI_CrosshairSystem(), new HealthBarHudSystem())
             .Add("SoundOrEffectSystems", new SpawnEffectSystem(), new FootstepSystem(), new AudioSystem())
             .Add(
                 // The end of the frame

@@ -5,6 +5,7 @@ using Brindlecove.Game.Core.Toolbox;
 using Brindlecove.Game.UI.FlyTexts;
 using Brindlecove.Game.UI.SpawnMenu;
 using Brindlecove.Game.UI.Vitals;
+using Brindlecove.Game.Weapons.Rig.Crosshairs;
 
 namespace Brindlecove.Game.UI.Hud;
 
@@ -15,7 +16,8 @@ public sealed class UI_Ingame
         IUIJumpButton,
         IUISelectObjectButton,
         IUIPlayerHealth,
-        IUIInteractionObjectHud
+        IUIInteractionObjectHud,
+        IUICrosshair
 {
     private FlyText? _selectAnotherObjectText;
     private FlyText? _firstUseRewardText;
@@ -24,6 +26,7 @@ public sealed class UI_Ingame
     public required Stick ToolJoystick2 { get; init; }
     public required Stick VehicleWeapon0AimJoystick { get; init; }
     public required Stick VehicleWeapon1AimJoystick { get; init; }
+    public required Crosshair Crosshair { get; init; }
     public required ButtonHold JumpButton { get; init; }
     public required UI_SelectObjectButton SelectObjectButton { get; init; }
     public required UI_PlayerHealth UIPlayerHealth { get; init; }

@@ -49,7 +49,11 @@ public sealed partial class AdvancedWeaponCharacter
 
         var widening = float.Mix(1, FieldOfViewRunningMultiplier, _runningAlpha);
         VirtualCamera?.FieldOfView = FieldOfView * widening * float.Mix(1, worldZoom, AimingAlpha);
-        Facade.SharedData?.SceneData.WeaponCamera?.FieldOfView = FieldOfViewWeapon * float.Mix(1, weaponZoom, AimingAlpha);
+        Facade
+            .SharedData
+            ?.SceneData
+            .WeaponCamera
+            ?.FieldOfView = FieldOfViewWeapon * float.Mix(1, weaponZoom, AimingAlpha);
     }
 
     /// <summary>A gun that is loaded cartridge by cartridge goes on for as long as this parameter is set.</summary>

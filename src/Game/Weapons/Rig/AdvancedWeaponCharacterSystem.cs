@@ -11,12 +11,58 @@ public sealed class AdvancedWeaponCharacterSystem : GameSystem
         var input = Events.PlayerInput;
         foreach (var entity in World.With<RefComponent<AdvancedWeaponCharacter>, RefComponent<CharacterMovement>>())
         {
-            var rig = entity.Ref<AdvancedWeaponCharacter>();
-            rig.AxisLook = LookOf(input);
+            var (rig, movement) = (entity.Ref<AdvancedWeaponCharacter>(), entity.Ref<CharacterMovement>());
+            rig.IsGrounded = movement.Sensor.IsGrounded;
+            UpdateAim(rig, input.IsWeaponAimButton);
+            UpdateLook(rig, LookOf(input));
+            rig.UpdateFire(input.JoystickWeaponAim.Active);
+            UpdateReload(rig, input.IsWeaponReloadButton);
+            if (input.IsWeaponInspectButton && rig.IsFree)
+                rig.Inspect();
             rig.AxisMovement = input.JoystickMove.Direction;
-            rig.Running = entity.Ref<CharacterMovement>().IsRun && rig.CanRun();
+            rig.Running = movement.IsRun && rig.CanRun();
+            rig.UpdateAnimator();
             rig.UpdateCameras();
         }
+    }
+
+    /// <summary>The button is a switch: while it is on, the gun comes up whenever it may.</summary>
+    private static void UpdateAim(AdvancedWeaponCharacter rig, bool isPressed)
+    {
+        var wasAiming = rig.Aiming;
+        rig.HoldingButtonAim ^= isPressed;
+        rig.Aiming = rig.HoldingButtonAim && rig.CanAim();
+
+        if (rig.Aiming == wasAiming || rig.EquippedWeapon?.Scope is not { } scope)
+            return;
+        if (rig.Aiming)
+            scope.OnAim();
+        else
+            scope.OnAimStop();
+    }
+
+    private static void UpdateLook(AdvancedWeaponCharacter rig, Vector2 look) =>
+        rig.AxisLook = rig is { Aiming: true, EquippedWeapon.Scope: { } scope }
+            ? look * scope.MultiplierMouseSensitivity
+            : look;
+
+    private static void UpdateReload(AdvancedWeaponCharacter rig, bool isPressed)
+    {
+        if (rig.EquippedWeapon is not { } gun)
+            return;
+        if (!(isPressed || TryStartAutoReload(rig, gun)) || !rig.CanPlayAnimationReload())
+            return;
+        rig.PlayReloadAnimation(gun);
+        rig.ReloadEmptyDelay = 0;
+        rig.ShotsFired = 0;
+    }
+
+    private static bool TryStartAutoReload(AdvancedWeaponCharacter rig, WeaponBehaviour gun)
+    {
+        if (gun.HasAmmunition || rig.IsReloading || gun.GetAutomaticallyReloadOnEmptyDelay() is not { } delay)
+            return false;
+        rig.ReloadEmptyDelay += Time.Delta;
+        return rig.ReloadEmptyDelay >= delay;
     }
 
     /// <summary>A finger that holds the trigger or a tool turns the view as well.</summary>

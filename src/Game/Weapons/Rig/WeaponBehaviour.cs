@@ -60,7 +60,8 @@ public abstract class WeaponBehaviour : AEcsComponent
         : HasAmmunition ? RigStates.Reload
         : RigStates.ReloadEmpty;
 
-    public WeaponAttachmentManagerBehaviour? GetAttachmentManager() => SceneObject.Find<WeaponAttachmentManagerBehaviour>();
+    public WeaponAttachmentManagerBehaviour? GetAttachmentManager() =>
+        SceneObject.Find<WeaponAttachmentManagerBehaviour>();
 
     public abstract int GetAmmunitionCurrent();
 

@@ -59,7 +59,9 @@ public sealed class Crosshair : Component
     }
 
     private float VisibilityFor(CharacterBehaviour character) =>
-        character.IsSprinting || character.IsInspecting || character.IsReloading || character.IsLowered ? DisabledVisibility : 1;
+        character.IsSprinting || character.IsInspecting || character.IsReloading || character.IsLowered
+            ? DisabledVisibility
+            : 1;
 
     private float SizeFor(CharacterBehaviour character, CharacterMovement movement)
     {

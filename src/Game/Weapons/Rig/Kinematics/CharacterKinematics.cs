@@ -35,7 +35,10 @@ public sealed class CharacterKinematics : Component
     }
 
     protected override void OnLateUpdate() =>
-        Compute(CharacterAnimator.GetFloat(AHashes.AlphaIKHandLeft), CharacterAnimator.GetFloat(AHashes.AlphaIKHandRight));
+        Compute(
+            CharacterAnimator.GetFloat(AHashes.AlphaIKHandLeft),
+            CharacterAnimator.GetFloat(AHashes.AlphaIKHandRight)
+        );
 
     private void ComputeOnce(ArmReach arm, float weight)
     {
@@ -48,7 +51,11 @@ public sealed class CharacterKinematics : Component
         var rotation = MaintainTargetRotationOffset ? hand.Rotation : target.Rotation;
 
         var turned = Quaternion.Mix(hand.Rotation, rotation, arm.WeightRotation * weight);
-        arm.Hierarchy.Reach(Vector3.Mix(hand.Position, position, arm.WeightPosition * weight), Hint?.Position, WeightHint);
+        arm.Hierarchy.Reach(
+            Vector3.Mix(hand.Position, position, arm.WeightPosition * weight),
+            Hint?.Position,
+            WeightHint
+        );
         hand.Rotation = turned;
     }
 }

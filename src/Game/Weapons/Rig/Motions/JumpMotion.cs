@@ -30,8 +30,8 @@ public sealed class JumpMotion : FeelMotion
 
 public sealed class LandMotion : FeelMotion
 {
-    private float _landingTime;
-    private bool _wasGrounded;
+    private float _landingTime = float.NegativeInfinity;
+    private bool _wasGrounded = true;
 
     public required CharacterMovement MovementBehaviour { get; init; }
 

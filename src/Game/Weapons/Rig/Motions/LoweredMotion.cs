@@ -7,7 +7,7 @@ public sealed record LowerData(Vector3 LocationOffset, Vector3 RotationOffset)
     public SpringSettings Interpolation { get; init; } = SpringSettings.Default;
 }
 
-/// <summary>Takes the gun out of the way while <see cref="LowerWeapon"/> has it lowered.</summary>
+/// <summary>Takes the gun out of the way while the character has it lowered.</summary>
 public sealed class LoweredMotion : Motion
 {
     public override void Tick()

@@ -8,7 +8,8 @@ namespace Brindlecove.Game.Weapons.Rig.Relays;
 /// <summary>Has the gun work its bolt in step with the arms.</summary>
 public sealed class BoltBehaviour : IStateBehaviour
 {
-    public void OnEnter(Animator animator) => CharacterAnimationEventHandler.GunOf(animator)?.Animator.Play(RigStates.BoltAction);
+    public void OnEnter(Animator animator) =>
+        CharacterAnimationEventHandler.GunOf(animator)?.Animator.Play(RigStates.BoltAction);
 }
 
 public sealed class PlaySoundBehaviour(SoundClip clip) : IStateBehaviour
@@ -21,5 +22,6 @@ public sealed class PlaySoundBehaviour(SoundClip clip) : IStateBehaviour
 /// <summary>Plays the held gun's own sound of that type.</summary>
 public sealed class PlaySoundCharacterBehaviour(SoundType soundType, float delay = 0) : IStateBehaviour
 {
-    public void OnEnter(Animator animator) => CharacterAnimationEventHandler.GunOf(animator)?.PlayAudioClip(soundType, delay);
+    public void OnEnter(Animator animator) =>
+        CharacterAnimationEventHandler.GunOf(animator)?.PlayAudioClip(soundType, delay);
 }

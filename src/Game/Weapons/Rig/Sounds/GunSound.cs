@@ -21,5 +21,6 @@ public enum SoundType
 
 public sealed record GunSound(SoundClip Clip, float Volume = 0.25f, float SpatialBlend = 0)
 {
-    public void Play(float delay = 0) => EcsFactory.CreateSpawnAudio(Clip, new AudioSettings(Volume, SpatialBlend), delay);
+    public void Play(float delay = 0) =>
+        EcsFactory.CreateSpawnAudio(Clip, new AudioSettings(Volume, SpatialBlend), delay);
 }

@@ -11,13 +11,16 @@ public static class LoopUtils
 /// <summary>These walk by index, so the action may add to what is being walked.</summary>
 public static class Loops
 {
-    public static void ForEach<T>(IEnumerable<T>? items, Action<T> action) => ForEach(items, (item, _, _) => action(item));
+    public static void ForEach<T>(IEnumerable<T>? items, Action<T> action) =>
+        ForEach(items, (item, _, _) => action(item));
 
     public static void ForEach<T>(IEnumerable<T>? items, Action<T, int> action) =>
         ForEach(items, (item, index, _) => action(item, index));
 
-    public static void ForEach<TKey, TValue>(IEnumerable<KeyValuePair<TKey, TValue>>? pairs, Action<TKey, TValue> action) =>
-        ForEach(pairs, (pair, _, _) => action(pair.Key, pair.Value));
+    public static void ForEach<TKey, TValue>(
+        IEnumerable<KeyValuePair<TKey, TValue>>? pairs,
+        Action<TKey, TValue> action
+    ) => ForEach(pairs, (pair, _, _) => action(pair.Key, pair.Value));
 
     public static void ForEach<T>(IEnumerable<T>? items, Action<T, int, IEnumerable<T>> action)
     {

@@ -15,7 +15,8 @@ public static class Log
 
     public static void Error(object? subject) => Engine.Runtime.Log.Error(Problem(subject));
 
-    public static void Exception(Exception exception, object context) => Engine.Runtime.Log.Exception(exception, context);
+    public static void Exception(Exception exception, object context) =>
+        Engine.Runtime.Log.Exception(exception, context);
 
     public static void ReferenceError(Component behaviour, SceneObject holder) =>
         Error(

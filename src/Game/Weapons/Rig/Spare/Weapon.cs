@@ -18,10 +18,12 @@ public sealed class Weapon : WeaponBehaviour
 
     public override int GetAmmunitionTotal() => Magazine?.AmmunitionTotal ?? 0;
 
-    public override float? GetAutomaticallyReloadOnEmptyDelay() => AutomaticReloadOnEmpty ? AutomaticReloadOnEmptyDelay : null;
+    public override float? GetAutomaticallyReloadOnEmptyDelay() =>
+        AutomaticReloadOnEmpty ? AutomaticReloadOnEmptyDelay : null;
 
     public override void FillAmmunition(int amount) =>
-        _ammunitionCurrent = amount == 0 ? GetAmmunitionTotal() : Math.Clamp(_ammunitionCurrent + amount, 0, GetAmmunitionTotal());
+        _ammunitionCurrent =
+            amount == 0 ? GetAmmunitionTotal() : Math.Clamp(_ammunitionCurrent + amount, 0, GetAmmunitionTotal());
 
     public override void Fire(float spreadMultiplier)
     {
