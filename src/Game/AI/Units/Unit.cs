@@ -1,3 +1,4 @@
+using Brindlecove.Game.AI.Brains;
 using Brindlecove.Game.Characters.Players;
 
 namespace Brindlecove.Game.AI.Units;
@@ -9,4 +10,16 @@ public struct Unit
 
     /// <summary>Set on the player's entity alone.</summary>
     public Player? Player;
+
+    /// <summary>Set on all but the player's.</summary>
+    public UnitPhysics? UnitPhysics;
+
+    /// <inheritdoc cref="UnitPhysics"/>
+    public UnitInfo? UnitInfo;
 }
+
+/// <summary>On every unit that thinks for itself.</summary>
+public readonly record struct ControlledByAIBrain(UtilityAIBrain UtilityAIBrain);
+
+/// <summary>The unit's brain runs only while the unit is in battle mode.</summary>
+public struct AIBrainRequireBattle;

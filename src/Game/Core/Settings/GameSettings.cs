@@ -1,3 +1,4 @@
+using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Catalogue;
@@ -23,6 +24,7 @@ public sealed record GameSettings
     public StatsConfig StatsConfig { get; init; } = new();
     public WeaponsConfig WeaponsConfig { get; init; } = new();
     public HideAndSeekConfig? HideAndSeekConfig { get; init; }
+    public PetSpawnConfig PetSpawnConfig { get; init; } = new();
     public AudioConfig AudioConfig { get; init; } = new();
     public required TutorialModeConfig TutorialModeConfig { get; init; }
     public AdsSettings AdsSettings { get; init; } = new();

@@ -16,6 +16,11 @@ public sealed class WaitTimeLogic : IGetProgress
 
     public void Start() => IsWait = true;
 
+    /// <summary>Whatever an unfinished wait had got through counts towards this one.</summary>
+    public void Start(float seconds) => (MaxWaitTime, IsWait) = (seconds, true);
+
+    public void Restart(float seconds) => (MaxWaitTime, CurrentWaitTime, IsWait) = (seconds, 0, true);
+
     /// <summary>Pauses or resumes, keeping the time waited so far.</summary>
     public void SetIsWait(bool isWait) => IsWait = isWait;
 

@@ -1,4 +1,8 @@
 using Brindlecove.Game.AI.Battles;
+using Brindlecove.Game.AI.Brains;
+using Brindlecove.Game.AI.Pets;
+using Brindlecove.Game.AI.Targeting;
+using Brindlecove.Game.AI.Units;
 using Brindlecove.Game.Characters.Breaking;
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Controls;
@@ -49,6 +53,7 @@ public sealed class SandboxGame : AGame
                 new CleanUp<WasPlayerSpawn>(),
                 // The player
                 new PlayerInputSystem(),
+                new BattleModeSystem(),
                 new CleanUp<TryStartBattleMode>(),
                 new CollisionCollectorCheckSystem(),
                 new LadderDetectSystem(),
@@ -57,15 +62,28 @@ public sealed class SandboxGame : AGame
                 new PlayerCameraRaycastSystem(),
                 new AdvancedWeaponCharacterSystem(),
                 new PlayerViewRenderSystem(),
+                // Creatures. Their brains tick twice, and so their countdowns run at double speed.
+                new SpawnUnitsSystem(),
+                new CleanUp<SpawnUnitData>(),
+                new CleanUp<SpawnUnitObjectData>(),
+                new UnitBattleModeSystem(),
+                new UnitAttackTargetsSystem(),
+                new UnitCanAttackSystem(),
+                new UpdateUnitUtilityAIBrainsSystem(),
+                new DecideBestBehaviourSystem(),
+                new CleanUp<DecideBestBehaviour>(),
+                new UpdateUnitUtilityAIBrainsSystem(),
                 // Shots and blows
                 new WeaponAnimationEventSystem(),
                 new SpawnProjectileShootableSystem(),
                 new ProjectileMovementSystem(),
                 // Things on the map
+                new SpawnPetsSystem(),
                 new PlayerInteractionObjectSystem(),
                 new InteractionObjectHudSystem(),
                 new InteractionObjectOutlinesSystem(),
                 new ObjectPlaceSystem(),
+                new UnitObjectPlaceSystem(),
                 new SelectableSystem(),
                 new CleanUp<SelectRequest>(),
                 // Clocks and healing
@@ -91,6 +109,7 @@ public sealed class SandboxGame : AGame
                 "CheckGameObjectDestroySystems",
                 new DieDamageSystem(),
                 new DieSpawnObjectSystem(),
+                new UnitDieSystem(),
                 new PlayerDieSystem(),
                 new DieEffectSystem()
             )
