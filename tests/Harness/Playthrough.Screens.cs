@@ -11,7 +11,9 @@ public sealed partial class Playthrough
     /// <summary>The open screen of that kind.</summary>
     public T Screen<T>()
         where T : class =>
-        UI.TryGetOpen<T>(out var screen) ? screen : throw new InvalidOperationException($"No {typeof(T).Name} is open.");
+        UI.TryGetOpen<T>(out var screen)
+            ? screen
+            : throw new InvalidOperationException($"No {typeof(T).Name} is open.");
 
     /// <summary>Clicks it, and waits until any popup that this set moving has come to rest.</summary>
     public Playthrough Choose(Component widget)

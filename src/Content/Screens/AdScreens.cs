@@ -1,5 +1,7 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Content.Sounds;
+using Brindlecove.Engine.Audio;
 using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Services.Advertising;
@@ -11,12 +13,8 @@ public static class AdScreens
 {
     private const int OverEverything = 200;
 
-    public static readonly Template NoAds = new("No ads", root => root.AsNotice("No ad right now", Icons.Ad));
-
-    public static readonly Template NoInternet = new(
-        "No internet",
-        root => root.AsNotice("No ads while offline", Icons.Ad)
-    );
+    public static readonly Template NoAds = Refusal("No ad right now");
+    public static readonly Template NoInternet = Refusal("No ads while offline");
 
     public static readonly Template FakeInterstitial = new(
         nameof(FakeInterstitialUI),
@@ -41,6 +39,18 @@ public static class AdScreens
     /// <summary>Makes a template's root a placeholder ad on a canvas of its own, in front of every scene's.</summary>
     public static Popup AsAdOverlay(this SceneObject root, string title) =>
         AdSheet(root.Add(new Canvas { Order = OverEverything }), title);
+
+    private static Template Refusal(string text) =>
+        new(
+            text,
+            root =>
+            {
+                var notice = root.AsArea().Sized(0).Counter(text, Icons.Ad).At(Anchor.Center);
+                notice.Face.Color = Theme.Advert;
+                root.AsNotice(notice.Caption);
+                root.Add(new SoundSource { Clip = InterfaceSounds.Refuse, PlaysWhenEnabled = true });
+            }
+        );
 
     private static Popup AdSheet(WidgetPart screen, string title)
     {

@@ -7,6 +7,10 @@ namespace Brindlecove.Content.Screens;
 
 public static class MapScreens
 {
+    private const float TileWidth = 254;
+    private const float TileHeight = 204;
+    private const float HeadingHeight = 32;
+
     private static readonly Template MapButton = new(
         nameof(UI_SelectMapButton),
         root =>
@@ -34,8 +38,11 @@ public static class MapScreens
         nameof(UI_SelectMap),
         root =>
         {
-            var popup = root.AsArea().Popup("Where to?", 1140, 620);
-            var shelves = popup.ScrollList(spacing: 8).Items;
+            var (sandboxes, games) = (CountMaps(isSandbox: true), CountMaps(isSandbox: false));
+            var columns = Math.Clamp(Math.Max(sandboxes, games), 1, 4);
+            var popup = root.AsArea().Popup("Where to?", columns * (TileWidth + Theme.Gap) + 76);
+            var height = MathF.Min(540, ShelfHeight(sandboxes, columns) + ShelfHeight(games, columns) + 12);
+            var shelves = popup.ScrollList(spacing: 8).Tall(height).Items;
 
             var question = root.AsArea().Area("Old save").Hidden();
             var choice = question.Popup("Welcome back", 560, color: Theme.Secondary);
@@ -49,8 +56,8 @@ public static class MapScreens
                 new UI_SelectMap
                 {
                     CloseButton = popup.CloseButton(),
-                    SandboxButtonsHolder = Shelf(shelves, "Sandboxes", isSandbox: true),
-                    ModesButtonsHolder = Shelf(shelves, "Games", isSandbox: false),
+                    SandboxButtonsHolder = Shelf(shelves, "Sandboxes", sandboxes),
+                    ModesButtonsHolder = Shelf(shelves, "Games", games),
                     SelectMapButtonPrefab = MapButton.Read<UI_SelectMapButton>(),
                     OldSave = question.SceneObject,
                     OldSave_Continue = resume,
@@ -80,11 +87,17 @@ public static class MapScreens
         }
     );
 
-    private static SceneObject Shelf(LineLayout shelves, string title, bool isSandbox)
+    private static int CountMaps(bool isSandbox) =>
+        Facade.Settings.MapsConfig.Maps.Count(map => map.IsSandbox == isSandbox);
+
+    private static float ShelfHeight(int maps, int columns) =>
+        maps == 0 ? 0 : HeadingHeight + MathF.Ceiling((float)maps / columns) * (TileHeight + Theme.Gap) + 8;
+
+    private static SceneObject Shelf(LineLayout shelves, string title, int maps)
     {
-        if (Facade.Settings.MapsConfig.Maps.Any(map => map.IsSandbox == isSandbox))
-            shelves.Label(title, Theme.Heading.Left);
-        var grid = shelves.Grid(254, 204, columns: 4);
+        if (maps > 0)
+            shelves.Label(title, Theme.Heading.Left).Tall(HeadingHeight);
+        var grid = shelves.Grid(TileWidth, TileHeight);
         grid.Alignment = Anchor.TopLeft;
         return grid.SceneObject;
     }

@@ -26,7 +26,7 @@ public static class Markers
         }
     );
 
-    /// <summary>A badge with the distance below it, and an arrow beside it while its target is out of sight.</summary>
+    /// <summary>A badge that counts the metres, with an arrow beside it while its target is out of sight.</summary>
     public static Template Waypoint(Sprite icon, Color color) =>
         new(
             "Waypoint",
@@ -35,12 +35,12 @@ public static class Markers
                 var marker = root.AsArea().Sized(112);
                 root.Add(new WidgetGroup { TakesInput = false });
 
-                var halo = marker.Panel(Finish.Flat(color.WithAlpha(0.35f), Finish.Round)).Sized(56);
+                var halo = marker.Panel(Finish.Flat(color.WithAlpha(0.35f), Finish.Round)).Sized(70);
                 var arm = marker.Area("Arrow");
-                arm.Icon(Arrowhead, 30).Tinted(color).At(Anchor.Center, 36);
-                var badge = marker.Panel(Finish.Flat(color, Finish.Round)).Sized(42);
+                arm.Icon(Arrowhead, 30).Tinted(color).At(Anchor.Center, 41);
+                var badge = marker.Panel(Finish.Flat(color, Finish.Round)).Sized(58);
                 (badge.BorderWidth, badge.BorderColor) = (3, Palette.White);
-                badge.Icon(icon, 24);
+                badge.Icon(icon, 22).At(Anchor.Center, 0, 10);
 
                 root.Add(
                     new WaypointMarkerView
@@ -48,7 +48,10 @@ public static class Markers
                         VisibleView = halo.SceneObject,
                         InvisibleView = arm.SceneObject,
                         RotateDummy = arm.SceneObject,
-                        DistanceText = badge.Label("", Theme.SmallOverlay).Sized(80, 20).At(Anchor.Bottom, 0, -14),
+                        DistanceText = badge
+                            .Label("", Theme.SmallOverlay.On(color))
+                            .Sized(48, 20)
+                            .At(Anchor.Center, 0, -11),
                         DistanceTextFormat = "{0} m",
                     }
                 );

@@ -36,13 +36,15 @@ public static class RewardScreen
         {
             var screen = root.AsArea();
             screen.Shade(0.78f);
-            screen.Sunburst(640);
+            screen.Sunburst(620);
             var stack = screen.Column(28).Wide(1120).At(Anchor.Center);
             stack.Label("Reward!", Theme.Banner).Tinted(Palette.Yellow);
+            var prizes = stack.Grid(144, 176);
+            prizes.AlignsLastRow = true;
             root.Add(
                 new UI_Reward
                 {
-                    CellParent = stack.Grid(144, 176).SceneObject,
+                    CellParent = prizes.SceneObject,
                     CellPrefab = Cell.Read<UI_RewardCell>(),
                     ClaimButton = stack.Button("Claim", icon: Icons.Tick).Sized(240, 68).Bound(Key.Escape),
                 }

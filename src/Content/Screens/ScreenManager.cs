@@ -41,7 +41,7 @@ public static class ScreenManager
                 WaypointMarkersHolder = markers.SceneObject,
                 UIHintParent = hints.SceneObject,
                 FlyTextHolder = flyTexts.SceneObject,
-                NoAdsTextPoint = flyTexts.Area("No ads point").Sized(0).At(Anchor.Top, 0, 110).SceneObject,
+                NoAdsTextPoint = flyTexts.Area("No ads point").Sized(0).At(Anchor.Center, 0, 90).SceneObject,
                 UIHintViewPrefab = Markers.Hint,
                 BlackImage = blocker,
             }

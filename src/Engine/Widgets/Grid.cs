@@ -8,6 +8,9 @@ public sealed class Grid : Layout
     /// <summary>Without a number, as many as fit.</summary>
     public int? Columns { get; set; }
 
+    /// <summary>A last row that is not full is aligned on its own, rather than under the first columns.</summary>
+    public bool AlignsLastRow { get; set; }
+
     // The small allowance keeps a width that was made for so many cells from losing one to rounding.
     private int ColumnCount =>
         Columns ?? Math.Max(1, (int)((Widget.Width - Padding.Total.X + Spacing) / (CellSize.X + Spacing) + 1e-3f));
@@ -22,6 +25,8 @@ public sealed class Grid : Layout
         for (var i = 0; i < items.Count; i++)
         {
             var cell = axis == 0 ? i % columns : i / columns;
+            if (AlignsLastRow && axis == 0 && cell == 0 && items.Count - i < columns)
+                lead = Lead(axis, room, Span(axis, items.Count - i));
             Place(items[i], axis, room, lead + cell * (CellSize[axis] + Spacing), CellSize[axis]);
         }
     }

@@ -17,7 +17,11 @@ internal sealed class RareScreens : Exhibit
 {
     private static readonly Action[] Calls =
     [
-        () => ProxyReward.ShowRewardUI([new GiveInventoryItems(Items.Coins(250), Items.Keys(2)), new ChangeMap(MapList.Yard)]),
+        () =>
+            ProxyReward.ShowRewardUI([
+                new GiveInventoryItems(Items.Coins(250), Items.Keys(2)),
+                new ChangeMap(MapList.Yard),
+            ]),
         () => new ChangeMap(MapList.Yard).GiveReward(),
         () => AdCards.Rewarded.Spawn(),
         () => AdCards.Interstitial.Spawn(),

@@ -34,17 +34,17 @@ public static class Reactions
         return button;
     }
 
-    /// <summary>Makes a template's root a line of news on glass, which pops up, drifts a little and fades.</summary>
-    public static FlyText AsNotice(this SceneObject root, string text, Sprite icon) =>
+    /// <summary>Makes a template's root, with this text in it, pop up, drift a little and fade.</summary>
+    public static FlyText AsNotice(this SceneObject root, Label text) =>
         root.Add(
             new FlyText
             {
-                Text = root.AsArea().Sized(0).Counter(text, icon).At(Anchor.Center).Caption,
+                Text = text,
                 CanvasGroup = root.Add(new WidgetGroup { TakesInput = false }),
-                SizeCurve = Curve.Smooth((0, 0.8f), (0.1f, 1.05f), (0.2f, 1)),
-                ColorCurve = Curve.Linear((0, 0), (0.06f, 1), (0.85f, 1), (1, 0)),
+                SizeCurve = Curve.Smooth((0, 0.7f), (0.1f, 1.06f), (0.2f, 1)),
+                ColorCurve = Curve.Linear((0.85f, 1), (1, 0)),
                 IsCustomMovement = true,
-                FlyTextOffsetY = 16,
+                FlyTextOffsetY = 24,
             }
         );
 

@@ -8,7 +8,12 @@ namespace Brindlecove.Game.Tests.UI.Effects;
 
 public sealed class ViewEffectTests : IDisposable
 {
-    private static readonly ScaleUpData Treble = new() { To = new Vector3(3), Time = 1, Curve = Curve.Linear((0, 0), (1, 1)) };
+    private static readonly ScaleUpData Treble = new()
+    {
+        To = new Vector3(3),
+        Time = 1,
+        Curve = Curve.Linear((0, 0), (1, 1)),
+    };
 
     private readonly Playthrough _game = Playthrough.Start(_ => { });
     private readonly Canvas _canvas = SceneObject.Create("Canvas").Add<Canvas>();
@@ -20,7 +25,10 @@ public sealed class ViewEffectTests : IDisposable
     public void Buttons_hide_and_show_an_object()
     {
         var row = _canvas.Row();
-        var (hide, show) = (row.Button("Hide").Does(new HideObject(_thing)), row.Button("Show").Does(new ShowObject(_thing)));
+        var (hide, show) = (
+            row.Button("Hide").Does(new HideObject(_thing)),
+            row.Button("Show").Does(new ShowObject(_thing))
+        );
 
         _game.Frames(1).Choose(hide);
         Assert.False(_thing.IsActive);
@@ -31,7 +39,10 @@ public sealed class ViewEffectTests : IDisposable
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void A_pulse_that_is_set_off_twice_starts_afresh_and_ends_where_it_began_unless_it_loops(bool loops, float scale)
+    public void A_pulse_that_is_set_off_twice_starts_afresh_and_ends_where_it_began_unless_it_loops(
+        bool loops,
+        float scale
+    )
     {
         var pulse = new ScaleUp(_thing) { CustomData = Treble with { IsLoop = loops } }.Create();
 
@@ -46,10 +57,15 @@ public sealed class ViewEffectTests : IDisposable
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
-    public void Only_a_real_time_swelling_moves_under_a_pause_and_it_remembers_its_first_scale(bool isRealTime, float scale)
+    public void Only_a_real_time_swelling_moves_under_a_pause_and_it_remembers_its_first_scale(
+        bool isRealTime,
+        float scale
+    )
     {
         Time.Scale = 0;
-        var swell = _thing.Add(new ScaleUpObject { CustomData = Treble with { OnAwake = true, IsIgnoreTimeScale = isRealTime } });
+        var swell = _thing.Add(
+            new ScaleUpObject { CustomData = Treble with { OnAwake = true, IsIgnoreTimeScale = isRealTime } }
+        );
 
         _game.Wait(1.1f);
         Assert.Equal(scale, _thing.LocalScale.X, tolerance: 0.01);
@@ -81,7 +97,9 @@ public sealed class ViewEffectTests : IDisposable
         var window = _canvas.Area().Sized(300, 100);
         var strip = window.Row(0).Wide(1000);
         var cells = Enumerable.Range(0, 10).Select(_ => strip.Area().Wide(100)).ToList();
-        var reel = window.SceneObject.Add(new ScrollRectWithoutDragging { Content = strip.Widget, Scrolls = Axes.Horizontal });
+        var reel = window.SceneObject.Add(
+            new ScrollRectWithoutDragging { Content = strip.Widget, Scrolls = Axes.Horizontal }
+        );
 
         _game.Frames(1).Host.Drag(reel, new Vector2(-80, 0));
         _game.Host.TurnWheel(-2);

@@ -7,9 +7,24 @@ namespace Brindlecove.Game.Tests.UI.Menus;
 
 public sealed class MapListTests
 {
-    private static readonly MapConfig Free = new() { SceneName = "Free", Title = "Free", IsSandbox = true };
-    private static readonly MapConfig Locked = new() { SceneName = "Locked", Title = "Locked", LockOnAds = true };
-    private static readonly MapConfig Fake = new() { SceneName = "Fake", Title = "Fake", IsFake = true };
+    private static readonly MapConfig Free = new()
+    {
+        SceneName = "Free",
+        Title = "Free",
+        IsSandbox = true,
+    };
+    private static readonly MapConfig Locked = new()
+    {
+        SceneName = "Locked",
+        Title = "Locked",
+        LockOnAds = true,
+    };
+    private static readonly MapConfig Fake = new()
+    {
+        SceneName = "Fake",
+        Title = "Fake",
+        IsFake = true,
+    };
 
     [Fact]
     public void Start_lists_the_maps_at_once_and_one_that_is_real_opens_with_time_running()

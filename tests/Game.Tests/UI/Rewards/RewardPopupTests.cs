@@ -22,7 +22,10 @@ public sealed class RewardPopupTests
         var popup = game.Screen<UI_Reward>();
         int Revealed() => popup.Cells.Count(cell => cell.ScaleUpObject.SceneObject.LocalScale.X > 0);
 
-        Assert.Equal(["50", "2", "7"], popup.CellParent.FindAllInChildren<UI_RewardCell>().Select(cell => cell.Text.Text));
+        Assert.Equal(
+            ["50", "2", "7"],
+            popup.CellParent.FindAllInChildren<UI_RewardCell>().Select(cell => cell.Text.Text)
+        );
         for (var expected = 1; expected <= 3; expected++)
         {
             game.Wait(0.15f);
