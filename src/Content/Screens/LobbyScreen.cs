@@ -16,7 +16,7 @@ public static class LobbyScreen
         root =>
         {
             var screen = root.AsArea();
-            screen.GameName(124).At(Anchor.Top, 0, 44);
+            screen.GameName(116).At(Anchor.Top, 0, 30);
             AddPurse(screen.Row().At(Anchor.TopRight, Theme.Margin, Theme.Margin));
 
             var menu = screen.Column(18).At(Anchor.Bottom, 0, 40);

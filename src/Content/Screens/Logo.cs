@@ -14,7 +14,7 @@ internal static class Logo
     public static Row GameName(this WidgetPart parent, float size)
     {
         var look = Theme.Banner with { Style = Theme.Banner.Style with { Size = size, SmallestShare = 1 } };
-        var row = parent.Row(spacing: -size * 0.035f).Tall(size * 1.25f).Named(Name);
+        var row = parent.Row(spacing: -size * 0.005f).Tall(size * 1.25f).Named(Name);
         foreach (var (place, letter) in Name.Index())
         {
             var slot = row.Row();

@@ -32,7 +32,7 @@ internal static class CoveLife
         sails.SetPose(mill.Position + mill.Rotation * Landmarks.WindmillHub, mill.Rotation);
         Animate(sails.AddChild("Hub"), 14, c => c.Spin(Clip.Self, roll: 360)).Show(Sails);
 
-        var balloon = scene.Add("Balloon", new Vector3(-66, 29, -62));
+        var balloon = scene.Add("Balloon", new Vector3(-54, 16, -62));
         Animate(balloon, 40, c => c.Bob(Clip.Self, x: 5).Bob(Clip.Self, y: 1.5f, cycles: 3)).Show(Balloon);
 
         Float(Circle(scene, new Vector3(17, Cove.SeaLevel, 27), radius: 6, seconds: 46), Yacht, 4.2f);
