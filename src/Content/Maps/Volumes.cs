@@ -24,7 +24,7 @@ public static class Volumes
         {
             var scenery = scene.Place(template);
             foreach (var part in scenery.SelfAndDescendants().Where(part => part.TryFind<Collider>(out _)).ToList())
-                part.FindOrAdd<CollisionCollector>();
+                Fix(part);
             return scenery;
         }
 
@@ -71,7 +71,14 @@ public static class Volumes
                     IsTrigger = true,
                 }
             );
-        volume.Add<CollisionCollector>();
-        return volume;
+        return Fix(volume);
+    }
+
+    /// <summary>A fixture of the map may well reach into the kill zone, as the walls of a shaft do.</summary>
+    private static SceneObject Fix(SceneObject fixture)
+    {
+        fixture.FindOrAdd<CollisionCollector>();
+        fixture.FindOrAdd<IgnoreDestroyZone>();
+        return fixture;
     }
 }

@@ -8,6 +8,15 @@ namespace Brindlecove.Game.Tests.Modes.Sandbox;
 public sealed class YardWalkTests
 {
     [Fact]
+    public void The_building_site_stays_though_its_shaft_reaches_into_the_kill_zone()
+    {
+        using var game = Playthrough.Start(MapList.Yard).Wait(0.2f);
+
+        var scenery = Stage.ActiveScene.Roots.Single(root => root.Template == YardScenery.Template);
+        Assert.Equal(YardScenery.Template.Prototype.Children.Count, scenery.Children.Count);
+    }
+
+    [Fact]
     public void The_steps_are_walked_up()
     {
         using var game = At(YardPlaces.StepsFoot);
