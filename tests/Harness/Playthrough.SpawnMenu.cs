@@ -8,32 +8,20 @@ namespace Brindlecove.Harness;
 // The sandbox's HUD, and choosing from its spawn menu.
 public sealed partial class Playthrough
 {
-    public UI_Ingame Hud => Facade.UI?.FindOpen<UI_Ingame>() ?? throw new InvalidOperationException("No HUD is open.");
+    public UI_Ingame Hud => Screen<UI_Ingame>();
 
     /// <summary>Presses the spawn key, and waits until the menu takes clicks.</summary>
-    public UI_SelectObject OpenSpawnMenu()
-    {
-        Tap(Control.SpawnMenu).WaitForPopups();
-        return Facade.UI?.FindOpen<UI_SelectObject>() ?? throw new InvalidOperationException("The menu did not open.");
-    }
+    public UI_SelectObject OpenSpawnMenu() => Tap(Control.SpawnMenu).Settle().Screen<UI_SelectObject>();
 
     /// <summary>Finds the entry in the spawn menu and clicks it, whatever comes of that.</summary>
     public Playthrough Choose(Template entry)
     {
         var content = entry.Read<ContentComponent>();
-        var menu = Facade.UI?.FindOpen<UI_SelectObject>() ?? OpenSpawnMenu();
+        var menu = UI.FindOpen<UI_SelectObject>() ?? OpenSpawnMenu();
         Host.Click(menu.TopTabs.Single(tab => tab.Title == content.Tag1).Button);
 
         var icon = menu.Icons.Single(icon => icon.Content == content);
         menu.ZoneRect.FocusOnItem(icon.Button.Widget);
-        Frames(1).Host.Click(icon.Button);
-        return WaitForPopups();
-    }
-
-    /// <summary>Waits until no popup is growing or shrinking.</summary>
-    public Playthrough WaitForPopups()
-    {
-        WaitUntil(() => Facade.UI?.BlackImage?.SceneObject.IsActive != true);
-        return Frames(2);
+        return Frames(1).Choose(icon.Button);
     }
 }

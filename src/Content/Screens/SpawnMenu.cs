@@ -17,7 +17,7 @@ public static class SpawnMenu
         Clip.Loop("Throb", 0.9f, c => c.Pulse(Clip.Self, x: 0.08f, y: 0.08f))
     );
 
-    private static readonly TextLook SmallPrint = new TextLook(new TextStyle { Size = 13 }, Palette.Brown).Right;
+    private static readonly TextLook SmallPrint = new(new TextStyle { Size = 14 }, Palette.Brown);
 
     private static readonly Dictionary<string, Sprite> TagIcons = new()
     {
@@ -108,12 +108,12 @@ public static class SpawnMenu
     private static void BuildZone(SceneObject root)
     {
         root.AsArea().Widget.FitsContent = Axes.Vertical;
-        var zone = root.Add(new Column { Spacing = 8, Padding = new Insets(0, 6, 0, 16) });
+        var zone = root.Add(new Column { Spacing = 8, Padding = new Insets(0, 4, 0, 12) });
 
         var head = zone.Row().Tall(40);
         var title = head.Label("", Theme.Heading.Left).Grow();
         var pack = head.Button("", Theme.Secondary).Tall(36);
-        var grid = zone.Grid(125, 152);
+        var grid = zone.Grid(152, 162);
         grid.Alignment = Anchor.TopLeft;
 
         root.Add(
@@ -161,12 +161,12 @@ public static class SpawnMenu
             }
         );
 
-    private static SceneObject FirstUseMark(Tile tile) =>
-        tile
-            .Stage.Label(CatalogueList.FirstUsePrizeText, SmallPrint)
-            .Sized(44, 18)
-            .At(Anchor.TopRight, 4, 3)
-            .SceneObject;
+    private static SceneObject FirstUseMark(Tile tile)
+    {
+        var tag = tile.Stage.Row().Backed(Finish.Flat(Color.White, Finish.Round), new Insets(6, 0)).Tall(20);
+        tag.At(Anchor.TopRight, -2, -2).Label(CatalogueList.FirstUsePrizeText, SmallPrint);
+        return tag.SceneObject;
+    }
 
     /// <summary>Dims a locked picture, and says what unlocks it.</summary>
     private static (SceneObject Object, Label Text)? Veil(Tile tile, Mark mark)

@@ -68,7 +68,7 @@ public static class HudPieces
         {
             var hint = layout.Screen.Row(6).Tall(24).At(Anchor.TopRight, Theme.Margin, 106);
             hint.KeyCap(Key.LeftAlt);
-            hint.Label("Hold for cursor", Theme.SmallOverlay);
+            hint.Label("Cursor", Theme.SmallOverlay);
         }
 
         public void DamageFlash()

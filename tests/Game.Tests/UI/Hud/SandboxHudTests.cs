@@ -47,7 +47,7 @@ public sealed class SandboxHudTests : IDisposable
         Assert.Equal((true, false), Hands());
 
         _game.OpenSpawnMenu();
-        _game.Tap(Control.SpawnMenu).WaitForPopups();
+        _game.Tap(Control.SpawnMenu).Settle();
         Assert.Equal((false, true), Hands());
 
         _game.Hold(Control.Place, 0.1f).Wait(1);

@@ -22,7 +22,7 @@ public sealed class LockTests : IDisposable
         _game.Choose(Stock.Rocket).CloseAd();
         Assert.Equal("ball", Selected);
 
-        _game.Choose(Stock.Rocket).WatchAd().WaitForPopups();
+        _game.Choose(Stock.Rocket).WatchAd().Settle();
         Assert.Equal("rocket", Selected);
         Assert.Equal(1, Time.Scale);
     }
@@ -32,10 +32,10 @@ public sealed class LockTests : IDisposable
     {
         _game.Choose(Stock.Drum);
         Assert.Equal((40, "drum"), (Coins, Selected));
-        Assert.True(Facade.UI!.IsOpen<UI_Reward>());
+        Assert.True(_game.UI.IsOpen<UI_Reward>());
         Assert.Contains("drum", Assert.Single(_game.Reports("HardCurrencyPay")));
 
-        _game.Tap(Key.Escape).WaitForPopups().Choose(Stock.Ball).Choose(Stock.Drum);
+        _game.Tap(Key.Escape).Settle().Choose(Stock.Ball).Choose(Stock.Drum);
         Assert.Equal((40, "drum"), (Coins, Selected));
     }
 
@@ -61,12 +61,12 @@ public sealed class LockTests : IDisposable
     public void A_pack_unlocks_all_that_is_in_it_and_is_not_offered_again()
     {
         _game.Choose(Stock.Crown);
-        var menu = Facade.UI!.Get<UI_SelectObject>();
+        var menu = _game.UI.Get<UI_SelectObject>();
         var pack = menu.SceneObject.FindInChildren<BuyPackByInventoryInTag2Button>()!;
         Assert.Equal("Buy pack <sprite name=\"coin\">80", pack.PriceText.Text);
 
         _game.Host.Click(pack.Button);
-        _game.WaitForPopups().Tap(Key.Escape).WaitForPopups();
+        _game.Settle().Tap(Key.Escape).Settle();
         Assert.All(menu.Icons, icon => Assert.False(icon.OfferByInventoryView!.IsActive));
 
         _game.Choose(Stock.Sceptre);

@@ -8,7 +8,7 @@ public sealed class SpawnMenuTests : IDisposable
 {
     private readonly Playthrough _game = Stock.Start();
 
-    private static bool IsMenuOpen => Facade.UI!.IsOpen<UI_SelectObject>();
+    private bool IsMenuOpen => _game.UI.IsOpen<UI_SelectObject>();
 
     public void Dispose() => _game.Dispose();
 
@@ -23,9 +23,9 @@ public sealed class SpawnMenuTests : IDisposable
         Assert.Equal(inMidAir, _game.Position);
         Assert.False(Mouse.IsCaptured);
 
-        _game.Tap(close).WaitForPopups().Wait(0.2f);
+        _game.Tap(close).Settle().Wait(0.2f);
 
-        Assert.False(Facade.UI!.IsAnyPopups);
+        Assert.False(_game.UI.IsAnyPopups);
         Assert.True(Mouse.IsCaptured);
         Assert.NotEqual(inMidAir, _game.Position);
     }
@@ -46,7 +46,7 @@ public sealed class SpawnMenuTests : IDisposable
         var menu = OpenOnProps();
         _game.Host.Click(menu.SideTabs[1].Button);
         _game.Host.Click(menu.Icons.Single(icon => icon.Content.Id == "vase").Button);
-        _game.WaitForPopups();
+        _game.Settle();
         Assert.False(IsMenuOpen);
         Assert.Equal("vase", _game.Shared.SelectedObject?.Id);
 
@@ -79,11 +79,11 @@ public sealed class SpawnMenuTests : IDisposable
         _game.Shared.IsUISelectObjectCloseButtonEnable = false;
 
         var menu = _game.OpenSpawnMenu();
-        _game.Tap(Key.Escape).Tap(Key.Tab).WaitForPopups();
+        _game.Tap(Key.Escape).Tap(Key.Tab).Settle();
 
         Assert.Equal("kite", Assert.Single(menu.Icons).Content.Id);
         _game.Choose(Stock.Kite);
-        Assert.False(Facade.UI!.IsAnyPopups);
+        Assert.False(_game.UI.IsAnyPopups);
     }
 
     [Fact]
