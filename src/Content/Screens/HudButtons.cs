@@ -1,8 +1,12 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Content.Settings;
 using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Progression.Inventory;
+using Brindlecove.Game.UI.Effects;
 using Brindlecove.Game.UI.Menus;
+using Brindlecove.Game.UI.Messages;
 
 namespace Brindlecove.Content.Screens;
 
@@ -24,6 +28,25 @@ public static class HudButtons
             var clear = button.SceneObject.Add(new UI_ClearAllButton { AdsView = button.AdMark().SceneObject });
             button.Clicked += clear.OnButton_ClearAll;
             return button;
+        }
+
+        /// <summary>The coins, which swell when a reward comes.</summary>
+        public void Purse()
+        {
+            var counter = parent.Counter("", Icons.Coin);
+            var purse = counter.SceneObject;
+            purse.Add(
+                new InventoryPanelUI
+                {
+                    Config = Items.Coin,
+                    Icon = counter.Icon,
+                    Text = counter.Caption,
+                }
+            );
+            var pulse = purse.Add<ScaleUpObject>();
+            purse.Add(
+                new UIEventListener { Events = [new(UIEventType.Of<UIEvent_GiveReward>(), pulse.ScaleUpAndDown)] }
+            );
         }
 
         /// <summary>Leaves at once, without asking.</summary>

@@ -1,11 +1,7 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
-using Brindlecove.Content.Settings;
 using Brindlecove.Engine.Widgets;
-using Brindlecove.Game.Progression.Inventory;
-using Brindlecove.Game.UI.Effects;
 using Brindlecove.Game.UI.Menus;
-using Brindlecove.Game.UI.Messages;
 
 namespace Brindlecove.Content.Screens;
 
@@ -17,7 +13,9 @@ public static class LobbyScreen
         {
             var screen = root.AsArea();
             screen.GameName(116).At(Anchor.Top, 0, 30);
-            AddPurse(screen.Row().At(Anchor.TopRight, Theme.Margin, Theme.Margin));
+            var corner = screen.Row().At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+            corner.Purse();
+            corner.DailyQuestsButton();
 
             var menu = screen.Column(18).At(Anchor.Bottom, 0, 40);
             var start = menu.Button("Start", icon: Icons.Play).Sized(300, 80).Shining();
@@ -35,20 +33,4 @@ public static class LobbyScreen
             );
         }
     );
-
-    private static void AddPurse(Row corner)
-    {
-        var counter = corner.Counter("", Icons.Coin);
-        var purse = counter.SceneObject;
-        purse.Add(
-            new InventoryPanelUI
-            {
-                Config = Items.Coin,
-                Icon = counter.Icon,
-                Text = counter.Caption,
-            }
-        );
-        var pulse = purse.Add<ScaleUpObject>();
-        purse.Add(new UIEventListener { Events = [new(UIEventType.Of<UIEvent_GiveReward>(), pulse.ScaleUpAndDown)] });
-    }
 }

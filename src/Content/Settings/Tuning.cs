@@ -1,6 +1,7 @@
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Players;
+using Brindlecove.Content.Quests;
 using Brindlecove.Content.Screens;
 using Brindlecove.Content.Screens.Huds;
 using Brindlecove.Content.Sounds;
@@ -41,6 +42,7 @@ public static class Tuning
                 BannerColor = Color.Black.WithAlpha(0.3f),
             },
             AnalyticsSettings = new() { MobileAnalyticsObject = LoggedMobileAnalytics.Template },
+            DailyQuestsConfig = DailySets.Config,
             HardItemConfig = Items.Coin,
             StartItems = [Items.Coins(100)],
             ScaleUpDataTypes = Pulses.All,

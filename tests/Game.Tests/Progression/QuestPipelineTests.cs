@@ -57,7 +57,11 @@ public sealed class QuestPipelineTests : IDisposable
     {
         var kinds = typeof(ProxyQuest)
             .Assembly.GetTypes()
-            .Where(type => type.Namespace == typeof(ProxyQuest).Namespace && type.IsAssignableTo(typeof(IEvent)));
+            .Where(type =>
+                type.Namespace == typeof(ProxyQuest).Namespace
+                && type.IsValueType
+                && type.IsAssignableTo(typeof(IEvent))
+            );
 
         Assert.All(
             kinds,

@@ -35,7 +35,7 @@ public static class LobbyScene
                     PlaysWhenEnabled = true,
                 }
             );
-            scene.AddScreens(LobbyScreen.Template, MapScreens.SelectMap, SettingsScreens.Lobby);
+            scene.AddScreens(LobbyScreen.Template, MapScreens.SelectMap, SettingsScreens.Lobby, QuestScreens.Daily);
         }
     );
 

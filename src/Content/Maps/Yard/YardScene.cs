@@ -27,6 +27,7 @@ public static class YardScene
         scene.AddWater("Sea", YardPlaces.Sea);
         scene.AddKillZone(YardPlaces.KillZone);
         YardStacks.Furnish(scene);
+        YardQuests.Furnish(scene);
         YardPlaythings.Furnish(scene);
         scene.Add("Surf", new Vector3(0, 0, 70)).Add(Surf());
     }

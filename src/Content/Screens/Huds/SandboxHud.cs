@@ -18,6 +18,9 @@ public static class SandboxHud
         layout.DamageFlash();
         var crosshair = layout.Screen.Crosshair();
         layout.CursorHint();
+        layout.TopLeft.MapQuestList();
+        layout.TopRight.Purse();
+        layout.TopRight.DailyQuestsButton();
         layout.TopRight.ClearAllButton();
         layout.TopRight.PauseButton();
 

@@ -6,6 +6,7 @@ using Brindlecove.Game.Core.Cheats;
 using Brindlecove.Game.Core.Stats;
 using Brindlecove.Game.Modes.HideAndSeek;
 using Brindlecove.Game.Modes.Tutorial;
+using Brindlecove.Game.Progression.DailyQuests;
 using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.Progression.LootBoxes;
 using Brindlecove.Game.Services.Advertising;
@@ -29,6 +30,7 @@ public sealed record GameSettings
     public required TutorialModeConfig TutorialModeConfig { get; init; }
     public AdsSettings AdsSettings { get; init; } = new();
     public AnalyticsSettings AnalyticsSettings { get; init; } = new();
+    public DailyQuestsConfig DailyQuestsConfig { get; init; } = new();
     public CheatsSettings CheatsSettings { get; init; } = new();
     public required ItemConfig HardItemConfig { get; init; }
 

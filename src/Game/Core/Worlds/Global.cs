@@ -1,4 +1,6 @@
 using Brindlecove.Game.Modes.Boot;
+using Brindlecove.Game.Progression.DailyQuests;
+using Brindlecove.Game.Progression.Goals;
 using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.Progression.Quests;
 using Brindlecove.Game.Progression.Rewards;
@@ -56,6 +58,29 @@ public sealed class Global : Component
             .Add(new InventorySystem())
             .Add(
                 "QuestSystems",
+                new DailyQuestsInitSystem(),
+                new DestroyObjectQuestsSystem(),
+                new DestroyAnyObjectQuestsSystem(),
+                new DestroyObjectByTag2QuestsSystem(),
+                new DestroyUniqueObjectQuestsSystem(),
+                new DestroyUniqueObjectByTag2QuestsSystem(),
+                new PlaceObjectQuestsSystem(),
+                new PlaceAnyObjectQuestsSystem(),
+                new PlaceObjectByTag2QuestsSystem(),
+                new PlaceUniqueObjectQuestsSystem(),
+                new PlaceUniqueObjectByTag2QuestsSystem(),
+                new ShootWeaponQuestsSystem(),
+                new ShootAnyWeaponQuestsSystem(),
+                new ShootUniqueWeaponQuestsSystem(),
+                new UseUniqueToolByTag2QuestsSystem(),
+                new PlayMapQuestsSystem(),
+                new PlayAnyMapQuestsSystem(),
+                new DriveVehicleQuestsSystem(),
+                new WatchAdsRewardQuestsSystem(),
+                new OpenLootBoxQuestsSystem(),
+                new ReachHeightQuestsSystem(),
+                new FinishInteractObjectsQuestSystem(),
+                new CompleteAllQuestsSystem(),
                 new CanCompleteQuestsSystem(),
                 new AutoCompleteQuestsSystem(),
                 new CompleteQuestsSystem(),

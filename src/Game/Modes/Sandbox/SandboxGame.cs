@@ -19,6 +19,8 @@ using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Timing;
+using Brindlecove.Game.Progression.Goals;
+using Brindlecove.Game.Progression.MapQuests;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.UI.Vitals;
 using Brindlecove.Game.Weapons.AnimationEvents;
@@ -47,6 +49,8 @@ public sealed class SandboxGame : AGame
                 new GameInitSystem(),
                 new UIInitSystem<UI_Ingame>(),
                 new ContentNotificationSystem(),
+                new MapQuestGiverLockSystem(),
+                new StartMapQuestSystem(),
                 new PlayerInitSystem(),
                 new SpawnPlayerSystem(Facade.Settings.PlayerConfig),
                 new SpawnPlayerCameraSystem(),
@@ -61,6 +65,7 @@ public sealed class SandboxGame : AGame
                 new CharacterMovementSystem(),
                 new PlayerCameraRaycastSystem(),
                 new AdvancedWeaponCharacterSystem(),
+                new PlayerReachHeightSystem(),
                 new PlayerViewRenderSystem(),
                 // Creatures. Their brains tick twice, and so their countdowns run at double speed.
                 new SpawnUnitsSystem(),
@@ -84,6 +89,7 @@ public sealed class SandboxGame : AGame
                 new InteractionObjectOutlinesSystem(),
                 new ObjectPlaceSystem(),
                 new UnitObjectPlaceSystem(),
+                new MapQuestGiverTriggerLockSystem(),
                 new SelectableSystem(),
                 new CleanUp<SelectRequest>(),
                 // Clocks and healing
@@ -111,7 +117,8 @@ public sealed class SandboxGame : AGame
                 new DieSpawnObjectSystem(),
                 new UnitDieSystem(),
                 new PlayerDieSystem(),
-                new DieEffectSystem()
+                new DieEffectSystem(),
+                new DestroyObjectQuestEventsSystem()
             )
             .Add(new OutlineSystem(), new CleanUp<OutlineRequest>())
             .Add("UISystems", new UpdateRespawnPlayerUISystem(), new UI_CrosshairSystem(), new HealthBarHudSystem())

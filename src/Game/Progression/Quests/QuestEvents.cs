@@ -1,17 +1,29 @@
 namespace Brindlecove.Game.Progression.Quests;
 
-public readonly record struct DestroyObjectEvent(string Id, string Tag2) : IRepeatableEvent;
+/// <summary>A quest event about one thing that has an id.</summary>
+public interface INamedEvent : IRepeatableEvent
+{
+    string Id { get; }
+}
 
-public readonly record struct PlaceObjectEvent(string Id, string Tag2) : IRepeatableEvent;
+/// <summary>A quest event about an entry of the catalogue.</summary>
+public interface ITaggedEvent : INamedEvent
+{
+    string Tag2 { get; }
+}
 
-public readonly record struct ShootEvent(string Id) : IRepeatableEvent;
+public readonly record struct DestroyObjectEvent(string Id, string Tag2) : ITaggedEvent;
 
-public readonly record struct UseToolEvent(string Id, string Tag2) : IRepeatableEvent;
+public readonly record struct PlaceObjectEvent(string Id, string Tag2) : ITaggedEvent;
 
-public readonly record struct DriveVehicleEvent(string Id) : IRepeatableEvent;
+public readonly record struct ShootEvent(string Id) : INamedEvent;
+
+public readonly record struct UseToolEvent(string Id, string Tag2) : ITaggedEvent;
+
+public readonly record struct DriveVehicleEvent(string Id) : INamedEvent;
 
 /// <param name="Id">The name of the map's scene.</param>
-public readonly record struct PlayMapEvent(string Id) : IRepeatableEvent;
+public readonly record struct PlayMapEvent(string Id) : INamedEvent;
 
 public struct WatchAdsRewardEvent : IRepeatableEvent;
 

@@ -1,0 +1,55 @@
+using Brindlecove.Content.Maps;
+using Brindlecove.Content.Settings;
+using Brindlecove.Game.Characters.Interaction;
+using Brindlecove.Game.Core.Maps;
+using Brindlecove.Game.Progression.Inventory;
+using Brindlecove.Game.Progression.MapQuests;
+
+namespace Brindlecove.Game.Tests.Progression;
+
+public sealed class MapQuestTests
+{
+    private const string Lanterns = "Light the lanterns: lawn, square, pier";
+
+    private static IEnumerable<string> Listed =>
+        Stage.FindAll<UI_MapQuestCell>().Select(cell => cell.ProgressText.Text);
+
+    [Fact]
+    public void The_yards_errands_open_one_another_pay_and_begin_afresh_on_the_next_visit()
+    {
+        using var game = Playthrough.Start(MapList.Yard).Frames(3);
+        var coins = ProxyInventory.GetItemCount(Items.Coin.Id);
+        Assert.Equal([$"{Lanterns}  0/3"], Listed);
+
+        Use(game, Things("Sea chest")[0]);
+        Use(game, Things("Lantern")[0]);
+        Assert.Equal([$"{Lanterns}  1/3"], Listed);
+
+        Things("Lantern")[1..].ForEach(lantern => Use(game, lantern));
+        Assert.Equal(["Open the sea chest by the pier"], Listed);
+
+        Approach(game, Things("Flagpole")[0]);
+        Assert.Contains("Hoist the flag at the works", Listed);
+
+        Use(game, Things("Flagpole")[0]);
+        Use(game, Things("Sea chest")[0]);
+        Assert.Empty(Listed);
+        Assert.Equal(coins + 60, ProxyInventory.GetItemCount(Items.Coin.Id));
+
+        ProxyMap.LoadScene(MapList.Yard);
+        game.WaitForScene(MapList.Yard).Frames(3);
+        Assert.Equal([$"{Lanterns}  0/3"], Listed);
+    }
+
+    private static List<SceneObject> Things(string name) =>
+        [.. Stage.FindAll<InteractionObject>().Select(use => use.SceneObject).Where(thing => thing.Name == name)];
+
+    private static void Approach(Playthrough game, SceneObject thing) =>
+        game.StandAt(new Spot(thing.Position + thing.Forward * 2.5f)).Wait(0.2f);
+
+    private static void Use(Playthrough game, SceneObject thing)
+    {
+        Approach(game, thing);
+        game.AimAt(thing.Position + Vector3.Up).Wait(2);
+    }
+}
