@@ -41,7 +41,7 @@ public static class MapScreens
             var (sandboxes, games) = (CountMaps(isSandbox: true), CountMaps(isSandbox: false));
             var columns = Math.Clamp(Math.Max(sandboxes, games), 1, 4);
             var popup = root.AsArea().Popup("Where to?", columns * (TileWidth + Theme.Gap) + 76);
-            var height = MathF.Min(540, ShelfHeight(sandboxes, columns) + ShelfHeight(games, columns) + 12);
+            var height = MathF.Min(540, ShelfHeight(sandboxes, columns) + ShelfHeight(games, columns) + 16);
             var shelves = popup.ScrollList(spacing: 8).Tall(height).Items;
 
             var question = root.AsArea().Area("Old save").Hidden();
