@@ -27,11 +27,12 @@ public static class PlacingKit
 
     private static readonly Model Marker = new(() =>
         Group(
-            Palette.White.Glowing,
-            Ball(0.07f),
-            Ring(0.24f, 0.035f, 20),
-            Block(0.04f, 0.03f, 0.14f).At(0, 0, 0.32f).Around(4)
-        )
+                Palette.White.Glowing,
+                Ball(0.07f),
+                Ring(0.24f, 0.035f, 20),
+                Block(0.04f, 0.03f, 0.14f).At(0, 0, 0.32f).Around(4)
+            )
+            .Scale(0.4f)
     );
 
     private static readonly SpawnEffectData Landing = Effect(

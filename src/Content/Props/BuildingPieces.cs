@@ -5,7 +5,10 @@ using static Brindlecove.Content.Props.PlainProps;
 
 namespace Brindlecove.Content.Props;
 
-/// <summary>All on one grid: a bay is four blocks wide and a storey three high, which two flights or ramps climb.</summary>
+/// <summary>
+/// All on one grid: a bay is four blocks wide and a storey three high, which two flights or ramps climb. None outweighs
+/// the player, because the lighter side of a bump is the one that is hurt.
+/// </summary>
 public static class BuildingPieces
 {
     public const float Bay = 4;
@@ -22,12 +25,8 @@ public static class BuildingPieces
         "Stone block",
         Shelf.Blocks,
         Stuff.Stone,
-        60,
-        () =>
-            [
-                Box(1, 1, 1, 0.07f).On(0, 0, 0).Paint(Surfaces.Concrete).Solid(),
-                Box(0.66f, 0.66f, 1.02f, 0.03f).At(0, 0.5f, 0).Around(4).Paint(Palette.Stone.Darker(0.12f)),
-            ]
+        mass: 35,
+        () => Box(1, 1, 1, 0.07f).On(0, 0, 0).Paint(Surfaces.Masonry)
     );
 
     public static readonly Template BrickBlock = Plain(
@@ -35,7 +34,7 @@ public static class BuildingPieces
         "Brick block",
         Shelf.Blocks,
         Stuff.Stone,
-        100,
+        mass: 50,
         () => Box(2, 1, 1).On(0, 0, 0).Paint(Brickwork)
     );
 
@@ -44,7 +43,7 @@ public static class BuildingPieces
         "Plank",
         Shelf.Blocks,
         Stuff.Wood,
-        20,
+        mass: 20,
         () =>
             [
                 Each(
@@ -61,7 +60,7 @@ public static class BuildingPieces
         "Girder",
         Shelf.Blocks,
         Stuff.Metal,
-        90,
+        mass: 45,
         () =>
             Group(
                     Palette.Red.Glossy,
@@ -79,7 +78,7 @@ public static class BuildingPieces
         "Pillar",
         Shelf.Blocks,
         Stuff.Stone,
-        110,
+        mass: 50,
         () =>
             Group(
                     Palette.White,
@@ -98,7 +97,7 @@ public static class BuildingPieces
         "Wall",
         Shelf.Walls,
         Stuff.Stone,
-        200,
+        mass: 65,
         () => [Masonry(-Bay / 2, 0, Bay / 2, Storey), Coping(), Plinth(Bay)]
     );
 
@@ -107,7 +106,7 @@ public static class BuildingPieces
         "Window wall",
         Shelf.Walls,
         Stuff.Stone,
-        170,
+        mass: 60,
         () =>
             [
                 Masonry(0.9f, 0, Bay / 2, Storey).MirrorX(),
@@ -132,7 +131,7 @@ public static class BuildingPieces
         "Doorway",
         Shelf.Walls,
         Stuff.Stone,
-        150,
+        mass: 55,
         () =>
             [
                 Masonry(1, 0, Bay / 2, Storey).MirrorX(),
@@ -149,7 +148,7 @@ public static class BuildingPieces
         "Fence",
         Shelf.Walls,
         Stuff.Wood,
-        25,
+        mass: 25,
         () =>
             Group(
                 Palette.White,
@@ -169,7 +168,7 @@ public static class BuildingPieces
         "Floor slab",
         Shelf.Floors,
         Stuff.Wood,
-        140,
+        mass: 45,
         () =>
             [
                 Box(Bay, 0.25f, Bay).On(0, 0, 0).Paint(Palette.Brown).Solid(),
@@ -182,18 +181,19 @@ public static class BuildingPieces
         "Ramp",
         Shelf.Floors,
         Stuff.Wood,
-        150,
+        mass: 65,
         () =>
-            [
-                Wedge(2, Flight, Bay).On(0, 0, 0).Paint(Palette.Blue).Solid(),
-                Group(
-                        Block(1.7f, 0.02f, 4.1f).Paint(Surfaces.Planks),
-                        Slab(0.04f, [(-0.5f, -0.3f), (0, 0), (0.5f, -0.3f), (0.5f, 0), (0, 0.3f), (-0.5f, 0)])
-                            .Row(3, z: 1)
-                            .Paint(Palette.White)
-                    )
-                    .Between(new(0, 0, -Bay / 2), new(0, Flight, Bay / 2)),
-            ]
+            Group(
+                    Wedge(2, Flight, Bay).On(0, 0, 0).Paint(Palette.Blue).Solid(),
+                    Group(
+                            Block(1.7f, 0.02f, 4.1f).Paint(Surfaces.Planks),
+                            Slab(0.04f, [(-0.5f, -0.3f), (0, 0), (0.5f, -0.3f), (0.5f, 0), (0, 0.3f), (-0.5f, 0)])
+                                .Row(3, z: 1)
+                                .Paint(Palette.White)
+                        )
+                        .Between(new(0, 0, -Bay / 2), new(0, Flight, Bay / 2))
+                )
+                .Yaw(180)
     );
 
     public static readonly Template Stairs = Plain(
@@ -201,8 +201,8 @@ public static class BuildingPieces
         "Stairs",
         Shelf.Floors,
         Stuff.Stone,
-        170,
-        () => Each(Steps, step => Step((step + 1) * Flight / Steps).At(0, 0, (step - (Steps - 1) / 2f) * Thickness))
+        mass: 65,
+        () => Each(Steps, step => Step((step + 1) * Flight / Steps).At(0, 0, ((Steps - 1) / 2f - step) * Thickness))
     );
 
     public static readonly Template Roof = Plain(
@@ -210,7 +210,7 @@ public static class BuildingPieces
         "Roof",
         Shelf.Floors,
         Stuff.Stone,
-        150,
+        mass: 45,
         () =>
             [
                 Extrusion(Bay, [(-Bay / 2, 0), (Bay / 2, 0), (0, 1.4f)]).Paint(Plaster).Solid(),
@@ -256,6 +256,6 @@ public static class BuildingPieces
     private static Shape Step(float height) =>
         [
             Block(2, height, Thickness).On(0, 0, 0).Paint(Surfaces.Masonry).Solid(),
-            Box(2.04f, 0.07f, Thickness + 0.04f).At(0, height - 0.03f, -0.01f).Paint(Palette.Teal),
+            Box(2.04f, 0.07f, Thickness + 0.04f).At(0, height - 0.03f, 0.01f).Paint(Palette.Teal),
         ];
 }

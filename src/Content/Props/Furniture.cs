@@ -15,7 +15,7 @@ public static class Furniture
         "Chair",
         Shelf.Kitchen,
         Stuff.Wood,
-        8,
+        mass: 8,
         () =>
             Group(
                 Palette.Wood,
@@ -36,7 +36,7 @@ public static class Furniture
         "Table",
         Shelf.Kitchen,
         Stuff.Wood,
-        30,
+        mass: 30,
         () =>
             Group(
                 Palette.Wood,
@@ -58,7 +58,7 @@ public static class Furniture
         "Fridge",
         Shelf.Kitchen,
         Stuff.Metal,
-        70,
+        mass: 55,
         () =>
             Group(
                 Palette.Teal.Lighter(0.35f).Glossy,
@@ -83,7 +83,7 @@ public static class Furniture
         "Bath",
         Shelf.Upstairs,
         Stuff.Metal,
-        70,
+        mass: 50,
         () =>
             [
                 Group(
@@ -128,7 +128,7 @@ public static class Furniture
         "Bed",
         Shelf.Upstairs,
         Stuff.Soft,
-        60,
+        mass: 45,
         () =>
             Group(
                 Palette.Wood,
@@ -148,7 +148,7 @@ public static class Furniture
         "Sofa",
         Shelf.Lounge,
         Stuff.Soft,
-        55,
+        mass: 45,
         () => Seating(3, Palette.Purple)
     );
 
@@ -157,7 +157,7 @@ public static class Furniture
         "Armchair",
         Shelf.Lounge,
         Stuff.Soft,
-        28,
+        mass: 28,
         () => Seating(1, Palette.Orange)
     );
 
@@ -166,7 +166,7 @@ public static class Furniture
         "Bookcase",
         Shelf.Lounge,
         Stuff.Wood,
-        55,
+        mass: 45,
         () => Furnishings.Shelves().At(0, 0, -0.25f).Scale(0.75f, 0.9f, 1.1f)
     );
 
@@ -175,7 +175,7 @@ public static class Furniture
         "Lamp",
         Shelf.Lounge,
         Stuff.Metal,
-        8,
+        mass: 8,
         () =>
             Group(
                 Surfaces.Brass,
@@ -203,7 +203,7 @@ public static class Furniture
         "Television",
         Shelf.Lounge,
         Stuff.Metal,
-        20,
+        mass: 20,
         () =>
             [
                 Box(1.1f, 0.8f, 0.6f, 0.07f).On(0, 0.35f, 0).Paint(Palette.Red),
@@ -232,7 +232,7 @@ public static class Furniture
         "Piano",
         Shelf.Lounge,
         Stuff.Wood,
-        180,
+        mass: 68,
         () =>
             Group(
                 Palette.Ink.Glossy,

@@ -23,7 +23,7 @@ public static class Toys
         "Beach ball",
         Shelf.Balls,
         Stuff.Soft,
-        3,
+        mass: 8,
         () =>
             Group(
                     Each(6, i => Gore(0.6f).Yaw(i * 60).Paint(Rainbow[i].Glossy)),
@@ -40,7 +40,7 @@ public static class Toys
         "Bouncy ball",
         Shelf.Balls,
         Stuff.Soft,
-        4,
+        mass: 8,
         () =>
             Group(
                     Ball(0.34f).Paint(Palette.Pink.Glossy),
@@ -57,7 +57,7 @@ public static class Toys
         "Bowling ball",
         Shelf.Balls,
         Stuff.Stone,
-        35,
+        mass: 70,
         () =>
             Group(
                     Ball(0.45f, 20).Paint(Palette.Blue.Darker(0.15f).Glossy),
@@ -76,7 +76,7 @@ public static class Toys
         "Bowling pin",
         Shelf.Games,
         Stuff.Wood,
-        3,
+        mass: 8,
         () =>
             [
                 Lathe([
@@ -102,7 +102,7 @@ public static class Toys
         "Domino",
         Shelf.Games,
         Stuff.Wood,
-        10,
+        mass: 10,
         () =>
             [
                 Box(0.9f, 1.8f, 0.22f).On(0, 0, 0).Paint(Palette.White.Glossy).Solid(),
@@ -119,7 +119,7 @@ public static class Toys
         "Dice",
         Shelf.Games,
         Stuff.Wood,
-        10,
+        mass: 10,
         () =>
             Group(
                     Palette.White,
@@ -137,7 +137,7 @@ public static class Toys
         "Rubber duck",
         Shelf.Nursery,
         Stuff.Soft,
-        5,
+        mass: 8,
         () =>
             Group(
                 Palette.Yellow.Glossy,
@@ -162,7 +162,7 @@ public static class Toys
         "Giant teddy",
         Shelf.Nursery,
         Stuff.Soft,
-        18,
+        mass: 18,
         () =>
             Group(
                 Fur,
@@ -194,7 +194,7 @@ public static class Toys
         "Tyre",
         Shelf.Outdoors,
         Stuff.Soft,
-        15,
+        mass: 15,
         () =>
             Group(
                     Palette.Ink,
@@ -225,7 +225,7 @@ public static class Toys
         "Traffic cone",
         Shelf.Outdoors,
         Stuff.Soft,
-        4,
+        mass: 8,
         () =>
             [
                 Box(0.62f, 0.07f, 0.62f).On(0, 0, 0).Paint(Palette.Ink).Solid(),
@@ -238,47 +238,47 @@ public static class Toys
             ]
     );
 
-    public static readonly Template Trampoline = Plain(
-        "trampoline",
-        "Trampoline",
+    public static readonly Template Snowman = Plain(
+        "snowman",
+        "Snowman",
         Shelf.Outdoors,
         Stuff.Soft,
-        120,
+        mass: 30,
         () =>
-            [
-                Drum(1.35f, 0.04f, 0, 20).At(0, 0.56f, 0).Paint(Palette.Ink),
-                Tube(0.5f, 0.05f, 0.1f, 20).At(0, 0.56f, 0).Paint(Palette.Yellow),
-                Ring(1.42f, 0.3f, 20).Scale(1, 0.55f, 1).At(0, 0.55f, 0).Paint(Palette.Blue),
-                Pipe(
-                        0.04f,
-                        new(-0.4f, 0.5f, 1.35f),
-                        new(-0.4f, 0.04f, 1.35f),
-                        new(0.4f, 0.04f, 1.35f),
-                        new(0.4f, 0.5f, 1.35f)
+            Group(
+                Palette.White,
+                Ball(0.6f).Scale(1, 0.85f, 1).At(0, 0.46f, 0),
+                Ball(0.44f).At(0, 1.15f, 0).Solid(),
+                Ball(0.32f).At(0, 1.75f, 0).Solid(),
+                Group(
+                        Palette.Ink,
+                        Drum(0.34f, 0.04f),
+                        Drum(0.22f, 0.36f).On(0, 0, 0),
+                        Drum(0.228f, 0.08f, 0).On(0, 0.03f, 0).Paint(Palette.Red)
                     )
-                    .Around(4)
-                    .Paint(Surfaces.Steel),
-                Drum(1.55f, 0.2f, 0, 10).On(0, 0.4f, 0).Unseen(),
-                Block(2.1f, 0.4f, 2.1f).On(0, 0, 0).Unseen(),
-            ],
-        body => body.SceneObject.Require<HullCollider>().Bounce = 1,
-        ThreeFreeUses
+                    .Roll(8)
+                    .At(-0.03f, 2, 0),
+                Group(
+                    Palette.Red,
+                    Ring(0.27f, 0.15f).At(0, 1.52f, 0),
+                    Box(0.15f, 0.45f, 0.05f).Pitch(-20).At(0.2f, 1.32f, 0.37f)
+                ),
+                Rod(new(0, 1.74f, 0.28f), new(0, 1.7f, 0.62f), 0.06f, 0.008f).Paint(Palette.Orange),
+                Eye().At(0.12f, 1.85f, 0.26f).MirrorX(),
+                Each(3, i => Ball(0.045f).At(0, 0, 0.44f).Pitch(i * 22 - 25)).At(0, 1.15f, 0).Paint(Palette.Ink),
+                Group(
+                        Rod(new(0.38f, 1.25f, 0), new(0.95f, 1.6f, 0), 0.03f),
+                        Rod(new(0.78f, 1.5f, 0), new(0.8f, 1.72f, 0), 0.02f)
+                    )
+                    .MirrorX()
+                    .Paint(Palette.Brown),
+                Lathe([(0.45f, 0), (0.6f, 0.45f), (0.4f, 0.85f)], sides: 8).Unseen()
+            ),
+        lockData: ThreeFreeUses
     );
 
     public static IEnumerable<Template> All =>
-        [
-            BeachBall,
-            BouncyBall,
-            BowlingBall,
-            BowlingPin,
-            Domino,
-            Dice,
-            RubberDuck,
-            Teddy,
-            Tyre,
-            TrafficCone,
-            Trampoline,
-        ];
+        [BeachBall, BouncyBall, BowlingBall, BowlingPin, Domino, Dice, RubberDuck, Teddy, Tyre, TrafficCone, Snowman];
 
     /// <summary>Makes something round roll as a ball, and stands it on the origin.</summary>
     private static Shape Bounded(this Shape round, float radius) =>

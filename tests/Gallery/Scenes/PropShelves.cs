@@ -13,7 +13,7 @@ internal sealed class PropShelves : Exhibit
     protected override void Build(Scene scene)
     {
         AddGround(scene);
-        AddCamera(scene, new Vector3(0, 13, -18), new Vector3(0, 0, 4.6f), new Camera { FieldOfView = 19 });
+        AddCamera(scene, new Vector3(0, 13, -18), new Vector3(0, 0, 4.6f), new Camera { FieldOfView = 22 });
         foreach (var (i, entry) in CatalogueList.Entries.Index())
         {
             var place = new Vector3(i % PerRow - (PerRow - 1) / 2f, 0, i / PerRow * 1.7f) * Spacing;

@@ -18,7 +18,7 @@ public static class YardPlaythings
 
         Put(Toys.BeachBall, -5.5f, -7.5f);
         Put(Toys.Dice, -7.6f, -9.5f, yaw: 25);
-        Put(Toys.Trampoline, -9.3f, -12.3f);
+        Put(Toys.Tyre, -9.3f, -11.3f, yaw: 60);
         Put(Toys.RubberDuck, -20.5f, -35.5f, yaw: 70);
         Put(Toys.Tyre, 31, -45, yaw: 40);
         for (var i = 0; i < 3; i++)

@@ -21,6 +21,9 @@ public sealed class PlacingArc : Component
     /// <summary>The metres that one repeat of the strip's texture covers.</summary>
     public float MarkLength { get; init; } = 1;
 
+    /// <summary>How much larger than at a metre it was last drawn, so that its far end is not lost in the distance.</summary>
+    public float Growth { get; private set; } = 1;
+
     public void Hide() => Strip.Enabled = false;
 
     internal void Show(List<Vector3> aim, SceneObject eye, float halfWidth)
@@ -37,10 +40,9 @@ public sealed class PlacingArc : Component
             Strip.Points.Add(Vector3.Lerp(Vector3.Lerp(start, apex, share), Vector3.Lerp(apex, end, share), share));
         }
 
-        // A longer strip is wider and has longer marks, or its far end would be lost in the distance.
-        var growth = MathF.Sqrt(MathF.Max(1, length));
-        Strip.Width = 2 * halfWidth * growth;
-        Strip.TextureScale = new Vector2(length / (MarkLength * growth), 1);
+        Growth = MathF.Sqrt(MathF.Max(1, length));
+        Strip.Width = 2 * halfWidth * Growth;
+        Strip.TextureScale = new Vector2(length / (MarkLength * Growth), 1);
         Strip.Enabled = true;
     }
 }

@@ -172,6 +172,7 @@ public sealed partial class PlayerObjectPlaceHelper : AEcsComponent<PlayerObject
         var hit = _trace.Generate(start, direction, TraceSegmentLenght, TraceSegmentAngleDown, TraceMaxSegments);
         Arc.Show(_trace.Points, eye, TraceSegmentWidth);
         EndDummy.Position = _trace.Points[^1];
+        EndDummy.LocalScale = new Vector3(Arc.Growth);
         return hit;
     }
 

@@ -1,0 +1,133 @@
+using Brindlecove.Content.Players;
+using Brindlecove.Content.Props;
+using Brindlecove.Engine.Physics;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Characters.PlacingTool;
+using Brindlecove.Game.Modes.Tutorial;
+using Brindlecove.Game.UI.Menus;
+using static Brindlecove.Game.Characters.PlacingTool.PlayerObjectPlaceHelper;
+
+namespace Brindlecove.Game.Tests.Characters.PlacingTool;
+
+public sealed class PlacingTests
+{
+    [Theory]
+    [InlineData(0, 1.5f)]
+    [InlineData(-4, 6)]
+    [InlineData(9, -14)]
+    public void A_crate_lands_under_the_crosshair(float x, float z)
+    {
+        using var game = Playthrough.OnFlatMap();
+        var spot = new Vector3(x, 0, z);
+
+        var crate = game.PlaceCopy(spot);
+        game.Wait(0.5f);
+
+        Assert.InRange(Vector3.Distance(spot, crate.Position), 0, 0.05f);
+        Assert.Contains("source=menu", Assert.Single(game.Reports("Item placed")));
+    }
+
+    [Fact]
+    public void What_is_chosen_in_the_menu_hangs_on_the_arc_and_turns_until_it_is_let_go()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var isCarrying = new Condition_PlaceMode(PlaceMode.Place1);
+
+        var sofa = game.Choose(Furniture.Sofa).AimAt(new Vector3(0, 0, 6)).TakeCopy();
+        game.Hold(Control.TurnLeft, seconds: 1).Hold(Control.TurnRight, seconds: 0.25f);
+        Assert.True(game.Tool.Arc.Strip.Enabled && isCarrying.IsDone());
+
+        game.Release(Control.Place).Wait(0.3f);
+        Assert.False(game.Tool.Arc.Strip.Enabled || isCarrying.IsDone());
+        Assert.Same(Furniture.Sofa, sofa.Template);
+        Assert.InRange(sofa.Euler.Y, 43, 47);
+    }
+
+    [Fact]
+    public void A_tower_of_ten_placed_crates_stands_still()
+    {
+        using var game = Playthrough.OnFlatMap();
+        game.Look(up: 30);
+        var tower = new List<SceneObject>();
+
+        for (var i = 0; i < 10; i++)
+        {
+            tower.Add(game.PlaceCopy());
+            game.Wait(0.2f);
+        }
+        game.Wait(4);
+
+        var foot = Vector3.Forward * PlacingKit.Reach * MathF.Cos(MathF.PI / 6);
+        Assert.All(
+            tower,
+            (crate, i) => Assert.InRange(Vector3.Distance(foot + Vector3.Up * i, crate.Position), 0, 0.1f)
+        );
+        Assert.All(tower, crate => Assert.True(crate.Require<Body>().IsSleeping));
+    }
+
+    [Theory]
+    [InlineData(0, 0.25f)]
+    [InlineData(1.5f, 2)]
+    public void A_wall_aimed_at_a_wall_stops_just_short_of_it_however_it_is_turned(
+        float secondsTurning,
+        float halfDepth
+    )
+    {
+        using var game = Playthrough.OnFlatMap(scene => scene.AddBlock(new(-9, 0, 8), new(9, 9, 9)));
+
+        var wall = game.Choose(BuildingPieces.Wall).TakeCopy();
+        game.Hold(Control.TurnLeft, secondsTurning);
+
+        Assert.Equal(8 - halfDepth, wall.Position.Z, tolerance: 0.04f);
+    }
+
+    [Fact]
+    public void A_copy_that_fits_nowhere_stays_hidden_and_is_never_made()
+    {
+        using var game = Playthrough.OnFlatMap(scene => scene.AddBlock(new(-9, 0, 1), new(9, 9, 2)));
+
+        var crate = game.TakeCopy();
+        for (var frame = 0; frame < 4; frame++, game.Frames(1))
+            Assert.False(crate.IsActive);
+        game.Release(Control.Place).Frames(3);
+
+        Assert.True(crate.IsDestroyed);
+        Assert.Equal(0, game.Shared.PlaceItemUseCountDictionary["crate"]);
+    }
+
+    [Fact]
+    public void A_locked_prop_refuses_its_fourth_use_and_an_ad_frees_it_until_the_map_is_cleared()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var scenery = game.Place(Crates.Crate, metresAhead: -5);
+        var moved = game.Place(Crates.Crate, metresAhead: 3);
+        game.PickUp(moved).AimAt(new Vector3(-6, 0, 0)).Release(Control.PickUp).Frames(2);
+        SceneObject PlaceTeddy(int place) => game.PlaceCopy(new Vector3(place * 2.5f - 5, 0, 8));
+
+        game.Choose(Toys.Teddy);
+        var teddies = Enumerable.Range(0, 4).Select(PlaceTeddy).ToList();
+        Assert.Equal([true, true, true, false], teddies.Select(teddy => teddy.Exists()));
+
+        game.Choose(Toys.Teddy).WatchAd().WaitForPopups();
+        teddies.Add(PlaceTeddy(4));
+        Assert.True(teddies[^1].Exists());
+
+        game.Host.Click(game.Hud.SceneObject.FindInChildren<UI_ClearAllButton>()!.SceneObject.Require<Button>());
+        game.WatchAd();
+        Assert.DoesNotContain(teddies.Append(moved), thing => thing.Exists());
+        Assert.True(scenery.Exists());
+        Assert.False(PlaceTeddy(0).Exists());
+    }
+
+    [Fact]
+    public void While_there_is_a_target_copies_are_made_only_near_it()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var target = SceneObject.Create("Target").Add<SpecificPlaceTarget>();
+        target.SceneObject.Position = new Vector3(0, 0, 6);
+        game.Shared.SpecificPlaceTarget = target;
+
+        Assert.False(game.PlaceCopy(new Vector3(1.2f, 0, 6)).Exists());
+        Assert.True(game.PlaceCopy(new Vector3(0.8f, 0, 6)).Exists());
+    }
+}
