@@ -51,7 +51,7 @@ public static class DominoRun
         var glove = stand.AddChild("Glove", GloveRest);
         glove.Solid(Glove);
         glove.Add(new Body { IsKinematic = true });
-        Post.AddTo(stand, new Vector3(1.7f, 0, -0.6f), new InteractionObject { OnEndEvent = () => Punch(glove) });
+        Post.AddTo(stand, new Vector3(2, 0, 0.5f), new InteractionObject { OnEndEvent = () => Punch(glove) });
 
         var place = stand.PointToWorld(Vector3.Forward * 1.5f);
         for (var i = 0; i < Count; i++)
@@ -64,7 +64,7 @@ public static class DominoRun
 
     private static void Punch(SceneObject glove)
     {
-        glove.TweenLocalPosition(GloveRest + Vector3.Forward * Stroke, seconds: 0.3f).Eased(Ease.Overshoot);
+        glove.TweenLocalPosition(GloveRest + Vector3.Forward * Stroke, seconds: 0.3f);
         FlourishEffects.Confetti.PlayAt(glove.Position);
         SoundSource.PlayAt(FairSounds.Boing, glove.Position);
     }

@@ -90,7 +90,7 @@ public static class Fireworks
     {
         for (var i = 0; i < Salvo; i++)
         {
-            var sky = new Vector3((i * 2 % Salvo - 2) * 7, Rand.Range(12f, 17f), 36);
+            var sky = new Vector3((i * 2 % Salvo - 2) * 5, Rand.Range(8f, 12f), 26);
             rack.CallAfter(i * 0.3f, () => Launch(rack.Position + Vector3.Up, rack.PointToWorld(sky), burst));
         }
     }
@@ -128,9 +128,9 @@ public static class Fireworks
             Speed = (speed * 0.9f, speed),
             Drag = 3,
             Gravity = 3,
-            Size = (0.8f, 1.3f),
+            Size = (1.1f, 1.7f),
             Spin = (60, 240),
-            Lifetime = (1.3f, 2),
+            Lifetime = (1.6f, 2.4f),
             Colors = [color],
         };
 }

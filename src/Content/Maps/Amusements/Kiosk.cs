@@ -8,7 +8,9 @@ using static Brindlecove.Content.Art.Shapes;
 
 namespace Brindlecove.Content.Maps.Amusements;
 
-/// <summary>The post with an eye from which an amusement is started. It faces back, at whoever looks along +z.</summary>
+/// <summary>
+/// The post with an eye from which an amusement is started, low enough to watch over. It faces whoever looks along +z.
+/// </summary>
 internal sealed class Kiosk(string title, Color color)
 {
     private const float Range = 5;
@@ -28,6 +30,7 @@ internal sealed class Kiosk(string title, Color color)
                 Lettering.Word("LOOK", 0.17f).At(0, 0.93f, 0.13f).Paint(Palette.White),
                 Lettering.Board(title, 0.16f, Palette.Ink).On(0, 1.63f, 0).Solid()
             )
+            .Scale(0.7f)
             .Yaw(180)
     );
 

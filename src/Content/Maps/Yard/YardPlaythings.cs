@@ -8,7 +8,7 @@ public static class YardPlaythings
 {
     public static Spot Bowling => new(8.8f, 0, -3);
     public static Spot Dominoes => new(-8, 0, -2.5f);
-    public static Spot Rockets => new(8.8f, 0, -9);
+    public static Spot Rockets => new(8.8f, 0, -9, yaw: 10);
 
     public static void Furnish(Scene scene)
     {

@@ -108,7 +108,7 @@ public sealed class PlacingTests
         var teddies = Enumerable.Range(0, 4).Select(PlaceTeddy).ToList();
         Assert.Equal([true, true, true, false], teddies.Select(teddy => teddy.Exists()));
 
-        game.Choose(Toys.Teddy).WatchAd().WaitForPopups();
+        game.Choose(Toys.Teddy).WatchAd().Settle();
         teddies.Add(PlaceTeddy(4));
         Assert.True(teddies[^1].Exists());
 
