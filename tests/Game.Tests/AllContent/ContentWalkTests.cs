@@ -1,0 +1,76 @@
+using Brindlecove.Content;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.UI.Screens;
+
+namespace Brindlecove.Game.Tests.AllContent;
+
+/// <summary>New content is covered without being named here. Any error that it logs fails the walk.</summary>
+public sealed class ContentWalkTests
+{
+    private static readonly Vector3 FarFromThePlayer = new(60, 0.5f, 60);
+
+    public static TheoryData<string> SceneNames => [.. BrindlecoveGame.Define().Scenes.Select(scene => scene.Name)];
+
+    [Fact]
+    public void Every_template_is_valid_and_can_be_spawned_run_and_destroyed()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var templates = ContentSearch.Templates();
+
+        Assert.NotEmpty(templates);
+        Assert.All(templates, template => LiveAndDie(game, template));
+    }
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void Every_scene_loads_is_valid_and_runs(string name)
+    {
+        using var game = Playthrough.Start(new MapConfig { SceneName = name, Title = name });
+
+        Assert.All(Stage.FindAll<IValidate>(includeInactive: true), part => AssertValid(part, IValidate.Mode.SceneObject));
+        game.Wait(0.5f);
+    }
+
+    [Fact]
+    public void The_spawn_menu_lists_every_entry_once_and_has_a_tab_for_it()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var catalogue = Facade.Settings.ContentsConfig;
+        var tabs = catalogue.TagOrder.SelectMany(tab => tab.SideTags, (tab, side) => (tab.TopTag, side)).ToList();
+        var ids = catalogue.AllObjects.Select(entry => entry.Id).ToList();
+        var made = ContentSearch.Templates().SelectMany(template => template.Prototype.FindAll<ContentComponent>());
+
+        Assert.Distinct(ids);
+        Assert.All(made, entry => Assert.Contains(entry.Id, ids));
+        Assert.All(catalogue.AllObjects, entry => Assert.Contains((entry.Tag1, entry.Tag2), tabs));
+    }
+
+    private static void LiveAndDie(Playthrough game, Template template)
+    {
+        foreach (var part in template.Prototype.FindAllInChildren<IValidate>(includeInactive: true))
+            AssertValid(part, IValidate.Mode.Template);
+
+        var copy = IsPartOfAScreen(template.Prototype)
+            ? template.Spawn(Stage.Find<UIMain>()?.UIHolderPopup)
+            : template.Spawn(FarFromThePlayer);
+        var entity = EcsFactory.RegisterInEcs(copy, game.World);
+        EcsFactory.RegisterAll(copy.FindAllInChildren<AEcsComponent>(), game.World);
+        game.Frames(3);
+
+        // What was registered below the root would be left without its object.
+        foreach (var part in copy.FindAllInChildren<AEcsComponent>(includeInactive: true))
+            if (part.EcsEntity.IsValid)
+                part.EcsEntity.Set<GameObjectDestroy>();
+        if (entity.IsValid)
+            entity.Set<GameObjectDestroy>();
+        game.Frames(2);
+
+        Assert.False(copy.Exists());
+    }
+
+    private static bool IsPartOfAScreen(SceneObject root) =>
+        root.Find<Widget>() is not null && root.Find<Canvas>() is null && root.Find<WorldCanvas>() is null;
+
+    private static void AssertValid(IValidate part, IValidate.Mode mode) => Assert.True(part.Validate($"{part}:", mode), $"{part}");
+}
