@@ -28,7 +28,10 @@ public sealed class ContentWalkTests
     {
         using var game = Playthrough.Start(new MapConfig { SceneName = name, Title = name });
 
-        Assert.All(Stage.FindAll<IValidate>(includeInactive: true), part => AssertValid(part, IValidate.Mode.SceneObject));
+        Assert.All(
+            Stage.FindAll<IValidate>(includeInactive: true),
+            part => AssertValid(part, IValidate.Mode.SceneObject)
+        );
         game.Wait(0.5f);
     }
 
@@ -72,5 +75,6 @@ public sealed class ContentWalkTests
     private static bool IsPartOfAScreen(SceneObject root) =>
         root.Find<Widget>() is not null && root.Find<Canvas>() is null && root.Find<WorldCanvas>() is null;
 
-    private static void AssertValid(IValidate part, IValidate.Mode mode) => Assert.True(part.Validate($"{part}:", mode), $"{part}");
+    private static void AssertValid(IValidate part, IValidate.Mode mode) =>
+        Assert.True(part.Validate($"{part}:", mode), $"{part}");
 }

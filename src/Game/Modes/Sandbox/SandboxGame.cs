@@ -120,7 +120,7 @@ public sealed class SandboxGame : AGame
                 new DieEffectSystem(),
                 new DestroyObjectQuestEventsSystem()
             )
-            .Add(new OutlineSystem(), new CleanUp<OutlineRequest>())
+            .Add(new RaycastToOutlineSystem(), new OutlineSystem(), new CleanUp<OutlineRequest>())
             .Add("UISystems", new UpdateRespawnPlayerUISystem(), new UI_CrosshairSystem(), new HealthBarHudSystem())
             .Add("SoundOrEffectSystems", new SpawnEffectSystem(), new FootstepSystem(), new AudioSystem())
             .Add(

@@ -22,12 +22,15 @@ public sealed class DestroyableTests
         var fragments = Assert.Single(Stage.FindAll<CachedDestroyable>()).SceneObject.FindAllInChildren<Body>();
         Assert.False(whole.Exists());
         Assert.True(fragments.Count >= 10);
-        Assert.All(fragments, body =>
-        {
-            Assert.Equal(Layers.Debris, body.SceneObject.Layer);
-            Assert.Equal(settings.DestroyExplosionStr, body.Velocity.Length(), 0.3);
-            Assert.True(Vector3.Distance(place, body.SceneObject.Position) < 2.2f);
-        });
+        Assert.All(
+            fragments,
+            body =>
+            {
+                Assert.Equal(Layers.Debris, body.SceneObject.Layer);
+                Assert.Equal(settings.DestroyExplosionStr, body.Velocity.Length(), 0.3);
+                Assert.True(Vector3.Distance(place, body.SceneObject.Position) < 2.2f);
+            }
+        );
 
         game.Wait(settings.LifeTime + settings.FadeTime / 2);
         Assert.All(fragments, body => Assert.InRange(body.SceneObject.Position.Y, -0.1f, 0.7f));

@@ -21,7 +21,10 @@ public sealed class CollisionCollectorTests
         using var game = BareGame.Start();
         var (thrown, struck) = Collide(game);
 
-        var records = game.World.With<PhysicCollisionData>().ToList().ConvertAll(entity => entity.Get<PhysicCollisionData>());
+        var records = game
+            .World.With<PhysicCollisionData>()
+            .ToList()
+            .ConvertAll(entity => entity.Get<PhysicCollisionData>());
 
         Assert.Equal(2, records.Count);
         var ofThrown = Assert.Single(records, record => record.FirstEntity == thrown && record.OtherEntity == struck);
@@ -47,7 +50,10 @@ public sealed class CollisionCollectorTests
     public void A_zone_records_an_entry_and_an_exit_but_a_wall_without_a_collector_records_nothing()
     {
         using var game = BareGame.Start();
-        var zone = new Template("Zone", zone => zone.Add(new BoxCollider { IsTrigger = true }).SceneObject.Add<CollisionCollector>());
+        var zone = new Template(
+            "Zone",
+            zone => zone.Add(new BoxCollider { IsTrigger = true }).SceneObject.Add<CollisionCollector>()
+        );
         var watcher = game.Put(zone, Vector3.Forward * 2);
         SceneObject.Create("Wall", wall => wall.Add(new BoxCollider { Center = Vector3.Forward * 6 }));
 

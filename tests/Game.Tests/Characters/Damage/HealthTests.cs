@@ -21,7 +21,10 @@ public sealed class HealthTests
         using var game = Playthrough.OnFlatMap();
         var player = game.Player.EcsEntity;
         var layers = player.GetOrCreate<TargetShield>().Infos;
-        layers.AddRange(new TargetShieldInfo { ShieldValue = 2, ExpireOnDamage = true }, new TargetShieldInfo { ShieldValue = 5 });
+        layers.AddRange(
+            new TargetShieldInfo { ShieldValue = 2, ExpireOnDamage = true },
+            new TargetShieldInfo { ShieldValue = 5 }
+        );
         var told = new List<string>();
         Messenger.AddListener<UIEvent_PlayerDamageAbsorb>(() => told.Add("absorbed"));
         Messenger.AddListener<UIEvent_PlayerDamaged>(() => told.Add("hurt"));
@@ -76,7 +79,9 @@ public sealed class HealthTests
     [Fact]
     public void With_too_many_numbers_the_oldest_makes_way_and_a_graze_shows_none()
     {
-        using var game = Playthrough.OnFlatMap(setup: new Setup { Tune = settings => settings with { FlyTextMaxCount = 2 } });
+        using var game = Playthrough.OnFlatMap(
+            setup: new Setup { Tune = settings => settings with { FlyTextMaxCount = 2 } }
+        );
         var crate = game.Put(Crates.LongCrate, Vector3.Forward * 5);
 
         game.Hurt(crate, 4).Hurt(crate, 1.5f).Hurt(crate, 6).Hurt(crate, 0.7f);

@@ -23,18 +23,25 @@ public sealed class ImpactTests
         Assert.Equal(7.5, Lost(heavy), 0.1);
 
         static Template Floating(float mass) =>
-            Recipes.Prop("block", "Block", Shelf.Crates, Stuff.Stone, block =>
-            {
-                block.Add<BoxCollider>();
-                block.Add(new Body { Mass = mass, UsesGravity = false });
-            });
+            Recipes.Prop(
+                "block",
+                "Block",
+                Shelf.Crates,
+                Stuff.Stone,
+                block =>
+                {
+                    block.Add<BoxCollider>();
+                    block.Add(new Body { Mass = mass, UsesGravity = false });
+                }
+            );
     }
 
     [Fact]
     public void No_prop_breaks_by_being_dropped_from_the_height_of_a_table()
     {
         using var game = Playthrough.OnFlatMap();
-        var props = CatalogueList.Entries.Where(entry => entry.Prototype.Find<ImpactNoise>() is not null)
+        var props = CatalogueList
+            .Entries.Where(entry => entry.Prototype.Find<ImpactNoise>() is not null)
             .Select((prop, i) => game.Put(prop, new(i % 10 * 12 - 60, 1.2f, i / 10 * 12 - 90)))
             .ToList();
 
@@ -47,7 +54,11 @@ public sealed class ImpactTests
     [InlineData(4, false, true)]
     [InlineData(12, false, false)]
     [InlineData(12, true, true)]
-    public void A_crate_survives_a_short_fall_and_a_long_one_only_if_floors_cannot_hurt_it(float height, bool isImmune, bool survives)
+    public void A_crate_survives_a_short_fall_and_a_long_one_only_if_floors_cannot_hurt_it(
+        float height,
+        bool isImmune,
+        bool survives
+    )
     {
         using var game = Playthrough.OnFlatMap();
         var immune = Crates.Crate.Variant("Immune crate", crate => crate.Add<IgnoreFloorCollisionDamage>());
@@ -68,7 +79,10 @@ public sealed class ImpactTests
         game.Frames(4);
         Assert.Equal((0f, 0f), (Lost(hurled), Lost(game.Player.EcsEntity)));
 
-        var row = Enumerable.Range(0, 3).Select(i => game.Put(Crates.Crate, game.Position + new Vector3(0, 0, 5 + i * 1.5f))).ToList();
+        var row = Enumerable
+            .Range(0, 3)
+            .Select(i => game.Put(Crates.Crate, game.Position + new Vector3(0, 0, 5 + i * 1.5f)))
+            .ToList();
         game.Press(Control.Run).Hold(Control.Forward, seconds: 1.5f);
         Assert.All(row, crate => Assert.True(crate.IsValid));
     }
@@ -78,7 +92,10 @@ public sealed class ImpactTests
     {
         using var game = Playthrough.OnFlatMap();
         var lost = game.Put(Crates.Crate, new(0, -18, 0));
-        var spared = game.Put(Crates.Crate.Variant("Spared crate", crate => crate.Add<IgnoreDestroyZone>()), new(5, -18, 0));
+        var spared = game.Put(
+            Crates.Crate.Variant("Spared crate", crate => crate.Add<IgnoreDestroyZone>()),
+            new(5, -18, 0)
+        );
 
         game.Wait(1.5f);
 

@@ -40,8 +40,16 @@ public sealed class DeathTests
     {
         using var game = Playthrough.Start(MapList.Yard).Wait(2);
         var props = Stage.FindAll<Destroyable>();
-        var chain = props.FindAll(prop => YardStacks.BarrelChain.Any(place => Vector3.Distance(place, prop.SceneObject.Position) < 0.1f));
-        Assert.All(props, prop => Assert.True(prop.EcsEntity.Ref<Health>().IsFullHp && prop.SceneObject.Require<Body>().Velocity.Length() < 0.05f));
+        var chain = props.FindAll(prop =>
+            YardStacks.BarrelChain.Any(place => Vector3.Distance(place, prop.SceneObject.Position) < 0.1f)
+        );
+        Assert.All(
+            props,
+            prop =>
+                Assert.True(
+                    prop.EcsEntity.Ref<Health>().IsFullHp && prop.SceneObject.Require<Body>().Velocity.Length() < 0.05f
+                )
+        );
         Assert.Equal(YardStacks.BarrelChain.Count, chain.Count);
 
         game.Hurt(chain[0].EcsEntity, 15).Wait(0.5f);
@@ -58,8 +66,13 @@ public sealed class DeathTests
         using var game = Playthrough.OnFlatMap();
         var bomb = game.Put(Explosives.Barrel, new(0, 0, 20));
         bomb.Ref<DieDamageComponent>().Damage = damage;
-        var victim = game.Put(Crates.LongCrate.Variant("Twofold", crate => crate.Add(new SphereCollider { Center = Vector3.Up })), new(0, 0, 22));
-        var lifeless = new Template("Ball", ball => ball.Add<SphereCollider>().SceneObject.Add<Body>()).Spawn(new Vector3(2, 0.5f, 20));
+        var victim = game.Put(
+            Crates.LongCrate.Variant("Twofold", crate => crate.Add(new SphereCollider { Center = Vector3.Up })),
+            new(0, 0, 22)
+        );
+        var lifeless = new Template("Ball", ball => ball.Add<SphereCollider>().SceneObject.Add<Body>()).Spawn(
+            new Vector3(2, 0.5f, 20)
+        );
 
         game.Hurt(bomb, 15).Frames(1);
 
@@ -72,9 +85,19 @@ public sealed class DeathTests
     public void A_killer_can_forbid_each_reaction()
     {
         using var game = Playthrough.OnFlatMap();
-        var box = game.Put(Crates.SurpriseBox.Variant("Trap", trap => trap.Add(new DieDamageComponent { Damage = 9, DamageRadius = 9 })), new(0, 0, 3));
+        var box = game.Put(
+            Crates.SurpriseBox.Variant(
+                "Trap",
+                trap => trap.Add(new DieDamageComponent { Damage = 9, DamageRadius = 9 })
+            ),
+            new(0, 0, 3)
+        );
 
-        box.Set<GameObjectDestroy>().Set<DieWithoutDamage>().Set<DieWithoutEffect>().Set<DisableDieSpawn>().Set<DieWithoutDemolition>();
+        box.Set<GameObjectDestroy>()
+            .Set<DieWithoutDamage>()
+            .Set<DieWithoutEffect>()
+            .Set<DisableDieSpawn>()
+            .Set<DieWithoutDemolition>();
         game.Frames(2);
 
         Assert.True(game.Player.EcsEntity.Ref<Health>().IsFullHp);

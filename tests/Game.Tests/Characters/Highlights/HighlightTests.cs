@@ -27,7 +27,10 @@ public sealed class HighlightTests
     {
         using var game = Playthrough.OnFlatMap();
         var crate = game.Place(Crates.Crate, metresAhead: 2.5f).Require<Outline>();
-        var marked = new Template("Marked", marked => marked.Add<Outline>().SceneObject.Add(new OutlineComponent { AlwaysOutline = true }));
+        var marked = new Template(
+            "Marked",
+            marked => marked.Add<Outline>().SceneObject.Add(new OutlineComponent { AlwaysOutline = true })
+        );
         var beacon = game.Place(marked, metresAhead: 9).Require<Outline>();
 
         game.AimAt(crate).Frames(2);

@@ -1,0 +1,15 @@
+using Brindlecove.Game.Characters.Looking;
+using Brindlecove.Game.Characters.Players;
+
+namespace Brindlecove.Game.Characters.Highlights;
+
+/// <summary>Asks for an outline round what the player looks at.</summary>
+public sealed class RaycastToOutlineSystem : EcsSystem
+{
+    protected override void Run()
+    {
+        foreach (var player in World.With<ControlledByPlayer, CameraRaycastData>())
+            if (player.Get<CameraRaycastData>().Entity is var seen && seen.HasRef<OutlineComponent>())
+                seen.Set<OutlineRequest>();
+    }
+}
