@@ -23,11 +23,12 @@ public static class Tuning
             FlyTextTime = 0.8f,
             FlyTextStartY = 0.8f,
 
-            // Scenery counts as one crate, so a crate is unhurt up to 10 m/s, a fall of five metres, and breaks at 14.
+            // Scenery counts as one crate, so a crate is unhurt up to 12 m/s, a fall of seven metres, and breaks at 16,
+            // which is just more than a running player can shove it at.
             // A vase, at 8 kg, survives a fall from a table. Anything lighter needs the health to bear being dropped.
             PhysicsKinematicMass = 20,
             PhysicsDamageMod = 2.5f,
-            PhysicsDamageBarrier = 50,
+            PhysicsDamageBarrier = 60,
             PlayerConfig = PlayerTemplates.Config,
             AudioConfig = SoundTable.Config,
             TutorialModeConfig = new() { DisableTutorial = true, TutorialModeMapConfig = MapList.Tutorial },

@@ -51,9 +51,9 @@ public sealed class ImpactTests
     }
 
     [Theory]
-    [InlineData(4, false, true)]
-    [InlineData(12, false, false)]
-    [InlineData(12, true, true)]
+    [InlineData(6, false, true)]
+    [InlineData(15, false, false)]
+    [InlineData(15, true, true)]
     public void A_crate_survives_a_short_fall_and_a_long_one_only_if_floors_cannot_hurt_it(
         float height,
         bool isImmune,
@@ -64,7 +64,7 @@ public sealed class ImpactTests
         var immune = Crates.Crate.Variant("Immune crate", crate => crate.Add<IgnoreFloorCollisionDamage>());
         var crate = game.Put(isImmune ? immune : Crates.Crate, new(0, height, 5));
 
-        game.Wait(2);
+        game.Wait(2.5f);
 
         Assert.Equal(survives, crate.IsValid && Lost(crate) == 0);
         Assert.Equal(survives, crate.IsValid);
