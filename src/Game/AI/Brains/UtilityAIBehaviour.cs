@@ -65,7 +65,20 @@ public abstract class UtilityAIBehaviour(UtilityAIBrain brain, BehaviourData dat
     /// <param name="onDestroy">True when the unit dies.</param>
     public virtual void Clear(bool onDestroy) { }
 
+    protected static UtilityAIBehaviourState RunningWhile(bool goesOn) =>
+        goesOn ? UtilityAIBehaviourState.Running : UtilityAIBehaviourState.Success;
+
     protected void SetTrigger(string name) => Info.AnimatorHolder.SetTrigger(name);
+
+    protected void StartRunning(string trigger, float speed)
+    {
+        SetTrigger(trigger);
+        Mover.SetSpeed(speed);
+    }
+
+    /// <summary>At the unit's feet.</summary>
+    protected void ShowEffect(SpawnEffectData? effect) =>
+        EcsFactory.CreateSpawnEffect(effect, Info.GetPosition, Info.GetTransform.Rotation);
 
     protected void EndTurn() => Mover.TransformRotator.EndRotation();
 

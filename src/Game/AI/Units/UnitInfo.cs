@@ -1,3 +1,4 @@
+using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.AI.Movers;
 using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.Core.Stats;
@@ -34,6 +35,10 @@ public sealed class UnitInfo(Entity entity, UnitObject unit)
     public SceneObject GetTransform => MoveAgent.GetTransform;
     public Vector3 GetPosition => GetTransform.Position;
 
+    public SceneObject AimPoint => PackedEntity.TryRef<Targetable>(out var self) ? self.AimPoint : GetTransform;
+    public BattleSide Side => EcsFactory.TryGetBattleSide(PackedEntity, out var side) ? side : BattleSide.None;
+    public bool CanAttack => PackedEntity.Has<CanAttack>();
+
     /// <summary>What it attacks, for as long as that is in the world.</summary>
     public Targetable? Target => UnitUtils.TargetOf(PackedEntity).TryRef<Targetable>(out var target) ? target : null;
 
@@ -43,4 +48,12 @@ public sealed class UnitInfo(Entity entity, UnitObject unit)
 
     public bool IsNearTarget(float radius) =>
         Target is { } target && AIUtils.IsNear(GetTransform, target.GetTransform, radius);
+
+    /// <summary>Deals the unit's damage to its target, if that lives.</summary>
+    public void HurtTarget()
+    {
+        var target = UnitUtils.TargetOf(PackedEntity);
+        if (target.TryRef<Health>(out var health) && !health.IsDied)
+            EcsFactory.CreateDamageComponent(target, StatsInfo.GetValue(StatType.Damage), DamageReason.Unit);
+    }
 }

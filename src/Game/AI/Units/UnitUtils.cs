@@ -12,8 +12,6 @@ public static class UnitUtils
     public static Entity TargetOf(Entity owner) =>
         owner.TryGet<AttackTarget>(out var target) ? target.PackedEntity : default;
 
-    public static bool HasAttackTarget(Entity owner) => TargetOf(owner).HasRef<Targetable>();
-
     public static void UpdateOrCreateLastAttackTime(Entity entity) =>
         entity.Set(new LastAttackTime(TimeManager.Timestamp));
 

@@ -1,15 +1,20 @@
+using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Services.Reporting;
 
 namespace Brindlecove.Game.Characters.Death;
 
-/// <summary>Reports what killed the player.</summary>
+/// <summary>Reports what killed the player, and takes the pets along.</summary>
 public sealed class PlayerDieSystem : EcsSystem
 {
     protected override void Run()
     {
         foreach (var player in World.With<ControlledByPlayer, GameObjectDestroy>())
+        {
             ProxyAnalytics.PlayerKilled(LastDamageReason.Of(player));
+            foreach (var pet in World.With<RefComponent<Pet>>())
+                pet.Set<GameObjectDestroy>();
+        }
     }
 }

@@ -39,6 +39,9 @@ public sealed class WaitTimeLogic : IGetProgress
         return true;
     }
 
+    /// <summary>Feeds it, and tells whether this very call has ended the wait.</summary>
+    public bool EndsWith(float delta) => TryUpdateWait(delta) && !IsWait;
+
     public void Clear() => (IsWait, MaxWaitTime, CurrentWaitTime) = (false, 0, 0);
 
     public float GetProgress() => IsWait ? float.Share(0, MaxWaitTime, CurrentWaitTime) : 0;

@@ -1,3 +1,4 @@
+using Brindlecove.Game.AI.Rushing;
 using Brindlecove.Game.AI.Battles;
 using Brindlecove.Game.AI.Brains;
 using Brindlecove.Game.AI.Pets;
@@ -84,6 +85,7 @@ public sealed class SandboxGame : AGame
                 new ProjectileMovementSystem(),
                 // Things on the map
                 new SpawnPetsSystem(),
+new RushCollisionSystem(),
                 new PlayerInteractionObjectSystem(),
                 new InteractionObjectHudSystem(),
                 new InteractionObjectOutlinesSystem(),
