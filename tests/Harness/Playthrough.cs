@@ -71,6 +71,9 @@ public sealed record Setup
     public Func<GameSettings, GameSettings> Tune { get; init; } = settings => settings;
     public IReadOnlyList<(MapConfig Map, Action<Scene> Recipe)> ExtraMaps { get; init; } = [];
 
+    /// <summary>Pets stay at home unless asked for, since one is enough to keep a battle going.</summary>
+    public bool HasPets { get; init; }
+
     /// <summary>Replaces or adds to the game's assets of these names.</summary>
     public IReadOnlyDictionary<string, object> Assets { get; init; } = new Dictionary<string, object>();
 
@@ -88,6 +91,7 @@ public sealed record Setup
     private GameSettings Adjust(GameSettings settings)
     {
         var maps = settings.MapsConfig with { Maps = [.. settings.MapsConfig.Maps, .. ExtraMaps.Select(e => e.Map)] };
-        return Tune(settings with { MapsConfig = maps });
+        var pets = HasPets ? settings.PetSpawnConfig : new() { FindSpawnPetPositionAttempt = 0 };
+        return Tune(settings with { MapsConfig = maps, PetSpawnConfig = pets });
     }
 }

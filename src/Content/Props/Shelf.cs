@@ -9,6 +9,8 @@ public sealed record Shelf(string Top, string Side)
 
     public static readonly Shelf Crates = Declare("Props", "Crates");
     public static readonly Shelf Breakables = Declare("Props", "Breakables");
+    public static readonly Shelf Foes = Declare("Creatures", "Foes");
+    public static readonly Shelf Friends = Declare("Creatures", "Friends");
     public static readonly Shelf Blocks = Declare("Building", "Blocks");
     public static readonly Shelf Walls = Declare("Building", "Walls");
     public static readonly Shelf Floors = Declare("Building", "Floors");

@@ -16,6 +16,7 @@ public static class LayerMatrix
         Separate(Projectile, Projectile);
         Separate(Water, Water, Ground);
 
+        PhysicsLayers.SetMask(Pet, LayerMask.Of(Default, Ground, Water, IgnoreRaycast));
         PhysicsLayers.SetMask(Debris, LayerMask.Of(Default, Ground));
         PhysicsLayers.SetMask(ObjectForPlace, LayerMask.None);
         PhysicsLayers.SetMask(FirstPerson, LayerMask.None);

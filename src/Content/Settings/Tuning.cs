@@ -1,3 +1,4 @@
+using Brindlecove.Game.Core.Stats;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Players;
@@ -30,6 +31,8 @@ public static class Tuning
             PhysicsDamageMod = 2.5f,
             PhysicsDamageBarrier = 60,
             PlayerConfig = PlayerTemplates.Config,
+            StatsConfig = new() { DefaultStats = [.. Enum.GetValues<StatType>().Select(s => new StatData<StatType>(s, 0))] },
+            PetSpawnConfig = new() { SpawnPetFromPlayerRadius = 4 },
             AudioConfig = SoundTable.Config,
             TutorialModeConfig = new() { DisableTutorial = true, TutorialModeMapConfig = MapList.Tutorial },
             AdsSettings = new()

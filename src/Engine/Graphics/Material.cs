@@ -37,6 +37,9 @@ public sealed record Material
     /// <summary>Multiplies the colours of the vertices.</summary>
     public Texture? Texture { get; init; }
 
+    /// <summary>Takes the place of those colours, as far as it is opaque. A renderer's highlight comes before it.</summary>
+    public Color Coat { get; init; } = Color.Clear;
+
     public bool IsTwoSided { get; init; }
 
     /// <summary>Drawn over whatever stands in front of it.</summary>

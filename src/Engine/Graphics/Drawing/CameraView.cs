@@ -52,7 +52,7 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
         if (mesh.Indices.IsEmpty)
             return;
         var key = new BatchKey(mesh, material, IsMirrored: matrix.GetDeterminant() < 0);
-        var instance = new Instance(matrix, tint, _turn.Highlight);
+        var instance = new Instance(matrix, tint, _turn.Highlight.A > 0 ? _turn.Highlight : material.Coat);
 
         if (material is { Blending: Blending.Opaque, IgnoresDepth: false })
             AddOpaque(key, instance);

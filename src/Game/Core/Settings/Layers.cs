@@ -35,4 +35,7 @@ public static class Layers
     public const int Unit = 14;
     public const int Ragdoll = 15;
     public const int Vehicle = 16;
+
+    /// <summary>Meets the map and its props, and lets everybody and every shot pass.</summary>
+    public const int Pet = 17;
 }

@@ -1,0 +1,49 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Effects;
+using Brindlecove.Content.Sounds;
+using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Effects;
+
+namespace Brindlecove.Content.Creatures;
+
+public static class CreatureEffects
+{
+    private const float Seconds = 1.2f;
+
+    /// <summary>Is spawned at the feet.</summary>
+    public static readonly SpawnEffectData Mending = new(
+        new Template(
+            "Mending",
+            effect =>
+                effect
+                    .AddChild("Stars", Vector3.Up * 1.1f)
+                    .Add(Emitters.Stars(8, size: 0.4f, speed: 4, Palette.Lime, Palette.Lime.Lighter(0.6f)))
+        ),
+        Seconds
+    );
+
+    public static readonly SpawnEffectData Fizz = Burst("Fizz", Palette.Purple.Lighter(0.25f));
+    public static readonly SpawnEffectData Embers = Burst("Embers", Palette.Orange);
+
+    private static SpawnEffectData Burst(string name, Color color) =>
+        new(
+            new Template(
+                name,
+                effect =>
+                {
+                    effect.Add(Emitters.Flash(ParticleLook.Halo, size: 0.9f, seconds: 0.2f, color));
+                    effect.Add(Emitters.Stars(6, size: 0.22f, speed: 4, color, color.Lighter(0.5f)));
+                    effect.Add(
+                        new SoundSource
+                        {
+                            Clip = BlastSounds.Pop,
+                            PlaysWhenEnabled = true,
+                            Volume = 0.5f,
+                            SpatialBlend = 1,
+                        }
+                    );
+                }
+            ),
+            Seconds
+        );
+}

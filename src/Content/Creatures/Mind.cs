@@ -1,0 +1,57 @@
+using Brindlecove.Game.AI.Brains;
+using Brindlecove.Game.AI.Units;
+using Brindlecove.Game.Core.Stats;
+
+namespace Brindlecove.Content.Creatures;
+
+/// <summary>A creature's character: whose side it is on, how tough it is and what it does.</summary>
+public sealed record Mind
+{
+    public required BattleSide Side { get; init; }
+    public required float Hp { get; init; }
+    public float Damage { get; init; }
+
+    /// <summary>How near it has to be to attack, from its feet to its target's.</summary>
+    public float Reach { get; init; }
+
+    /// <summary>How far off it notices a foe, through walls too.</summary>
+    public float Notice { get; init; } = 35;
+
+    /// <summary>Stands where it was put until the fight begins.</summary>
+    public bool WaitsForBattle { get; init; } = true;
+
+    /// <summary>Comes along on every visit to a sandbox map, and gets in nobody's way.</summary>
+    public bool IsPet { get; init; }
+
+    public required Func<Figure, IReadOnlyList<BehaviourData>> Behaviours { get; init; }
+
+    private IReadOnlyList<BattleSide> Foes =>
+        Side switch
+        {
+            BattleSide.Enemies => [BattleSide.Player, BattleSide.Allies],
+            BattleSide.Allies => [BattleSide.Enemies],
+            _ => [],
+        };
+
+    /// <summary>Brains tick twice in a sandbox frame, so there a countdown is set to twice what is to be seen.</summary>
+    public static float Seconds(float seen) => 2 * seen;
+
+    public static IReadOnlyList<Scorer> Worth(float score, params Scorer[] more) => [new ConstantScorer(score), .. more];
+
+    public UnitData For(Figure figure) =>
+        new()
+        {
+            AttackPrioritySides = Foes,
+            StatsData = new StatsData
+            {
+                Stats =
+                [
+                    new(StatType.Hp, Hp),
+                    new(StatType.Damage, Damage),
+                    new(StatType.AttackRadius, Reach),
+                    new(StatType.AgroRadius, Notice),
+                ],
+            },
+            Behaviours = Behaviours(figure),
+        };
+}
