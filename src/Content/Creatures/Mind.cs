@@ -36,7 +36,8 @@ public sealed record Mind
     /// <summary>Brains tick twice in a sandbox frame, so there a countdown is set to twice what is to be seen.</summary>
     public static float Seconds(float seen) => 2 * seen;
 
-    public static IReadOnlyList<Scorer> Worth(float score, params Scorer[] more) => [new ConstantScorer(score), .. more];
+    public static IReadOnlyList<Scorer> Worth(float score, params Scorer[] more) =>
+        [new ConstantScorer(score), .. more];
 
     public UnitData For(Figure figure) =>
         new()

@@ -1,4 +1,3 @@
-using Brindlecove.Game.Core.Stats;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Players;
@@ -6,6 +5,7 @@ using Brindlecove.Content.Quests;
 using Brindlecove.Content.Screens;
 using Brindlecove.Content.Screens.Huds;
 using Brindlecove.Content.Sounds;
+using Brindlecove.Game.Core.Stats;
 
 namespace Brindlecove.Content.Settings;
 
@@ -31,7 +31,10 @@ public static class Tuning
             PhysicsDamageMod = 2.5f,
             PhysicsDamageBarrier = 60,
             PlayerConfig = PlayerTemplates.Config,
-            StatsConfig = new() { DefaultStats = [.. Enum.GetValues<StatType>().Select(s => new StatData<StatType>(s, 0))] },
+            StatsConfig = new()
+            {
+                DefaultStats = [.. Enum.GetValues<StatType>().Select(s => new StatData<StatType>(s, 0))],
+            },
             PetSpawnConfig = new() { SpawnPetFromPlayerRadius = 4 },
             AudioConfig = SoundTable.Config,
             TutorialModeConfig = new() { DisableTutorial = true, TutorialModeMapConfig = MapList.Tutorial },

@@ -30,5 +30,6 @@ public sealed class PatrolZone_Box : PatrolZone
 
     public override bool IsPointInside(Vector3 point) => Bounds.Contains(point);
 
-    public override Vector3 GetRandomPoint() => Bounds.Min + Bounds.Size * new Vector3(Rand.Value, Rand.Value, Rand.Value);
+    public override Vector3 GetRandomPoint() =>
+        Bounds.Min + Bounds.Size * new Vector3(Rand.Value, Rand.Value, Rand.Value);
 }

@@ -15,7 +15,8 @@ public sealed record PursuitEnemy : BehaviourData
 public sealed class PursuitEnemyBehaviour(UtilityAIBrain brain, PursuitEnemy data)
     : UtilityAIBehaviour<PursuitEnemy>(brain, data)
 {
-    private SceneObject? Quarry => Info.IsNearTarget(Info.GetMinAttackStopDistance()) ? null : Info.Target?.GetTransform;
+    private SceneObject? Quarry =>
+        Info.IsNearTarget(Info.GetMinAttackStopDistance()) ? null : Info.Target?.GetTransform;
 
     public override bool IsAvailable() => Quarry is not null;
 

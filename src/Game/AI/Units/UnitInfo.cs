@@ -1,6 +1,6 @@
-using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.AI.Movers;
 using Brindlecove.Game.AI.Targeting;
+using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Core.Stats;
 using Brindlecove.Game.Core.Toolbox;
 

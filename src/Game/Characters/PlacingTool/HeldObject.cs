@@ -12,7 +12,7 @@ internal sealed class HeldObject
 
     public HeldObject(ObjectPlaceHelper helper)
     {
-        Helper = helper;
+        (Helper, IsCopy) = (helper, !helper.IsEcsInited);
         helper.Prepare();
         _body = SceneObject.FindInChildren<Body>();
 
@@ -26,10 +26,10 @@ internal sealed class HeldObject
     public SceneObject SceneObject => Helper.SceneObject;
     public bool HasPlace => SceneObject.IsActiveSelf;
 
-    /// <summary>A copy from the menu becomes an entity only when it is dropped.</summary>
-    public bool IsCopy => !Helper.IsEcsInited;
+    /// <summary>A copy from the menu is no entity when it is taken. A unit becomes one while it is still carried.</summary>
+    public bool IsCopy { get; }
 
-    public bool IsGone => !Helper.Exists() || !(IsCopy || Helper.EcsEntity.IsValid);
+    public bool IsGone => !Helper.Exists() || (Helper.IsEcsInited && !Helper.EcsEntity.IsValid);
 
     /// <summary>The middle of its underside.</summary>
     public Vector3 Foot => SceneObject.Position + SceneObject.Rotation * FootOffset;

@@ -1,7 +1,7 @@
-using Brindlecove.Game.AI.Rushing;
 using Brindlecove.Game.AI.Battles;
 using Brindlecove.Game.AI.Brains;
 using Brindlecove.Game.AI.Pets;
+using Brindlecove.Game.AI.Rushing;
 using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.AI.Units;
 using Brindlecove.Game.Characters.Breaking;
@@ -85,7 +85,7 @@ public sealed class SandboxGame : AGame
                 new ProjectileMovementSystem(),
                 // Things on the map
                 new SpawnPetsSystem(),
-new RushCollisionSystem(),
+                new RushCollisionSystem(),
                 new PlayerInteractionObjectSystem(),
                 new InteractionObjectHudSystem(),
                 new InteractionObjectOutlinesSystem(),
