@@ -7,7 +7,7 @@ using Brindlecove.Game.UI.Menus;
 
 namespace Brindlecove.Game.Tests.UI.Hud;
 
-public sealed class SandboxVisitTests
+public sealed class FreeUseTests
 {
     [Fact]
     public void Each_visit_from_the_lobby_has_one_hud_running_time_and_fresh_free_uses()
