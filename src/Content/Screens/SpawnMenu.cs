@@ -143,7 +143,7 @@ public static class SpawnMenu
                         Icon = tile.Picture,
                         Title = tile.Caption,
                         SelectGO = tile.Selection,
-                        AdditionalIcon = tile.Stage.Icon(null, 24).At(Anchor.TopLeft, 4, 4),
+                        AdditionalIcon = tile.Stage.Icon(null, 24).At(Anchor.TopRight, 4, 14),
                         AvailableFirstUseRewardView = FirstUseMark(tile),
                         NewView = badge.Add(
                             new NewSelectObjectIconView
@@ -164,7 +164,7 @@ public static class SpawnMenu
     private static SceneObject FirstUseMark(Tile tile)
     {
         var tag = tile.Stage.Row().Backed(Finish.Flat(Color.White, Finish.Round), new Insets(6, 0)).Tall(20);
-        tag.At(Anchor.TopRight, -2, -2).Label(CatalogueList.FirstUsePrizeText, SmallPrint);
+        tag.At(Anchor.TopLeft, -2, -2).Label(CatalogueList.FirstUsePrizeText, SmallPrint);
         return tag.SceneObject;
     }
 
