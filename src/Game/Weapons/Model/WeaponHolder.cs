@@ -10,23 +10,14 @@ public sealed class WeaponHolder : AEcsComponent<WeaponHolder>
     /// <summary>The mount under which the weapon in the hand is made.</summary>
     public required SceneObject WeaponDummy { get; init; }
 
-    /// <summary>The pieces of the first-person arms, which show only with a gun that they hold.</summary>
-    public IReadOnlyList<Component> MeshRenderers { get; init; } = [];
-
     /// <summary>Not valid while the hand is empty.</summary>
-    public Entity Weapon { get; internal set; }
+    public Entity Weapon { get; private set; }
 
     /// <summary>In the order in which they first came. None is ever taken away.</summary>
     public ListView<WeaponData> WeaponDatas => new(_weaponDatas);
 
     /// <summary>The record of the weapon in the hand.</summary>
     public WeaponData? CurrentWeaponData => Weapon.TryGet<WeaponDataComponent>(out var held) ? held.WeaponData : null;
-
-    public override void InitEcs(Entity entity)
-    {
-        base.InitEcs(entity);
-        SetActiveMeshRenderer(false);
-    }
 
     public WeaponData GetOrCreateWeaponData(WeaponConfig config)
     {
@@ -46,9 +37,24 @@ public sealed class WeaponHolder : AEcsComponent<WeaponHolder>
     public bool TryGetCurrentWeaponData([NotNullWhen(true)] out WeaponData? data) =>
         (data = CurrentWeaponData) is not null;
 
-    public void SetActiveMeshRenderer(bool isActive)
+    /// <summary>Replaces what is in the hand with a fresh copy of the weapon, which is an entity under the holder's.</summary>
+    internal SceneObject TakeInHand(WeaponConfig config)
     {
-        foreach (var piece in MeshRenderers)
-            piece.Enabled = isActive;
+        EmptyHand();
+        var data = GetOrCreateWeaponData(config);
+        var root = config.WeaponPrefab.Spawn(WeaponDummy);
+        Weapon = EcsFactory.RegisterInEcs(root, EcsWorld);
+        Weapon.Set(new WeaponOwnerData(EcsEntity)).Set(new WeaponDataComponent(data));
+        EcsFactory.SetParent(Weapon, EcsEntity);
+        foreach (var listener in root.FindAll<IEquipListener>())
+            listener.OnEquipped(this, data);
+        return root;
+    }
+
+    /// <summary>The weapon goes at the end of the frame, with all that hangs from its entity.</summary>
+    internal void EmptyHand()
+    {
+        if (Weapon.IsValid)
+            Weapon.Set<GameObjectDestroy>();
     }
 }

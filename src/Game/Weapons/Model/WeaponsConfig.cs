@@ -1,3 +1,5 @@
+using Brindlecove.Engine.Graphics;
+
 namespace Brindlecove.Game.Weapons.Model;
 
 public sealed record WeaponsConfig
@@ -16,6 +18,10 @@ public sealed record WeaponsConfig
 
     /// <summary>Stands for the window's weapons on the HUD until one of them has been equipped.</summary>
     public WeaponConfig? StartUISelectWeapon { get; init; }
+
+    /// <summary>The little studio in which the window films a weapon.</summary>
+    public Template? SelectWeaponRender { get; init; }
+    public CameraTexture? SelectWeaponRenderTexture { get; init; }
 }
 
 /// <summary>Asks for the player to be switched to this weapon.</summary>
