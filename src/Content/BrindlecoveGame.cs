@@ -4,6 +4,7 @@ using Brindlecove.Content.Maps.Yard;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Screens;
 using Brindlecove.Content.Settings;
+using Brindlecove.Content.Weapons;
 using Brindlecove.Game.Core.Maps;
 using Brindlecove.Game.Modes.Boot;
 using Brindlecove.Game.Services;
@@ -27,6 +28,7 @@ public static class BrindlecoveGame
             Assets = new Dictionary<string, Func<object>>(Icons.TextSprites)
             {
                 [AssetsManager.SettingsPath] = Tuning.Settings,
+                [AssetsManager.WeaponsPath] = () => Armoury.Configs,
                 [AssetsManager.ItemsPath] = () => Items.All,
                 [UI_LoadingScreen.AssetName] = () => LoadingScreen.Template,
                 [FakeInterstitialUI.AssetName] = () => AdScreens.FakeInterstitial,

@@ -10,6 +10,7 @@ using Brindlecove.Game.Characters.Footsteps;
 using Brindlecove.Game.Characters.Movement;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Core.Stats;
+using Brindlecove.Game.Weapons.Model;
 using Brindlecove.Game.World.Vehicles;
 
 namespace Brindlecove.Content.Players;
@@ -114,8 +115,9 @@ public static class PlayerTemplates
 
     private static void AddHead(SceneObject player)
     {
-        var (head, eyes, _) = player.AddFirstPerson(EyeHeight);
+        var (head, eyes, mount) = player.AddFirstPerson(EyeHeight);
         head.Add(new SteadyHead { Movement = player.Require<CharacterMovement>() });
+        player.Add(new WeaponHolder { WeaponDummy = mount });
         player.Add(new FPSCameraHolder { Camera = eyes });
     }
 }

@@ -4,6 +4,7 @@ using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.UI.Menus;
 using Brindlecove.Game.UI.ViewActions;
+using Brindlecove.Game.Weapons.Hud;
 
 namespace Brindlecove.Content.Screens;
 
@@ -57,6 +58,7 @@ public static class SettingsScreens
                 SoundsToggle = popup.Switch("Sounds", Icons.Sound),
             }
         );
+        root.Add(new AutoFireToggle { SwitchToggle = popup.Switch("Auto-fire", Icons.Crosshair) });
         popup
             .Button("Controls", Theme.Secondary, Icons.Mouse)
             .Wide(444)

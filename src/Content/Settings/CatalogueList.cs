@@ -1,4 +1,5 @@
 using Brindlecove.Content.Props;
+using Brindlecove.Content.Weapons;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Progression.Inventory;
@@ -14,7 +15,15 @@ public static class CatalogueList
     public static string FirstUsePrizeText => $"+{FirstUsePrize.Count}{FirstUsePrize.Config.GetIconString()}";
 
     public static IEnumerable<Template> Entries =>
-        [.. Crates.All, .. Breakables.All, .. BuildingPieces.All, .. Furniture.All, .. Toys.All, .. Explosives.All];
+        [
+            .. Crates.All,
+            .. Breakables.All,
+            .. BuildingPieces.All,
+            .. Furniture.All,
+            .. Toys.All,
+            .. Explosives.All,
+            .. Armoury.All.Select(weapon => weapon.Entry),
+        ];
 
     public static ContentsConfig Config =>
         new()

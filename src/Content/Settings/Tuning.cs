@@ -5,6 +5,7 @@ using Brindlecove.Content.Quests;
 using Brindlecove.Content.Screens;
 using Brindlecove.Content.Screens.Huds;
 using Brindlecove.Content.Sounds;
+using Brindlecove.Content.Weapons;
 using Brindlecove.Game.Core.Stats;
 
 namespace Brindlecove.Content.Settings;
@@ -36,6 +37,7 @@ public static class Tuning
                 DefaultStats = [.. Enum.GetValues<StatType>().Select(s => new StatData<StatType>(s, 0))],
             },
             PetSpawnConfig = new() { SpawnPetFromPlayerRadius = 4 },
+            WeaponsConfig = Armoury.Config,
             AudioConfig = SoundTable.Config,
             TutorialModeConfig = new() { DisableTutorial = true, TutorialModeMapConfig = MapList.Tutorial },
             AdsSettings = new()

@@ -15,6 +15,11 @@ public static class ImpactSounds
         0.45f,
         Tap(1900, 0.07f) * 2 + Tap(600, 0.1f) * 2 + Thump(130, 0.08f)
     );
+    public static readonly SoundClip Bullet = Clip(
+        "bullet impact",
+        0.45f,
+        Tap(2400, 0.04f) * 2 + Thump(160, 0.06f) + Sine((3200, 1300), 0.14f).Decay(0.004f) * 0.12f
+    );
     public static readonly SoundClip Soft = Clip("soft impact", 0.5f, Thump(85, 0.17f) + Tap(420, 0.12f) * 3);
     public static readonly SoundClip Glass = Clip(
         "glass impact",

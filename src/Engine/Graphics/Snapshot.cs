@@ -13,7 +13,8 @@ public static class Snapshot
     private static readonly PerRun<Queue<Order>> Waiting = new(() => []);
     private static readonly PerRun<Dictionary<(Template, Framing), Sprite>> OfTemplates = new(() => []);
 
-    private static readonly Daylight Studio = new()
+    /// <summary>The even light in which single things are pictured.</summary>
+    public static readonly Daylight Studio = new()
     {
         SunHeight = 45,
         SunStrength = 0.8f,

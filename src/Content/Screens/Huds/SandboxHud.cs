@@ -1,4 +1,5 @@
 using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Content.Weapons;
 using Brindlecove.Engine.Input;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.UI.Hud;
@@ -58,6 +59,8 @@ public static class SandboxHud
                 VehicleWeapon1AimJoystick = layout.Controls.Trigger("Second weapon", Key.MouseRight).Hidden(),
                 UIPlayerHealth = layout.Health(),
                 InteractionObjectHud = layout.Interaction(),
+                SwitchWeaponCell = layout.SwitchCell(),
+                SelectWeaponHud = layout.WeaponStrip(Armoury.Strip),
                 SelectObjectButton = layout.SpawnButton(),
                 StartSelectAnotherObjectPoint = layout.HintPoint(70),
                 StartFirstUseRewardPoint = layout.HintPoint(130),

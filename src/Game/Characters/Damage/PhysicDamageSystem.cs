@@ -1,5 +1,6 @@
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Weapons.Projectiles;
 
 namespace Brindlecove.Game.Characters.Damage;
 
@@ -7,7 +8,7 @@ public sealed class IgnoreFloorCollisionDamage : AEcsComponent<IgnoreFloorCollis
 
 /// <summary>
 /// Hurts what is hit hard. Each side of an impact is hurt by the other side's record, and the lighter one the more.
-/// The player neither takes nor deals any.
+/// The player neither takes nor deals any, and a projectile deals only its own damage, however fast it flies.
 /// </summary>
 public sealed class PhysicDamageSystem : EcsSystem, ISystemsOrderCheck
 {
@@ -28,6 +29,7 @@ public sealed class PhysicDamageSystem : EcsSystem, ISystemsOrderCheck
         impact.IsValid
         && impact.OtherEntity.HasRef<Health>()
         && !impact.FirstEntity.HasRef<Player>()
+        && !impact.FirstEntity.Has<Projectile>()
         && !impact.OtherEntity.HasRef<Player>()
         && !IsHarmlessLanding(impact);
 

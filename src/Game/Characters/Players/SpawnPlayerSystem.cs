@@ -1,6 +1,8 @@
 using Brindlecove.Game.Core.Messages;
 using Brindlecove.Game.Modes.Sandbox;
 using Brindlecove.Game.UI.Messages;
+using Brindlecove.Game.Weapons.Equipping;
+using Brindlecove.Game.Weapons.Model;
 
 namespace Brindlecove.Game.Characters.Players;
 
@@ -25,6 +27,14 @@ public sealed class SpawnPlayerSystem(PlayerConfig usualConfig) : GameSystem
         var map = (SandboxSceneData)Shared.SceneData;
         var player = PlayerFactory.CreatePlayer(map.PlayerConfig ?? usualConfig, map.SpawnPlayerPoint);
         Shared.PlayerEntity = player.EcsEntity.Set<WasPlayerSpawn>();
+        if (player.EcsEntity.TryRef<WeaponHolder>(out var holder))
+            GiveStartWeapons(holder);
         Messenger.Send<UIEvent_PlayerSpawned>();
+    }
+
+    private void GiveStartWeapons(WeaponHolder holder)
+    {
+        foreach (var weapon in Facade.Settings.WeaponsConfig.StartWeapons)
+            World.AddNew(new AddWeapon(holder, weapon, weapon.AmmoCount, IgnoreAnimation: true));
     }
 }

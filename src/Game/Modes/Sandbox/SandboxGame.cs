@@ -24,8 +24,11 @@ using Brindlecove.Game.Progression.Goals;
 using Brindlecove.Game.Progression.MapQuests;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.UI.Vitals;
+using Brindlecove.Game.UI.WeaponSelection;
 using Brindlecove.Game.Weapons.AnimationEvents;
+using Brindlecove.Game.Weapons.Equipping;
 using Brindlecove.Game.Weapons.Expiry;
+using Brindlecove.Game.Weapons.Hud;
 using Brindlecove.Game.Weapons.Model;
 using Brindlecove.Game.Weapons.Projectiles;
 using Brindlecove.Game.Weapons.Rig;
@@ -61,6 +64,10 @@ public sealed class SandboxGame : AGame
                 new BattleModeSystem(),
                 new CleanUp<TryStartBattleMode>(),
                 new CollisionCollectorCheckSystem(),
+                new PlayerEquipWeaponSystem(),
+                new EquipWeaponSystem(autoEquipOnlyNewWeapon: false),
+                new CleanUp<AddWeapon>(),
+                new CleanUp<SwitchWeapon>(),
                 new LadderDetectSystem(),
                 new LadderMovementSystem(),
                 new CharacterMovementSystem(),
@@ -123,7 +130,15 @@ public sealed class SandboxGame : AGame
                 new DestroyObjectQuestEventsSystem()
             )
             .Add(new RaycastToOutlineSystem(), new OutlineSystem(), new CleanUp<OutlineRequest>())
-            .Add("UISystems", new UpdateRespawnPlayerUISystem(), new UI_CrosshairSystem(), new HealthBarHudSystem())
+            .Add(
+                "UISystems",
+                new UpdateRespawnPlayerUISystem(),
+                new WeaponViewInfoPanelSystem(),
+                new UI_SelectWeaponSystem(),
+                new UI_SwitchWeaponCellSystem(),
+                new UI_CrosshairSystem(),
+                new HealthBarHudSystem()
+            )
             .Add("SoundOrEffectSystems", new SpawnEffectSystem(), new FootstepSystem(), new AudioSystem())
             .Add(
                 // The end of the frame
@@ -137,6 +152,7 @@ public sealed class SandboxGame : AGame
                 new ClearEvents<SpawnProjectileEvent>(),
                 new ClearEvents<SpawnPlayerEvent>(),
                 new ClearEvents<EquipWeaponEvent>(),
+                new ClearEvents<OpenSelectWeaponWindowEvent>(),
                 new ClearEvents<EnemyDamagedByPlayer>(),
                 new ClearEvents<FinishInteractionObjectEvent>()
             );

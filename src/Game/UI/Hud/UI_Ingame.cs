@@ -5,6 +5,8 @@ using Brindlecove.Game.Core.Toolbox;
 using Brindlecove.Game.UI.FlyTexts;
 using Brindlecove.Game.UI.SpawnMenu;
 using Brindlecove.Game.UI.Vitals;
+using Brindlecove.Game.UI.WeaponSelection;
+using Brindlecove.Game.Weapons.Hud;
 using Brindlecove.Game.Weapons.Rig.Crosshairs;
 
 namespace Brindlecove.Game.UI.Hud;
@@ -15,6 +17,8 @@ public sealed class UI_Ingame
         ISandboxControls,
         IUIJumpButton,
         IUISelectObjectButton,
+        IUISelectWeaponHud,
+        IUISwitchWeaponCell,
         IUIPlayerHealth,
         IUIInteractionObjectHud,
         IUICrosshair
@@ -29,6 +33,8 @@ public sealed class UI_Ingame
     public required Crosshair Crosshair { get; init; }
     public required ButtonHold JumpButton { get; init; }
     public required UI_SelectObjectButton SelectObjectButton { get; init; }
+    public required UI_SelectWeaponHud SelectWeaponHud { get; init; }
+    public required SwitchWeaponCell SwitchWeaponCell { get; init; }
     public required UI_PlayerHealth UIPlayerHealth { get; init; }
     public InteractionObjectHud? InteractionObjectHud { get; init; }
 

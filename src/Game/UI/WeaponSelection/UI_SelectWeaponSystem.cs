@@ -14,7 +14,11 @@ public sealed class UI_SelectWeaponSystem : EcsSystem
 
     protected override void Run()
     {
-        if (Facade.UI is not { } ui || PlayerWeapons.Holder is not { } holder || Selectable(holder) is not { } selectable)
+        if (
+            Facade.UI is not { } ui
+            || PlayerWeapons.Holder is not { } holder
+            || Selectable(holder) is not { } selectable
+        )
             return;
 
         if (Events.Has<OpenSelectWeaponWindowEvent>() && !ui.IsOpen<UI_SelectWeapon>())
@@ -38,7 +42,10 @@ public sealed class UI_SelectWeaponSystem : EcsSystem
     /// <summary>Whichever of the window's weapons was last in the hand.</summary>
     private WeaponData? Selectable(WeaponHolder holder)
     {
-        if (holder.CurrentWeaponData?.WeaponConfig is { } held && Facade.Settings.WeaponsConfig.UISelectWeapons.Contains(held))
+        if (
+            holder.CurrentWeaponData?.WeaponConfig is { } held
+            && Facade.Settings.WeaponsConfig.UISelectWeapons.Contains(held)
+        )
             _lastSelectWeaponConfig = held;
         return _lastSelectWeaponConfig is { } config ? holder.GetOrCreateWeaponData(config) : null;
     }

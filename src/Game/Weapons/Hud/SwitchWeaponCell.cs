@@ -19,8 +19,8 @@ public sealed class SwitchWeaponCell : Component
     /// <summary>Without a weapon to offer, the cell hides.</summary>
     public void SetContent(WeaponConfig? config)
     {
-        WeaponConfig = config;
-        Icon.Sprite = config?.Sprite;
+        if (config != WeaponConfig)
+            (WeaponConfig, Icon.Sprite) = (config, config?.Sprite);
         SceneObject.SetActive(config is not null);
     }
 

@@ -12,7 +12,10 @@ public sealed class WeaponConfig
     public required string Id { get; init; }
     public required string Title { get; init; }
     public RarityType RarityType { get; init; } = new();
-    public Sprite? Sprite { get; init; }
+
+    /// <summary>Makes <see cref="Sprite"/> late, since a config outlives the run that its picture is taken in.</summary>
+    public Func<Sprite>? Picture { private get; init; }
+    public Sprite? Sprite => Picture?.Invoke();
     public Sprite? AdditionalIcon { get; init; }
 
     /// <summary>What is put in the hand. Has a <see cref="WeaponView"/> on its root.</summary>
@@ -41,7 +44,7 @@ public sealed class WeaponConfig
     public Func<WeaponConfig>? Partner { private get; init; }
 
     /// <summary>The weapon that the HUD's switch cell offers while this one is in the hand.</summary>
-    public WeaponConfig? SwitchWeaponConfig => Partner?.Invoke();
+    public WeaponConfig? SwitchWeaponConfig => field ??= Partner?.Invoke();
     public WeaponStatsData Stats { get; init; } = new();
 
     private ContentComponent? Entry => Facade.AllContentComponentsDictionary.GetValueOrDefault(Id);

@@ -5,7 +5,7 @@ using Brindlecove.Game.Weapons.Projectiles;
 namespace Brindlecove.Game.Weapons.Rig;
 
 /// <summary>The game's first-person gun. Its cartridges are counted in its owner's record, so they outlast a switch.</summary>
-public sealed class AdvancedShootable : WeaponBehaviour, IMagazineFed
+public sealed class AdvancedShootable : WeaponBehaviour, IMagazineFed, IEquipListener
 {
     private const float ProjectileLifeTime = 5;
     private const float ReloadOnEmptyDelay = 0.5f;
@@ -18,12 +18,14 @@ public sealed class AdvancedShootable : WeaponBehaviour, IMagazineFed
     public WeaponData WeaponData
     {
         get => field ?? throw new InvalidOperationException($"{this} has not been equipped.");
-        set;
+        private set;
     }
 
     public override bool HasAmmunitionForReload => !WeaponData.HasAmmo || WeaponData.AmmoCount > 0;
 
     public override void InitEcs(Entity entity) => entity.Set(new RefComponent<AdvancedShootable>(this));
+
+    public void OnEquipped(WeaponHolder holder, WeaponData data) => WeaponData = data;
 
     public override int GetAmmunitionCurrent() => WeaponData.CurrentAmmoCount;
 
