@@ -1,5 +1,6 @@
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Weapons.Projectiles;
 
 namespace Brindlecove.Game.Characters.Damage;
 
@@ -20,5 +21,8 @@ public sealed class DestroySelfByCollisionSystem : EcsSystem
     }
 
     private static bool IsFreeBody(in PhysicTriggerData touch) =>
-        !touch.Other.RB.IsKinematic && !touch.TriggerCollider.IsTrigger && !touch.OtherEntity.Has<IsBusy>();
+        !touch.Other.RB.IsKinematic
+        && !touch.TriggerCollider.IsTrigger
+        && !touch.OtherEntity.Has<IsBusy>()
+        && !touch.OtherEntity.Has<Projectile>();
 }

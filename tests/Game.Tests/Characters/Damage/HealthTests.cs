@@ -1,5 +1,6 @@
 using Brindlecove.Content.Props;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Core.Messages;
 using Brindlecove.Game.UI.FlyTexts;
@@ -37,17 +38,18 @@ public sealed class HealthTests
     }
 
     [Fact]
-    public void Two_blows_in_one_frame_kill_the_player_once_and_the_last_is_reported()
+    public void Two_blows_in_one_frame_kill_the_player_and_the_pets_once_and_the_last_is_reported()
     {
         using var game = Playthrough.OnFlatMap();
         var health = game.Player.EcsEntity.Ref<Health>();
+        var pet = game.Put(new Template("Pet", pet => pet.Add<Pet>()), Vector3.Zero);
         var deaths = 0;
         health.OnDie += () => deaths++;
 
         EcsFactory.CreateDamageComponent(health.EcsEntity, 60, DamageReason.Unit);
         game.Hurt(health.EcsEntity, 60, DamageReason.Laser).Frames(2);
 
-        Assert.Equal((1, 0f, false), (deaths, health.CurrentHp, game.HasPlayer));
+        Assert.Equal((1, 0f, false, false), (deaths, health.CurrentHp, game.HasPlayer, pet.IsValid));
         Assert.Contains("source=Laser", Assert.Single(game.Reports("Player killed")));
     }
 
