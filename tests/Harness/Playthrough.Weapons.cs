@@ -11,11 +11,17 @@ public sealed partial class Playthrough
     /// <summary>The weapon in the player's hand.</summary>
     public WeaponConfig? InHand => Holder.CurrentWeaponData?.WeaponConfig;
 
-    /// <summary>Asks for the weapon as a cell of the HUD would, and plays on until it is in the hand.</summary>
-    public Playthrough Equip(WeaponConfig weapon, int ammo = 0)
+    /// <summary>Asks for the weapon as a cell of the HUD would.</summary>
+    public Playthrough AskFor(WeaponConfig weapon, int ammo = 0)
     {
         Shared.EventsBus.Raise(new EquipWeaponEvent(weapon, ammo));
-        Frames(1).WaitUntil(() => !Player.EcsEntity.Has<WaitEquipWeapon>());
+        return this;
+    }
+
+    /// <summary>Asks for the weapon, and plays on until it is in the hand.</summary>
+    public Playthrough Equip(WeaponConfig weapon, int ammo = 0)
+    {
+        AskFor(weapon, ammo).Frames(1).WaitUntil(() => !Player.EcsEntity.Has<WaitEquipWeapon>());
         return this;
     }
 }

@@ -1,3 +1,4 @@
+using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Game.Weapons.Model;
 
 namespace Brindlecove.Content.Weapons;
@@ -6,10 +7,10 @@ namespace Brindlecove.Content.Weapons;
 public static class Armoury
 {
     /// <summary>In the order of the spawn menu and of the weapon window.</summary>
-    public static IReadOnlyList<Armament> All => [BuildersTools.Plonker];
+    public static IReadOnlyList<Armament> All => [BuildersTools.Plonker, .. Guns.All];
 
     /// <summary>On the HUD, from key 1 on. There is room for eight: key 9 is the weapon window's.</summary>
-    public static IReadOnlyList<Armament> Strip => [BuildersTools.Plonker];
+    public static IReadOnlyList<Armament> Strip => [BuildersTools.Plonker, .. Guns.All];
 
     public static IReadOnlyList<WeaponConfig> Configs => [.. All.Select(weapon => weapon.Config)];
 

@@ -21,8 +21,9 @@ public sealed class KeyPose
     public KeyPose TurnBoth(string pair, float pitch = 0, float yaw = 0, float roll = 0) =>
         Turn(pair + "R", pitch, yaw, roll).Turn(pair + "L", pitch, -yaw, -roll);
 
-    public KeyPose Move(string limb, float x = 0, float y = 0, float z = 0) =>
-        Key(new Channel(ChannelKind.Position, limb), new Vector3(x, y, z));
+    public KeyPose Move(string limb, float x = 0, float y = 0, float z = 0) => Move(limb, new Vector3(x, y, z));
+
+    public KeyPose Move(string limb, Vector3 by) => Key(new Channel(ChannelKind.Position, limb), by);
 
     public KeyPose Scale(string limb, float factor) => Scale(limb, factor, factor, factor);
 

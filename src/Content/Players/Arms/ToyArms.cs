@@ -7,7 +7,7 @@ namespace Brindlecove.Content.Players.Arms;
 /// <summary>The builder's own arms: orange sleeves, wooden joints and white work gloves.</summary>
 public static class ToyArms
 {
-    private const float Bone = 0.42f;
+    private const float Bone = 0.44f;
 
     /// <summary>From the middle of what the right fist is closed on.</summary>
     public static readonly Vector3 Wrist = new(0.022f, -0.014f, -0.066f);
