@@ -3,6 +3,7 @@ using Brindlecove.Content.Players.Arms;
 using Brindlecove.Content.Props;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.Characters.PlacingTool;
+using Brindlecove.Game.Weapons.Model;
 using static Brindlecove.Content.Art.Shapes;
 
 namespace Brindlecove.Content.Weapons;
@@ -58,6 +59,9 @@ public static class BuildersTools
         var spark = housing.AddChild("Spark", new Vector3(0, Axis, 0.21f), spark => spark.Show(Spark));
         spark.LocalEuler = new Vector3(35, 0, 45);
         housing.HeldBy(Fist.Around(0, 0, 0, lean: 10));
+        tool.Add(
+            new WeaponView { EquipLocalPosition = new(0.04f, -0.045f, 0.14f), EquipLocalRotation = new(-3, -17, 0) }
+        );
         housing.Add(new Whirring { Claw = claw, Spark = spark });
     }
 

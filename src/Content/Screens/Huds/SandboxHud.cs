@@ -59,9 +59,9 @@ public static class SandboxHud
                 VehicleWeapon1AimJoystick = layout.Controls.Trigger("Second weapon", Key.MouseRight).Hidden(),
                 UIPlayerHealth = layout.Health(),
                 InteractionObjectHud = layout.Interaction(),
+                SelectObjectButton = layout.SpawnButton(),
                 SwitchWeaponCell = layout.SwitchCell(),
                 SelectWeaponHud = layout.WeaponStrip(Armoury.Strip),
-                SelectObjectButton = layout.SpawnButton(),
                 StartSelectAnotherObjectPoint = layout.HintPoint(70),
                 StartFirstUseRewardPoint = layout.HintPoint(130),
             }

@@ -29,7 +29,7 @@ public static class WeaponPieces
                 new UI_SelectWeaponHud
                 {
                     CellDatas = [.. weapons.Select((weapon, i) => new WeaponHudCellData(weapon, SmallCell(strip, i)))],
-                    SelectPanel = WindowPanel(layout.BottomRight),
+                    SelectPanel = WindowPanel(layout),
                 }
             );
         }
@@ -50,15 +50,20 @@ public static class WeaponPieces
         }
     }
 
-    private static UI_SelectWeaponHudPanel WindowPanel(Column corner)
+    private static UI_SelectWeaponHudPanel WindowPanel(HudLayout layout)
     {
-        var panel = corner.Column(6).Wide(PanelWidth).Named("Weapon panel");
-        var cell = Cell(panel.Panel(Finish.Glass()).Sized(PanelWidth, 92), Key.Digit9, Theme.Overlay, countHeight: 30);
-        var open = panel.Row(5).Backed(Finish.Glass(), 0).Sized(PanelWidth, 40).Named("Weapons");
-        open.KeyCap(Key.G);
+        var open = layout.AboveControls.Column(2).Backed(Finish.Glass(12), 0).Sized(92, 56).Named("Weapons");
+        open.Icon(Icons.Weapons, 26);
         open.Label("Weapons", Theme.SmallOverlay);
-        return panel.SceneObject.Add(
-            new UI_SelectWeaponHudPanel { WeaponCell = cell, OpenSelectWeaponButton = open.PressedBy(Key.G) }
+        HangKeyCap(open, Key.G);
+
+        var face = layout.BottomRight.Panel(Finish.Glass()).Sized(PanelWidth, 92).Named("Weapon panel");
+        return face.SceneObject.Add(
+            new UI_SelectWeaponHudPanel
+            {
+                WeaponCell = Cell(face, Key.Digit9, Theme.Overlay, countHeight: 30),
+                OpenSelectWeaponButton = open.PressedBy(Key.G),
+            }
         );
     }
 
@@ -72,15 +77,15 @@ public static class WeaponPieces
 
     private static WeaponCell Cell(Panel face, Key? key, TextLook count, float countHeight)
     {
-        var chosen = face.Panel(Finish.Selection(face.Radius)).Tinted(Theme.Selected.WithAlpha(0.55f)).Hidden();
-        (chosen.BorderColor, chosen.BorderWidth) = (Theme.Selected, 3);
+        var chosen = face.Panel(Finish.Selection(face.Radius)).Tinted(Palette.White.WithAlpha(0.6f)).Hidden();
+        (chosen.BorderColor, chosen.BorderWidth) = (Theme.Accent, 4);
         var icon = face.Picture().Inset(new Insets(4, 2, 4, countHeight / 2));
         var ammo = face.Label("", count);
         ammo.Widget.Pivot = Anchor.Bottom;
         ammo.Inset(new Insets(6, 0, 6, 3)).Tall(countHeight);
         var offer = face.Pill("", Theme.Advert, Icons.Ad).At(Anchor.Center, 0, 4).Hidden();
         if (key is { } bound)
-            face.KeyCap(bound).At(Anchor.TopLeft, -3, -10);
+            HangKeyCap(face, bound);
 
         return face.SceneObject.Add(
             new WeaponCell
@@ -94,6 +99,8 @@ public static class WeaponPieces
             }
         );
     }
+
+    private static void HangKeyCap(WidgetPart face, Key key) => face.KeyCap(key).At(Anchor.TopLeft, -3, -10);
 
     private static Button PressedBy(this WidgetPart face, Key? key)
     {
