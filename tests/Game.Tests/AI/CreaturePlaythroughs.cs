@@ -1,0 +1,143 @@
+using Brindlecove.Content.Creatures;
+using Brindlecove.Content.Maps;
+using Brindlecove.Content.Settings;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Game.AI.Pets;
+using Brindlecove.Game.AI.Resting;
+using Brindlecove.Game.AI.Units;
+using Brindlecove.Game.Core.Catalogue;
+
+namespace Brindlecove.Game.Tests.AI;
+
+/// <summary>The creatures of the spawn menu, as a player meets them.</summary>
+public sealed class CreaturePlaythroughs
+{
+    private static class Walkers
+    {
+        public static readonly Template Brawler = TestUnits.Of(Minds.Brawler);
+        public static readonly Template Shooter = TestUnits.Of(Minds.Shooter);
+        public static readonly Template Volleyer = TestUnits.Of(Minds.Volleyer);
+        public static readonly Template Fighter = TestUnits.Of(Minds.Fighter);
+    }
+
+    [Fact]
+    public void A_brawler_waits_for_the_fight_then_comes_round_a_wall_and_up_the_stairs()
+    {
+        using var game = Playthrough.OnFlatMap(scene =>
+        {
+            scene.AddBlock(new(-6, 0, 10), new(6, 3, 10.5f));
+            scene.AddBlock(new(-3, 0, -13), new(3, 2.4f, -7));
+            for (var step = 1; step < 8; step++)
+                scene.AddBlock(new(3, 0, -12), new(3 + (8 - step) * 0.8f, step * 0.3f, -9));
+        });
+        var brawler = game.Summon(Walkers.Brawler, 0, 14);
+        game.StandAt(new Spot(-1, 2.4f, -10)).Wait(1);
+        Assert.Equal(14, brawler.Position.Z, 0.01f);
+
+        game.StartBattle().WaitUntil(() => game.PlayerHp < 100, within: 20);
+
+        Assert.Equal(2.4f, brawler.Position.Y, 0.1f);
+        Assert.Equal(Minds.Brawler.Hp, brawler.Hp);
+    }
+
+    [Fact]
+    public void A_brawler_picked_up_in_mid_swing_stops_and_put_down_attacks_again()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var brawler = game.Summon(Walkers.Brawler, 0, 1.8f);
+        game.AimAt(brawler).StartBattle().PickUp(brawler.SceneObject);
+        var hp = game.PlayerHp;
+
+        game.Wait(2);
+        Assert.Equal(hp, game.PlayerHp);
+        Assert.Null(brawler.Doing);
+
+        game.Release(Control.PickUp).WaitUntil(() => game.PlayerHp < hp, within: 4);
+    }
+
+    [Fact]
+    public void A_brawler_that_is_nearly_done_for_gets_its_breath_back_once()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var brawler = game.Summon(Walkers.Brawler, 0, 1.8f);
+
+        game.StartBattle().Hurt(brawler.EcsEntity, 70).WaitUntil(() => brawler.Hp >= 65, within: 5);
+        game.Frames(2).Hurt(brawler.EcsEntity, brawler.Hp - 10).Wait(4);
+
+        Assert.Equal(10, brawler.Hp);
+    }
+
+    [Fact]
+    public void A_shooter_backs_off_between_its_shots()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var shooter = game.Summon(Walkers.Shooter, 0, 3);
+
+        game.StartBattle().Wait(12);
+
+        Assert.InRange(game.DistanceTo(shooter), 8, 17);
+        Assert.InRange(game.PlayerHp, 40, 80);
+    }
+
+    [Fact]
+    public void A_hurt_volleyer_turns_to_stone_mends_and_fires_on()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var volleyer = game.Summon(Walkers.Volleyer, 0, 8);
+        bool IsStone() => volleyer.SceneObject.FindAllInChildren<MeshRenderer>().Any(r => r.Material == Minds.Stone);
+
+        game.StartBattle().Wait(2.5f);
+        Assert.Equal(100 - Minds.VolleyShots * Minds.Volleyer.Damage, game.PlayerHp);
+        Assert.False(IsStone());
+
+        game.Hurt(volleyer.EcsEntity, 120).WaitUntil(IsStone, within: 3);
+        game.WaitUntil(() => volleyer.Doing is not StatueAIBehaviour, within: 3.1f);
+        Assert.True(volleyer.Hp > 110 && !IsStone());
+
+        var hp = game.PlayerHp;
+        game.WaitUntil(() => game.PlayerHp < hp, within: 3);
+    }
+
+    [Fact]
+    public void The_pet_comes_along_follows_catches_up_and_dies_with_the_player()
+    {
+        var pets = new ContentsConfig { AllObjects = [TestUnits.Of(Minds.Pet).Read<ContentComponent>()] };
+        using var game = Playthrough.OnFlatMap(setup: new Setup { HasPets = true, Tune = s => s with { ContentsConfig = pets } });
+        var pet = Assert.Single(Stage.FindAll<Pet>()).SceneObject.Require<UnitObject>();
+
+        game.WalkTo(new Vector3(0, 0, 12)).Wait(2);
+        Assert.InRange(game.DistanceTo(pet), 1.5f, 3);
+
+        game.StandAt(new Spot(30, 0, -30)).Wait(0.5f);
+        Assert.InRange(game.DistanceTo(pet), 1.5f, 3.1f);
+
+        Assert.True(game.StartBattle().Wait(0.5f).IsBattleOn);
+        game.Hurt(game.Player.EcsEntity, 1000).Frames(3);
+        Assert.False(pet.Exists());
+        Assert.Empty(game.Reports("Monster killed"));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    [InlineData(true, 2)]
+    public void Twenty_against_twenty_fight_to_the_end(bool inTheYard, int seed)
+    {
+        var setup = new Setup { Options = new() { RandomSeed = seed } };
+        using var game = inTheYard
+            ? Playthrough.Start(MapList.Yard, setup)
+            : Playthrough.OnFlatMap(scene => scene.AddBlock(new(-4, 0, 3.5f), new(4, 3, 4.5f)), setup);
+        game.Frames(2).Player.EcsEntity.Set<Game.AI.Targeting.DisableTarget>();
+        Template[] foes = [Walkers.Brawler, Walkers.Shooter, Walkers.Brawler, Walkers.Volleyer];
+        var allies = Ranks(_ => Walkers.Fighter, z: -6);
+        var enemies = Ranks(i => foes[i % foes.Length], z: 10);
+
+        game.StartBattle();
+        var t = game.WaitUntil(() => !allies.Exists(unit => unit.Exists()) || !enemies.Exists(unit => unit.Exists()), within: 90);
+        File.AppendAllText("/tmp/brains.log", $"{inTheYard} {t} {allies.Count(u => u.Exists())} {enemies.Count(u => u.Exists())} {string.Join(' ', game.Reports("Monster killed").GroupBy(r => r[(r.IndexOf("source") + 7)..].Split(',',')')[0]).Select(g => g.Key + g.Count()))}\n");
+
+        List<UnitObject> Ranks(Func<int, Template> kind, float z) =>
+            [.. Enumerable.Range(0, 20).Select(i => game.Summon(kind(i), i % 10 * 1.4f - 6.3f, z + i / 10 * 1.5f))];
+    }
+}

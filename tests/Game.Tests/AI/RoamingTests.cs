@@ -1,0 +1,91 @@
+using Brindlecove.Content.Creatures;
+using Brindlecove.Content.Maps;
+using Brindlecove.Game.AI.Movers;
+using Brindlecove.Game.AI.Roaming;
+using static Brindlecove.Game.Tests.AI.TestUnits;
+
+namespace Brindlecove.Game.Tests.AI;
+
+public sealed class RoamingTests
+{
+    [Fact]
+    public void Only_one_who_was_spawned_in_the_zone_patrols_it_and_only_until_it_has_a_target()
+    {
+        var zone = new Bounds(new(-5, -0.5f, 25), new(5, 0.5f, 35));
+        using var game = Playthrough.OnFlatMap(scene => scene.AddPatrolZone(zone));
+        var guard = game.Summon(Doing(Minds.Patrol(speed: 3)), 0, 30);
+        var outsider = game.Summon(Doing(Minds.Patrol(speed: 3)), 8, 30);
+        game.StartBattle();
+
+        var beat = Bounds.Empty;
+        for (var i = 0; i < 40; i++, game.Wait(0.25f))
+            beat = beat.Including(guard.Position);
+        Assert.True(beat.Size.Length() > 3 && zone.Contains(beat.Min) && zone.Contains(beat.Max));
+        Assert.Equal(8, outsider.Position.X, 0.01f);
+
+        game.StandAt(new Spot(0, 0, 20));
+        Assert.Null(guard.Doing);
+    }
+
+    [Theory]
+    [InlineData(Direction.Forward, 0, -1)]
+    [InlineData(Direction.Back, 0, 1)]
+    [InlineData(Direction.Left, 1, 0)]
+    [InlineData(Direction.Right, -1, 0)]
+    public void Kiting_runs_as_seen_when_facing_the_target(Direction direction, float x, float z)
+    {
+        using var game = Playthrough.OnFlatMap();
+        var unit = game.Summon(Doing(new Kiting { PossibleDirections = [direction], Cooldown = 3 }), 0, 12);
+
+        game.StartBattle();
+        Assert.Equal(0.5f, game.WaitUntil(() => unit.Doing is null), 0.06f);
+        Assert.True(Vector3.Distance(unit.Position, new Vector3(x * 2, 0, 12 + z * 2)) < 0.7f);
+        Assert.Equal(1.5f, game.WaitUntil(() => unit.Doing is not null), 0.06f);
+    }
+
+    [Fact]
+    public void Kiting_without_directions_complains_and_gives_way()
+    {
+        using var game = Playthrough.OnFlatMap();
+        game.Host.ExpectError("PossibleDirections is clear");
+        var unit = game.Summon(Doing(new Kiting { Cooldown = 10 }), 0, 12);
+
+        game.StartBattle().Frames(2);
+
+        Assert.Null(unit.Doing);
+    }
+
+    [Fact]
+    public void A_pursuer_stops_within_its_reach_and_a_locked_one_stays_put()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var (free, locked) = (game.Summon(Doing(Minds.Chase(4)), 0, 18), game.Summon(Doing(Minds.Chase(4)), 0, -18));
+        locked.UnitPhysics.MoveAgent.IsLocked = true;
+
+        game.StartBattle().Wait(4);
+
+        Assert.InRange(game.DistanceTo(free), 9.3f, 10);
+        Assert.Equal(18, game.DistanceTo(locked), 0.05f);
+    }
+
+    [Fact]
+    public void A_flyer_curves_round_to_a_target_behind_it_and_flies_on_after_a_lock()
+    {
+        using var host = new HeadlessHost();
+        var flyer = SceneObject.Create("Flyer");
+        var mover = flyer.Add(new MoveAgentSpace { TransformRotator = flyer.Add(new TransformRotator { Speed = 2 }) });
+        mover.SetSpeed(5);
+        mover.MoveTo(new Vector3(1, 0, -20));
+
+        host.Run(0.25f);
+        var held = flyer.Position;
+        Assert.True(held.Z > 0.5f);
+
+        mover.IsLocked = true;
+        host.Run(0.5f);
+        Assert.Equal(held, flyer.Position);
+
+        mover.IsLocked = false;
+        host.RunUntil(() => Vector3.Distance(flyer.Position, mover.TargetPosition) < 1, within: 6);
+    }
+}
