@@ -45,7 +45,7 @@ public static class Bestiary
         root.Add<CollisionCollector>();
         root.Add<ObjectPlacerComponent>();
         var mass = root.Add(new Body { Locks = AxisLocks.Rotation });
-        var capsule = root.Add(new CapsuleCollider { Friction = 0 });
+        var capsule = root.Add<CapsuleCollider>();
 
         var figure = body(root);
         mass.Mass = figure.Mass;

@@ -141,9 +141,9 @@ public static class Minds
     {
         Side = BattleSide.Allies,
         Hp = 120,
-        Damage = 16,
+        Damage = 12,
         Reach = 1.9f,
-        Behaviours = _ => [Melee(pause: 0.8f), Chase(speed: 4.4f), Patrol(speed: 2), Idle],
+        Behaviours = _ => [Melee(pause: 0.9f), Chase(speed: 4.4f), Patrol(speed: 2), Idle],
     };
 
     public static readonly Mind Pet = new()

@@ -20,6 +20,7 @@ public sealed class PathFollower : Component
     private readonly Route _route = new();
     private Vector3 _target;
     private Body? _body;
+    private Collider? _feet;
     private Avoider? _avoider;
     private float _blockedFor;
     private float _detourLeft;
@@ -30,6 +31,9 @@ public sealed class PathFollower : Component
 
     /// <summary>Degrees a second. At 0 it leaves the turning to others.</summary>
     public float TurnSpeed { get; init; } = 540;
+
+    /// <summary>The friction of the collider beside it while it stands. Walking, it has none, and slips along walls.</summary>
+    public float Grip { get; init; } = 1;
 
     public float ArrivalDistance { get; init; } = 0.25f;
 
@@ -50,7 +54,12 @@ public sealed class PathFollower : Component
         _route.Forget();
     }
 
-    protected override void OnStarted() => (_body, _avoider) = (SceneObject.Find<Body>(), SceneObject.Find<Avoider>());
+    protected override void OnStarted() =>
+        (_body, _feet, _avoider) = (
+            SceneObject.Find<Body>(),
+            SceneObject.Find<Collider>(),
+            SceneObject.Find<Avoider>()
+        );
 
     protected override void OnDisabled() => Velocity = Vector3.Zero;
 
@@ -64,6 +73,7 @@ public sealed class PathFollower : Component
         Velocity = Vector3.MoveTowards(Velocity, wish, Acceleration * Time.Delta);
 
         // At rest it lets go of its body, which can then sleep or be thrown.
+        _feet?.Friction = Velocity == Vector3.Zero ? Grip : 0;
         if (wasMoving || Velocity != Vector3.Zero)
             Move();
         if (wish != Vector3.Zero && TurnSpeed > 0)

@@ -16,7 +16,12 @@ public sealed class BrainTests : IDisposable
     [Fact]
     public void The_best_available_is_chosen_and_the_first_wins_a_tie()
     {
-        var unit = Think(Chore("low", 1), Chore("first", 5), Chore("second", 5), Chore("barred", 9, isAvailable: false));
+        var unit = Think(
+            Chore("low", 1),
+            Chore("first", 5),
+            Chore("second", 5),
+            Chore("barred", 9, isAvailable: false)
+        );
 
         Assert.Equal(["play first"], _diary);
         Assert.Equal(
@@ -89,8 +94,14 @@ public sealed class BrainTests : IDisposable
     public void Scorers_follow_health_and_the_time_since_the_last_shot()
     {
         var unit = Think(
-            Chore("hurt", 0) with { Scorers = [new HealthScorer(CompareSign.Less, 0.3f, 8)] },
-            Chore("rested", 0) with { Scorers = [new LastAttackTimeScorer(From: 1, To: 11, Time: 4)] }
+            Chore("hurt", 0) with
+            {
+                Scorers = [new HealthScorer(CompareSign.Less, 0.3f, 8)],
+            },
+            Chore("rested", 0) with
+            {
+                Scorers = [new LastAttackTimeScorer(From: 1, To: 11, Time: 4)],
+            }
         );
         var (hurt, rested) = (unit.Brain.Behaviours[0], unit.Brain.Behaviours[1]);
 

@@ -4,6 +4,7 @@ using Brindlecove.Content.Settings;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.AI.Resting;
+using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.AI.Units;
 using Brindlecove.Game.Core.Catalogue;
 
@@ -102,7 +103,9 @@ public sealed class CreaturePlaythroughs
     public void The_pet_comes_along_follows_catches_up_and_dies_with_the_player()
     {
         var pets = new ContentsConfig { AllObjects = [TestUnits.Of(Minds.Pet).Read<ContentComponent>()] };
-        using var game = Playthrough.OnFlatMap(setup: new Setup { HasPets = true, Tune = s => s with { ContentsConfig = pets } });
+        using var game = Playthrough.OnFlatMap(
+            setup: new Setup { HasPets = true, Tune = s => s with { ContentsConfig = pets } }
+        );
         var pet = Assert.Single(Stage.FindAll<Pet>()).SceneObject.Require<UnitObject>();
 
         game.WalkTo(new Vector3(0, 0, 12)).Wait(2);
@@ -118,24 +121,29 @@ public sealed class CreaturePlaythroughs
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(false, 2)]
-    [InlineData(true, 1)]
-    [InlineData(true, 2)]
-    public void Twenty_against_twenty_fight_to_the_end(bool inTheYard, int seed)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Twenty_against_twenty_fight_to_the_end_and_none_is_left_behind(bool inTheYard)
     {
-        var setup = new Setup { Options = new() { RandomSeed = seed } };
         using var game = inTheYard
-            ? Playthrough.Start(MapList.Yard, setup)
-            : Playthrough.OnFlatMap(scene => scene.AddBlock(new(-4, 0, 3.5f), new(4, 3, 4.5f)), setup);
-        game.Frames(2).Player.EcsEntity.Set<Game.AI.Targeting.DisableTarget>();
+            ? Playthrough.Start(MapList.Yard)
+            : Playthrough.OnFlatMap(scene => scene.AddBlock(new(-8, 0, 1.5f), new(8, 3, 2.5f)));
+        game.Frames(2).Player.EcsEntity.Set<DisableTarget>();
         Template[] foes = [Walkers.Brawler, Walkers.Shooter, Walkers.Brawler, Walkers.Volleyer];
-        var allies = Ranks(_ => Walkers.Fighter, z: -6);
-        var enemies = Ranks(i => foes[i % foes.Length], z: 10);
+        var (allies, enemies) = (Ranks(_ => Walkers.Fighter, z: -6), Ranks(i => foes[i % foes.Length], z: 10));
+        var yetToFight = allies.Concat(enemies).ToList();
 
         game.StartBattle();
-        var t = game.WaitUntil(() => !allies.Exists(unit => unit.Exists()) || !enemies.Exists(unit => unit.Exists()), within: 90);
-        File.AppendAllText("/tmp/brains.log", $"{inTheYard} {t} {allies.Count(u => u.Exists())} {enemies.Count(u => u.Exists())} {string.Join(' ', game.Reports("Monster killed").GroupBy(r => r[(r.IndexOf("source") + 7)..].Split(',',')')[0]).Select(g => g.Key + g.Count()))}\n");
+        game.WaitUntil(
+            () =>
+            {
+                yetToFight.RemoveAll(unit => !unit.Exists() || unit.EcsEntity.Has<CanAttack>());
+                return !allies.Exists(unit => unit.Exists()) || !enemies.Exists(unit => unit.Exists());
+            },
+            within: 90
+        );
+
+        Assert.Empty(yetToFight);
 
         List<UnitObject> Ranks(Func<int, Template> kind, float z) =>
             [.. Enumerable.Range(0, 20).Select(i => game.Summon(kind(i), i % 10 * 1.4f - 6.3f, z + i / 10 * 1.5f))];

@@ -69,6 +69,18 @@ public sealed class RoamingTests
     }
 
     [Fact]
+    public void A_shoved_unit_soon_comes_to_rest()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var unit = game.Summon(Of(Enemy), 0, 5);
+
+        unit.UnitPhysics.Rigidbody.Velocity = Vector3.Forward * 4;
+        game.Wait(3);
+
+        Assert.InRange(unit.Position.Z, 5.3f, 6.5f);
+    }
+
+    [Fact]
     public void A_flyer_curves_round_to_a_target_behind_it_and_flies_on_after_a_lock()
     {
         using var host = new HeadlessHost();

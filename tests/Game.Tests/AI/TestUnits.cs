@@ -61,7 +61,11 @@ public static class TestUnits
         return new Figure
         {
             Animator = model.Add(new Animator { Controller = Controller }),
-            Muzzles = [model.AddChild("Left", new Vector3(-0.5f, 1.2f, 0.8f)), model.AddChild("Right", new Vector3(0.5f, 1.2f, 0.8f))],
+            Muzzles =
+            [
+                model.AddChild("Left", new Vector3(-0.5f, 1.2f, 0.8f)),
+                model.AddChild("Right", new Vector3(0.5f, 1.2f, 0.8f)),
+            ],
         };
     }
 }
