@@ -119,8 +119,8 @@ public static class FirstPerson
             new CharacterKinematics
             {
                 CharacterAnimator = animator,
-                ArmLeft = new ArmReach(arms.AddArm(new Vector3(-0.26f, -0.44f, 0.06f))),
-                ArmRight = new ArmReach(arms.AddArm(new Vector3(0.36f, -0.42f, -0.26f))),
+                ArmLeft = new ArmReach(arms.AddArm(new Vector3(-0.22f, -0.44f, 0.2f))),
+                ArmRight = new ArmReach(arms.AddArm(new Vector3(0.4f, -0.42f, -0.18f))),
                 Hint = arms.AddChild("Elbows", new Vector3(0.05f, -1.2f, 0)),
                 WeightHint = 1,
             }

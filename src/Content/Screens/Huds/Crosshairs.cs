@@ -14,9 +14,9 @@ public static class Crosshairs
     {
         var middle = Square(screen, "Crosshair", 0);
         var lines = Square(middle, "Lines", 34);
-        var hit = Square(middle, "Hit", 44);
-        AddStrokes(lines, Color.White, length: 10, width: 4);
-        AddStrokes(hit, Theme.Danger, length: 14, width: 5.5f);
+        var hit = Square(middle, "Hit", 52);
+        AddStrokes(lines, Color.White, length: 12, width: 5);
+        AddStrokes(hit, Theme.Danger, length: 17, width: 6.5f);
         hit.SceneObject.LocalEuler = new Vector3(0, 0, 45);
 
         return middle.SceneObject.Add(
@@ -24,10 +24,10 @@ public static class Crosshairs
             {
                 Frame = lines.Widget,
                 Lines = lines.SceneObject.Add<WidgetGroup>(),
-                Dot = Stroke(middle, Color.White).Sized(5).At(Anchor.Center).SceneObject.Add<WidgetGroup>(),
+                Dot = Stroke(middle, Color.White).Sized(6).At(Anchor.Center).SceneObject.Add<WidgetGroup>(),
                 HitMarker = hit.SceneObject.Add(new WidgetGroup { Alpha = 0 }),
-                DefaultScale = 36,
-                MinMaxScale = new(36, 140),
+                DefaultScale = 42,
+                MinMaxScale = new(42, 140),
                 MovementScaleAddition = 14,
                 JumpingScaleAddition = 32,
                 SpreadIncrease = Curve.Linear((0, 0), (1, 14), (8, 36)),
@@ -51,7 +51,7 @@ public static class Crosshairs
     private static Panel Stroke(WidgetPart parent, Color color)
     {
         var stroke = parent.Panel(Finish.Flat(color, Finish.Round));
-        (stroke.BorderWidth, stroke.BorderColor, stroke.BlocksPointer) = (1, Palette.Ink.WithAlpha(0.7f), false);
+        (stroke.BorderWidth, stroke.BorderColor, stroke.BlocksPointer) = (1.3f, Palette.Ink.WithAlpha(0.9f), false);
         return stroke;
     }
 }

@@ -31,9 +31,9 @@ public static class GunEffects
         flash =>
         {
             flash.Layer = Layers.FirstPerson;
-            flash.Add(Flare(ParticleLook.Glow, size: 0.42f, Palette.Orange.WithAlpha(0.5f)));
-            flash.Add(Flare(ParticleLook.Bang, size: 0.2f, Color.Mix(Palette.Orange, Palette.Yellow, 0.5f)));
-            flash.Add(Flare(ParticleLook.Star, size: 0.19f, Emitters.WhiteHot));
+            flash.Add(Flare(ParticleLook.Glow, size: 0.5f, Palette.Orange.WithAlpha(0.5f)));
+            flash.Add(Flare(ParticleLook.Bang, size: 0.27f, Color.Mix(Palette.Orange, Palette.Yellow, 0.5f)));
+            flash.Add(Flare(ParticleLook.Star, size: 0.24f, Emitters.WhiteHot));
             flash.Add(
                 new ParticleEmitter
                 {
@@ -60,8 +60,9 @@ public static class GunEffects
         {
             Look = look,
             Size = (size * 0.75f, size),
+            SizeOverLife = Sizing.Steady,
             Spin = (0, 300),
-            Lifetime = 0.065f,
+            Lifetime = 0.06f,
             Colors = [color],
             IsLocal = true,
             PlaysWhenEnabled = false,

@@ -58,7 +58,7 @@ public abstract class GunMoves
     /// <summary>Rolled over, so that the player sees where the cartridges go in.</summary>
     protected static Action<KeyPose> Tilted(float lift = 0) =>
         pose =>
-            pose.Move(Mount, -0.025f, 0.085f + lift, 0.05f)
+            pose.Move(Mount, -0.045f, 0.085f + lift, 0.02f)
                 .Turn(Mount, -17 - lift * 150, -20, -26)
                 .Value(AHashes.AlphaActionOffset, 1);
 

@@ -103,7 +103,7 @@ internal static class Gunsmith
                 new ItemAnimationData
                 {
                     ItemOffsets = new ItemOffsets(
-                        Standing: new Nudge(hip, new(0, -2, 0)),
+                        Standing: new Nudge(hip, new(0, -5, 0)),
                         Aiming: new Nudge(-eye),
                         Running: new Nudge(hip + new Vector3(0, -0.01f, -0.01f), new(9, -24, 10)),
                         Action: new Nudge(Vector3.Forward * 0.02f)

@@ -46,7 +46,7 @@ internal static class Heron
                 Sleeve(Palette.Blue.Glossy, grown: 0.004f),
                 Sleeve(Palette.Ink.Darker(0.5f), grown: 0),
                 Ring(0.027f, 0.009f, sides: 24).AlongZ().At(0, 0, Eyepiece).Paint(Palette.Ink),
-                Tube(0.045f, 0.014f, wall: 0.005f, sides: 32).AlongZ().At(0, 0, Objective).Paint(Surfaces.Brass),
+                Tube(0.045f, 0.014f, wall: 0.005f, sides: 56).AlongZ().At(0, 0, Objective).Paint(Surfaces.Brass),
                 Drum(0.012f, 0.018f).At(0, 0.04f, 0.08f).Around(2, Vector3.Forward).Roll(90).Paint(Surfaces.Brass),
                 Drum(0.012f, 0.018f).At(0, 0.04f, 0.08f).Paint(Surfaces.Brass),
                 Box(0.022f, 0.034f, 0.02f).Row(2, y: -0.004f, z: 0.08f).At(0, -0.046f, 0.07f).Paint(Palette.Ink),
@@ -141,7 +141,7 @@ internal static class Heron
         gun.Wielded(
             Moves,
             left: Fist.Under(0, 0.062f, 0.31f),
-            hip: new(0.18f, -0.22f, 0.44f),
+            hip: new(0.235f, -0.215f, 0.54f),
             eye: new(0, SightLine, Eyepiece - 0.085f)
         );
     }
@@ -159,7 +159,7 @@ internal static class Heron
         ];
         (float, float)[] outside = [.. bore.Select(point => (point.Radius + grown + Wall, point.Z))];
         (float, float)[] inside = [.. bore.Reverse().Select(point => (point.Radius + grown, point.Z))];
-        return Lathe([.. outside, .. inside, outside[0]], sides: 32).AlongZ().Paint(surface);
+        return Lathe([.. outside, .. inside, outside[0]], sides: 56).AlongZ().Paint(surface);
     }
 
     /// <summary>A real telescope looks past its own barrel; this one is only a tube.</summary>

@@ -107,7 +107,7 @@ internal static class Pipit
         gun.Wielded(
             Moves,
             left: Fist.Around(-0.014f, -0.018f, 0.01f, GripLean),
-            hip: new(0.15f, -0.155f, 0.46f),
+            hip: new(0.19f, -0.15f, 0.5f),
             eye: new(0, SightLine, -0.42f)
         );
     }

@@ -72,8 +72,8 @@ internal static class Puffin
         gun.Wielded(
             Moves,
             left: Fist.Under(0, TubeHeight - 0.014f, 0.35f),
-            hip: new(0.18f, -0.21f, 0.42f),
-            eye: new(0, SightLine, -0.2f)
+            hip: new(0.235f, -0.2f, 0.52f),
+            eye: new(0, SightLine, -0.26f)
         );
         var shell = gun.RequireChild(Holding.HoldL)
             .Part("Shell", GunEffects.Shell, new Vector3(-0.005f, 0.035f, 0.04f));

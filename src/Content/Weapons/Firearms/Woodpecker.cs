@@ -51,7 +51,7 @@ internal static class Woodpecker
                 Ring(0.026f, 0.005f, sides: 20).AlongZ().At(0, 0, -0.015f).Paint(Palette.Orange),
                 Box(0.032f, 0.013f, 0.05f).At(0, -0.03f, 0).Paint(Palette.Ink),
                 Drum(0.008f, 0.012f).AlongX().At(0.03f, 0, 0).Paint(Surfaces.Steel),
-                Ball(0.0013f).Paint(Palette.Red.Glowing)
+                Ball(0.0018f).Paint(Palette.Red.Glowing)
             )
             .At(0, SightLine, 0.03f)
     );
@@ -158,7 +158,7 @@ internal static class Woodpecker
         gun.Wielded(
             Moves,
             left: Fist.Around(0, -0.005f, 0.31f),
-            hip: new(0.18f, -0.215f, 0.44f),
+            hip: new(0.235f, -0.205f, 0.54f),
             eye: new(0, SightLine, -0.22f)
         );
     }
