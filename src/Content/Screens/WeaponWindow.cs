@@ -16,7 +16,7 @@ public static class WeaponWindow
     private static void Build(SceneObject root)
     {
         var weapons = Facade.Settings.WeaponsConfig.UISelectWeapons;
-        var (columns, tile) = weapons.Count <= 6 ? (2, new Vector2(200, 180)) : (4, new Vector2(144, 124));
+        var (columns, tile) = weapons.Count <= 4 ? (2, new Vector2(200, 218)) : (4, new Vector2(144, 124));
         var listWidth = columns * (tile.X + Theme.Gap) + 36;
         var halves = root.AsArea().Popup("Weapons", listWidth + SideWidth + 76, height: 560).Row(20).Grow();
 

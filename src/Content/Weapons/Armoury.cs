@@ -20,7 +20,7 @@ public static class Armoury
             // Those that can run out are handed over too, so that their first load is free.
             StartWeapons = [BuildersTools.Plonker, .. Configs.Where(weapon => weapon.HasAmmo)],
             UISelectWeapons = [.. Configs.Except([BuildersTools.Plonker])],
-            StartUISelectWeapon = BuildersTools.Plonker.Config.SwitchWeaponConfig,
+            StartUISelectWeapon = Guns.Rifle,
             SelectWeaponRender = WeaponStudio.Template,
             SelectWeaponRenderTexture = WeaponStudio.NewFilm(),
         };

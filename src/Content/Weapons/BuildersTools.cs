@@ -1,6 +1,7 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Players.Arms;
 using Brindlecove.Content.Props;
+using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.Characters.PlacingTool;
 using Brindlecove.Game.Weapons.Model;
@@ -48,7 +49,7 @@ public static class BuildersTools
     public static readonly Armament Plonker = new("plonker", "Plonker", Shelf.Tools, Handling.Placing, BuildPlonker)
     {
         IsTool = true,
-        Partner = () => Armoury.Strip[1 % Armoury.Strip.Count],
+        Partner = () => Guns.Rifle,
     };
 
     private static void BuildPlonker(SceneObject tool)

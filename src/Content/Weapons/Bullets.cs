@@ -27,8 +27,8 @@ public static class Bullets
 
     private static readonly Model Pockmark = new(() =>
         Group(
-                Drum(0.028f, 0.03f, bevel: 0, sides: 7).Paint(Palette.Ink.Darker(0.3f)),
-                Block(0.075f, 0.02f, 0.075f).Around(3).Paint(Palette.Slate)
+                Drum(0.024f, 0.03f, bevel: 0, sides: 7).Paint(Palette.Ink.Darker(0.3f)),
+                Block(0.062f, 0.02f, 0.062f).Around(3).Paint(Palette.Slate)
             )
             .AlongZ()
     );
@@ -74,7 +74,7 @@ public static class Bullets
             hit.Add(Emitters.Debris(ParticleLook.Chip, count, 0.07f, speed: 4, spray, Palette.Stone, Palette.Sand));
             hit.Add(Emitters.Cloud(count / 2, 0.22f * size, reach: 0.35f, EmitterShape.Cone(25), Palette.White));
             hit.AddChild("Flash", Vector3.Forward * 0.1f)
-                .Add(Emitters.Flash(ParticleLook.Bang, 0.45f * size, seconds: 0.08f, Emitters.WhiteHot));
+                .Add(Emitters.Flash(ParticleLook.Bang, 0.34f * size, seconds: 0.08f, Emitters.WhiteHot));
             hit.Add(
                 new SoundSource
                 {

@@ -13,15 +13,20 @@ namespace Brindlecove.Content.Weapons;
 /// </summary>
 internal sealed class Tracer : Component, IContactListener
 {
-    private static readonly Gradient Heat = Gradient.Through(
-        Palette.Orange.WithAlpha(0),
-        Palette.Yellow,
-        Emitters.WhiteHot
-    );
+    /// <summary>How far ahead the streak heads until the bullet has moved.</summary>
+    private const float FirstGuess = 15;
+
+    private static readonly Gradient Heat = Gradient.Through(Emitters.WhiteHot, Palette.Yellow);
 
     private static readonly Template StreakTemplate = new(
         "Tracer",
-        streak => streak.Add(new Streak { Line = streak.Add(new Line { Color = Heat }) })
+        streak =>
+            streak.Add(
+                new Streak
+                {
+                    Line = streak.Add(new Line { Color = Heat, WidthCurve = Curve.Linear((0, 0.25f), (1, 1.3f)) }),
+                }
+            )
     );
 
     private Streak? _streak;
@@ -39,25 +44,26 @@ internal sealed class Tracer : Component, IContactListener
         var muzzle = PlayerWeapons.Holder?.WeaponDummy.FindInChildren<WeaponBehaviour>()?.Muzzle;
         _streak = StreakTemplate.Spawn((muzzle?.SceneObject ?? SceneObject).Position).Require<Streak>();
         _streak.Line.Width = Width;
+        _streak.Goal = SceneObject.Position + SceneObject.Forward * FirstGuess;
     }
 
     protected override void OnUpdate() => _streak?.Goal = SceneObject.Position;
 
     private sealed class Streak : Component
     {
-        private const float Speed = 130;
+        private const float Speed = 110;
         private const float Length = 6;
         private const float Range = 120;
 
         private float _travelled;
 
         public required Line Line { get; init; }
-        public Vector3? Goal { get; set; }
+        public Vector3 Goal { get; set; }
 
         protected override void OnLateUpdate()
         {
             var start = SceneObject.Position;
-            var way = (Goal ?? start) - start;
+            var way = Goal - start;
             var distance = MathF.Min(way.Length(), Range);
             var tail = MathF.Max(_travelled - Length / 2, 0);
             var head = _travelled + Length / 2;

@@ -80,7 +80,10 @@ public sealed class WeaponSelectionTests
     [Fact]
     public void A_gun_that_was_never_loaded_shows_what_an_ad_would_give()
     {
-        var locked = new Armament("locked", "Locked", Shelf.Guns, Handling.Gun, gun => gun.Add<TwelveRounds>()) { Ammo = 30 };
+        var locked = new Armament("locked", "Locked", Shelf.Guns, Handling.Gun, gun => gun.Add<TwelveRounds>())
+        {
+            Ammo = 30,
+        };
         using var game = Playthrough.OnFlatMap();
 
         Assert.Equal("12/18", UI_SelectWeapon.GetAmmoText(game.Holder.GetOrCreateWeaponData(locked)));
@@ -91,7 +94,9 @@ public sealed class WeaponSelectionTests
     {
         using var game = Playthrough.OnFlatMap();
         var gun = Empty(game, Guns.LongRifle);
-        var cell = game.Frames(1).Hud.SelectWeaponHud.CellDatas.Single(data => data.WeaponConfig == gun.WeaponConfig).WeaponCell;
+        var cell = game.Frames(1)
+            .Hud.SelectWeaponHud.CellDatas.Single(data => data.WeaponConfig == gun.WeaponConfig)
+            .WeaponCell;
         Assert.True(cell.AdsView!.IsActive);
 
         game.Host.Click(cell);
@@ -119,7 +124,13 @@ public sealed class WeaponSelectionTests
     {
         using var game = Playthrough.OnFlatMap();
         var bar = new HudLayout(game.Hud.SceneObject.AddChild("Bar")).WeaponBar();
-        var hidden = new WeaponConfig { Id = "hidden", Title = "Hidden", WeaponPrefab = TestWeapons.Club.Config.WeaponPrefab, ShowInHud = false };
+        var hidden = new WeaponConfig
+        {
+            Id = "hidden",
+            Title = "Hidden",
+            WeaponPrefab = TestWeapons.Club.Config.WeaponPrefab,
+            ShowInHud = false,
+        };
         bar.UpdateView(game.Holder.WeaponDatas, current: null);
         var before = bar.SceneObject.Children.Count;
 

@@ -80,7 +80,9 @@ public sealed class EquippingTests
     public void Where_only_new_weapons_are_equipped_a_second_gift_is_only_ammunition()
     {
         using var game = Playthrough.OnFlatMap();
-        var rule = game.Shared.NewSystemList().Add(new EquipWeaponSystem(autoEquipOnlyNewWeapon: true), new CleanUp<AddWeapon>());
+        var rule = game
+            .Shared.NewSystemList()
+            .Add(new EquipWeaponSystem(autoEquipOnlyNewWeapon: true), new CleanUp<AddWeapon>());
 
         foreach (var gift in (Armament[])[Sling, Club, Sling])
         {
@@ -95,7 +97,12 @@ public sealed class EquippingTests
     [Fact]
     public void A_weapon_that_announces_nothing_is_equipped_all_the_same_and_can_be_put_away()
     {
-        var silent = new WeaponConfig { Id = "silent", Title = "Silent", WeaponPrefab = Club.Config.WeaponPrefab };
+        var silent = new WeaponConfig
+        {
+            Id = "silent",
+            Title = "Silent",
+            WeaponPrefab = Club.Config.WeaponPrefab,
+        };
         using var game = Playthrough.OnFlatMap().Equip(silent);
         Assert.Same(silent, game.InHand);
 
