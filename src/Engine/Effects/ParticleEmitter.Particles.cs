@@ -108,7 +108,7 @@ public sealed partial class ParticleEmitter
             return;
 
         var pull = Pull;
-        foreach (ref var particle in Particles)
+        foreach (ref var particle in Particles[.._shownCount])
             particle.Advance(delta, pull, Drag);
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
 
@@ -127,6 +127,7 @@ public sealed partial class ParticleEmitter
     private void ClearOwn()
     {
         _particles.Clear();
+        _shownCount = 0;
         _reach = Bounds.Empty;
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class ParticleEmitter : Renderer
     private float _owed;
     private Vector3? _lastPosition;
 
+    // Only these age, so that a flash shorter than the frame in which it was emitted is still seen.
+    private int _shownCount;
+
     /// <summary>How many come at once, at the start and at each new round of a loop.</summary>
     public int Burst { get; init; }
 
@@ -83,6 +86,7 @@ public sealed partial class ParticleEmitter : Renderer
         AdvanceParticles(delta);
         if (IsPlaying)
             EmitFor(delta);
+        _shownCount = Count;
         if (DestroysWhenDone && IsDone(SceneObject))
             SceneObject.Destroy();
     }

@@ -32,7 +32,7 @@ internal static class Cycles
     public static Action<ClipWriter, float> TurnBolt(Vector3 toKnob, float travel) =>
         (clip, start) =>
         {
-            var raised = toKnob + new Vector3(-0.01f, 0.055f, 0);
+            var raised = toKnob + new Vector3(-0.005f, 0.04f, 0);
             clip.At(start).Move(Holding.HoldR);
             clip.At(start + 0.11f).Move(Holding.HoldR, toKnob).Turn(Slide);
             clip.At(start + 0.18f).Move(Holding.HoldR, raised).Turn(Slide, roll: 60).Move(Slide);

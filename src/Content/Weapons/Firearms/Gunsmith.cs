@@ -79,7 +79,11 @@ internal static class Gunsmith
             gun.AddChild("Port", new Vector3(0.03f, y, z), port => port.LocalEuler = new Vector3(0, -12, 48));
 
         public Muzzle Muzzle(Vector3 at, SoundClip shot, float size) =>
-            gun.AddChild("Muzzle", at + Vector3.Forward * 0.03f, muzzle => muzzle.LocalScale = new Vector3(size))
+            gun.AddChild(
+                    "Muzzle",
+                    at + Vector3.Forward * 0.03f,
+                    muzzle => muzzle.Add(new ShrinksWhenAimed { Size = size, AimedShare = 0.4f })
+                )
                 .Add(
                     new Muzzle
                     {

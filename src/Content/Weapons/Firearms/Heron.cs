@@ -77,7 +77,7 @@ internal static class Heron
     {
         Kick = 1.9f,
         ToMagazine = new(0, -0.07f, -0.17f),
-        Cycle = Cycles.TurnBolt(toKnob: new(0.06f, 0.06f, -0.04f), travel: 0.07f),
+        Cycle = Cycles.TurnBolt(toKnob: new(0.08f, 0.045f, -0.03f), travel: 0.07f),
     };
 
     private static readonly Dictionary<SoundType, GunSound> Sounds = GunSounds.Handling(pitch: 640);
@@ -96,7 +96,9 @@ internal static class Heron
     public static void Build(SceneObject gun)
     {
         gun.Show(Body);
-        var barrel = gun.Part("Barrel", Barrel);
+
+        // A real telescope looks past its own barrel; this one is only a tube.
+        gun.Part("Barrel", Barrel).Add(new ShrinksWhenAimed { AimedShare = 0.01f });
         var telescope = gun.Part("Telescope", Telescope);
         gun.Part(GunMoves.Slide, Bolt, new Vector3(0, Bore, -0.035f));
         var magazine = gun.Part(MagazineMoves.Magazine, Clip);
@@ -137,7 +139,6 @@ internal static class Heron
                 SocketEjection = gun.Port(0.11f, 0.05f),
             }
         );
-        gun.Add(new HiddenWhenAimed { Renderer = barrel.Require<MeshRenderer>() });
         gun.Wielded(
             Moves,
             left: Fist.Under(0, 0.062f, 0.31f),
@@ -160,14 +161,5 @@ internal static class Heron
         (float, float)[] outside = [.. bore.Select(point => (point.Radius + grown + Wall, point.Z))];
         (float, float)[] inside = [.. bore.Reverse().Select(point => (point.Radius + grown, point.Z))];
         return Lathe([.. outside, .. inside, outside[0]], sides: 56).AlongZ().Paint(surface);
-    }
-
-    /// <summary>A real telescope looks past its own barrel; this one is only a tube.</summary>
-    private sealed class HiddenWhenAimed : Component
-    {
-        public required MeshRenderer Renderer { get; init; }
-
-        protected override void OnLateUpdate() =>
-            Renderer.Enabled = SceneObject.FindInParents<AdvancedWeaponCharacter>() is not { AimingAlpha: > 0.9f };
     }
 }

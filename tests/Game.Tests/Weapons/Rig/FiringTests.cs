@@ -1,4 +1,5 @@
 using Brindlecove.Content.Weapons.Firearms;
+using Brindlecove.Engine.Effects;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.Weapons.Modifiers;
@@ -30,6 +31,17 @@ public sealed class FiringTests
         Assert.Equal(12, game.Press(Control.Fire).Wait(1).Loaded);
         Assert.Equal(11, game.Release(Control.Fire).Frames(1).Loaded);
         Assert.Equal(11, game.Pull().Wait(1).Loaded);
+    }
+
+    [Fact]
+    public void The_flash_is_seen_however_slow_the_frames()
+    {
+        using var game = Holding(Guns.Rifle.Config.Id);
+        var flash = game.Gun.Muzzle!.SceneObject.FindInChildren<ParticleEmitter>()!;
+
+        game.Press(Control.Fire).Host.Frame(0.2f);
+
+        Assert.NotEqual(0, flash.Count);
     }
 
     [Fact]
