@@ -34,11 +34,7 @@ public abstract partial class Collider : Component
     }
 
     /// <summary>Two surfaces grip by the geometric mean of theirs, so one of 0 slides on anything.</summary>
-    public float Friction
-    {
-        get;
-        set => Change(ref field, value);
-    } = 0.6f;
+    public float Friction { get; set; } = 0.6f;
 
     /// <summary>The share of its speed that a hit gives back. The bouncier of two surfaces decides.</summary>
     public float Bounce { get; set; }

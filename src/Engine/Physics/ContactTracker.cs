@@ -35,7 +35,7 @@ internal sealed class ContactTracker
     {
         ref var data = ref arbiter.Handle.Data;
         var (a, b) = CollidersOf(data);
-        data.Friction = MathF.Sqrt(MathF.Max(a.Friction * b.Friction, 0));
+        data.Friction = FrictionBetween(a, b);
         data.CcdRelaxationFactor = GapClosedPerStep;
     }
 
@@ -69,6 +69,8 @@ internal sealed class ContactTracker
         }
         _begun.Clear();
     }
+
+    private static float FrictionBetween(Collider a, Collider b) => MathF.Sqrt(MathF.Max(a.Friction * b.Friction, 0));
 
     private static void Tell(Contact contact) =>
         Listeners.Tell(
@@ -142,12 +144,15 @@ internal sealed class ContactTracker
 
     private void Look()
     {
-        foreach (ref readonly var data in _simulation.World.RawData.ActiveContacts)
+        foreach (ref var data in _simulation.World.RawData.ActiveContacts)
         {
             if (!IsTouching(data, 0) && !IsTouching(data, 1) && !IsTouching(data, 2) && !IsTouching(data, 3))
                 continue;
 
+            // A collider's friction may change while it touches, as a walker's does when it stops.
             var (a, b) = CollidersOf(data);
+            data.Friction = FrictionBetween(a, b);
+
             ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(_touches, PairKey.Of(a, b), out var isKnown);
             if (!isKnown)
             {
