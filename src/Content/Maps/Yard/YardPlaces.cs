@@ -13,8 +13,8 @@ public static class YardPlaces
     /// <summary>The middle of the lawn, which is clear for 12 m to either side and 20 m ahead and behind.</summary>
     public static Spot Lawn => new(0, 0, 4);
 
-    /// <summary>All that can be walked on, from the bottom of the pool to the highest roof.</summary>
-    public static Bounds Land => new(new(-70, -4, -70), new(70, 16, 56));
+    /// <summary>All that can be walked on, from the bottom of the pool to the highest roof and the end of the pier.</summary>
+    public static Bounds Land => new(new(-70, -4, -70), new(70, 16, 104));
 
     /// <summary>Faces the ladder from a step away.</summary>
     public static Spot LadderFoot => new(Green.Lookout.Position + Vector3.Back * (Landmarks.LookoutWidth / 2 + 0.7f));
