@@ -17,8 +17,7 @@ public static class WeaponStudio
         {
             // Out of reach of the map's lamps.
             studio.LocalPosition = Vector3.Up * 300;
-            var table = studio.AddChild("Turntable", table => table.LocalEuler = new Vector3(0, 60, 0));
-            table.Add(new Animator { Controller = Turning, Clock = AnimatorClock.RealTime });
+            var table = studio.AddChild("Table", table => table.LocalEuler = new Vector3(0, 60, 0));
             var stand = studio.AddChild("Camera", new Vector3(0, 0.4f, -2.1f));
             stand.LocalRotation = Quaternion.Look(-stand.LocalPosition);
             var camera = new Camera
@@ -36,7 +35,7 @@ public static class WeaponStudio
 
     public static CameraTexture NewFilm() => new(640, 512);
 
-    /// <summary>The weapon's meshes and nothing else of it, centred and a metre from corner to corner.</summary>
+    /// <summary>The weapon's meshes and nothing else of it, centred, a metre from corner to corner, and turning.</summary>
     public static Template ExhibitOf(Template weapon) =>
         new(
             weapon.Name,
@@ -44,6 +43,7 @@ public static class WeaponStudio
             {
                 var pieces = weapon.Prototype.FindAllInChildren<MeshRenderer>().FindAll(piece => piece.Enabled);
                 var bounds = pieces.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Bounds));
+                exhibit.Add(new Animator { Controller = Turning, Clock = AnimatorClock.RealTime });
                 exhibit.Layer = Layers.Preview;
                 exhibit.LocalScale = Vector3.One / bounds.Size.Length();
                 foreach (var piece in pieces)

@@ -51,7 +51,7 @@ public sealed class WeaponSelectionTests
 
         game.Wait(1);
         Assert.Equal(0, Time.Scale);
-        Assert.InRange(Vector3.Dot(facing, studio.Dummy.Forward), 0, 0.9f);
+        Assert.InRange(Vector3.Dot(facing, studio.Current!.Forward), 0, 0.9f);
         Assert.Equal("12/<sprite name=\"infinity\">", window.CurrentWeaponAmmoText?.Text);
 
         game.Tap(Control.WeaponWindow).Settle().Wait(0.8f);
