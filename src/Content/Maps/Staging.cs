@@ -15,6 +15,9 @@ public sealed record Fittings(Camera MainCamera, Camera WeaponCamera, SceneObjec
 /// <summary>What a scene needs, beyond its scenery, before anyone can play in it.</summary>
 public static class Staging
 {
+    // Brisker than in the lobby, since the spawn menu is opened between one throw and the next.
+    private const float PopupSeconds = 0.15f;
+
     /// <summary>Every screen that can open over a sandbox map.</summary>
     private static IReadOnlyList<Template> SandboxScreens =>
         [SandboxHud.Template, RespawnScreen.Template, SpawnMenu.Template, WeaponWindow.Template, QuestScreens.Daily];
@@ -25,7 +28,7 @@ public static class Staging
         public Fittings Furnish(IReadOnlyList<Template> screens)
         {
             scene.Add("Services").Add<ForceLoadingFromScene>();
-            scene.AddScreens(start: null, screens);
+            scene.AddScreens(start: null, screens).AnimateTime = PopupSeconds;
 
             var view = scene.Add("Main camera");
             var main = view.Add(new Camera { Sees = LayerMask.All.Without(Layers.FirstPerson, Layers.Preview) });

@@ -44,7 +44,6 @@ public static class ScreenManager
                 NoAdsTextPoint = flyTexts.Area("No ads point").Sized(0).At(Anchor.Center, 0, 90).SceneObject,
                 UIHintViewPrefab = Markers.Hint,
                 BlackImage = blocker,
-                AnimateTime = 0.15f,
             }
         );
     }

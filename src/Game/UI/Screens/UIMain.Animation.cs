@@ -13,7 +13,7 @@ public sealed partial class UIMain
     public bool AnimatePopup { get; init; } = true;
     public bool AnimateScale { get; init; } = true;
     public bool AnimateAlpha { get; init; } = true;
-    public float AnimateTime { get; init; } = 0.5f;
+    public float AnimateTime { get; set; } = 0.5f;
     public float ShowFromScale { get; init; }
     public float ShowToScale { get; init; } = 1;
     public float HideFromScale { get; init; } = 1;

@@ -49,6 +49,18 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void The_lobbys_settings_grow_in_over_half_a_second_with_time_stopped()
+    {
+        using var game = Playthrough.Boot().WaitForScene(MapList.Lobby);
+
+        game.Host.Click(game.Screen<UI_Lobby>().SettingsButton);
+        var popup = game.Screen<UI_Settings>().SceneObject;
+
+        Assert.Equal(0, Time.Scale);
+        Assert.Equal(0.5, game.WaitUntil(() => popup.LocalScale.X >= 1), tolerance: 0.06);
+    }
+
+    [Fact]
     public void Silence_survives_quitting_at_once_and_the_start_items_are_given_only_once()
     {
         var sameMachine = new Setup();
