@@ -33,6 +33,8 @@ public sealed class BlickButton : Component
     private void Rest()
     {
         (PosX, IsCanShowBlick) = (StartPosX, false);
-        SceneObject.CallAfter(DelayBlick, () => IsCanShowBlick = true);
+
+        // Not on the button, whose tweens any pulse of its own would cancel.
+        AnimatedBlick.SceneObject.CallAfter(DelayBlick, () => IsCanShowBlick = true);
     }
 }

@@ -81,14 +81,29 @@ public sealed class ViewEffectTests : IDisposable
         Assert.Same(Pulses.Usual, _thing.Add(new ScaleUpObject { Type = new("unheard of") }).Data);
 
     [Fact]
-    public void A_shine_sweeps_for_two_thirds_of_a_second_and_rests_for_one()
+    public void A_shine_sweeps_for_two_thirds_of_a_second_and_rests_for_one_even_if_its_button_pulses()
     {
         var gleam = _canvas.Child(new Image { TextureRect = Rect.Unit.Moved(Vector2.UnitX) });
         var shine = _thing.Add(new BlickButton { AnimatedBlick = gleam });
 
         Assert.Equal(0.67, _game.WaitUntil(() => !shine.IsCanShowBlick), tolerance: 0.05);
         Assert.Equal(1, gleam.TextureRect.Min.X, tolerance: 0.001);
+        _thing.Add<ScaleUpObject>().ScaleUpAndDown();
         Assert.Equal(1, _game.WaitUntil(() => shine.IsCanShowBlick), tolerance: 0.05);
+    }
+
+    [Fact]
+    public void A_widget_flies_to_another_under_a_pause_and_stays_there()
+    {
+        var (coin, purse) = (_canvas.Area().Sized(40).At(Anchor.Center), _canvas.Area().Sized(40).At(Anchor.Center, 300, 200));
+        var flight = coin.SceneObject.Add(new MoveObject { Time = 0.5f, IsIgnoreTimeScale = true });
+        _game.Frames(1);
+        Time.Scale = 0;
+
+        flight.Move(purse.SceneObject.Position);
+        _game.Wait(1);
+
+        Assert.Equal(0, Vector2.Distance(purse.Widget.ScreenRect.Center, coin.Widget.ScreenRect.Center), tolerance: 0.5);
     }
 
     [Fact]
