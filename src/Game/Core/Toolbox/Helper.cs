@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brindlecove.Game.Core.Conditions;
 
 namespace Brindlecove.Game.Core.Toolbox;
@@ -56,8 +57,13 @@ public static partial class Helper
     public static IEnumerable<Type> FindInheritorTypes(Type baseType) =>
         AppDomain
             .CurrentDomain.GetAssemblies()
+            .Where(assembly => CanSee(assembly, baseType.Assembly))
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => type != baseType && type.IsAssignableTo(baseType));
+
+    // Spares the search the runtime's and the libraries' thousands of types.
+    private static bool CanSee(Assembly assembly, Assembly other) =>
+        assembly == other || assembly.GetReferencedAssemblies().Any(name => name.FullName == other.FullName);
 
     private static IEnumerable<Wait> Progress(float seconds, Action<float> onProgress, bool realTime)
     {

@@ -10,12 +10,12 @@ public static class NumberFormatUtils
     // Keeps a quotient that falls a hair short of a whole tenth from being rounded down.
     private const double Noise = 1e-7;
 
-    private static readonly (string Symbol, double Value)[] Postfixes =
+    private static readonly PostfixNumberInfo[] Postfixes =
     [
-        ("K", 1e3),
-        ("M", 1e6),
-        ("B", 1e9),
-        ("T", 1e12),
+        new("K", 1e3),
+        new("M", 1e6),
+        new("B", 1e9),
+        new("T", 1e12),
     ];
 
     /// <summary>9999, 10K, 12.3K, 2.5B: rounded down, so that it never shows more than the player has.</summary>
@@ -32,4 +32,6 @@ public static class NumberFormatUtils
     /// <summary>01:02:05. The hours do not wrap.</summary>
     public static string GetHoursMinutesSecondsFormatTime(long secondsLeft) =>
         FormattableString.Invariant($"{secondsLeft / 3600:00}:{secondsLeft / 60 % 60:00}:{secondsLeft % 60:00}");
+
+    private readonly record struct PostfixNumberInfo(string Symbol, double Value);
 }

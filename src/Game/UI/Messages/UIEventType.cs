@@ -1,12 +1,11 @@
+using Brindlecove.Game.Core.Toolbox;
+
 namespace Brindlecove.Game.UI.Messages;
 
 /// <summary>A kind of UI message, as content names it.</summary>
 public readonly record struct UIEventType(string? TypeName)
 {
-    private static readonly Dictionary<string, Type> ByName = typeof(UIEvent)
-        .Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(UIEvent)))
-        .ToDictionary(type => type.Name);
+    private static readonly Dictionary<string, Type> ByName = Helper.FindInheritorTypes<UIEvent>().ToDictionary(type => type.Name);
 
     public static IReadOnlyCollection<Type> All => ByName.Values;
 

@@ -66,7 +66,7 @@ public sealed partial class UI_SelectObject : APopup
     {
         CloseButton.Interactable = Facade.SharedData?.IsUISelectObjectCloseButtonEnable ?? true;
         ZoneRect.Scrolled += OnZoneRectChange;
-        Messenger.AddListener<UIEvent_GiveReward>(UpdateIcons);
+        this.Listen<UIEvent_GiveReward>(UpdateIcons);
 
         CollectContent();
         foreach (var top in _tags.Keys)
@@ -79,8 +79,6 @@ public sealed partial class UI_SelectObject : APopup
         if (_tags.Count > 0)
             SelectTab(LastTabNames.Value.Top, LastTabNames.Value.Side);
     }
-
-    protected override void OnDestroyed() => Messenger.RemoveListener<UIEvent_GiveReward>(UpdateIcons);
 
     private void CollectContent()
     {

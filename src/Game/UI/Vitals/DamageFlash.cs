@@ -17,10 +17,8 @@ public sealed class DamageFlash : Component
     protected override void OnCreated()
     {
         PlayerDamageCG.Alpha = 0;
-        Messenger.AddListener<UIEvent_PlayerDamaged>(OnPlayerDamage);
+        this.Listen<UIEvent_PlayerDamaged>(OnPlayerDamage);
     }
-
-    protected override void OnDestroyed() => Messenger.RemoveListener<UIEvent_PlayerDamaged>(OnPlayerDamage);
 
     private void OnPlayerDamage() =>
         StartRoutine(Helper.Crt(PlayerDamageTime, share => PlayerDamageCG.Alpha = PlayerDamageAlpha.Evaluate(share)));

@@ -88,14 +88,10 @@ public sealed class UI_SelectWeapon : UIComponent
         foreach (var cell in Cells)
             cell.Button.Clicked += () => Pick(cell.WeaponData);
         ExitButton.Clicked += TakeShown;
-        Messenger.AddListener<PlayerAddWeaponEvent>(UpdateView);
+        this.Listen<PlayerAddWeaponEvent>(UpdateView);
     }
 
-    protected override void OnDestroyed()
-    {
-        Messenger.RemoveListener<PlayerAddWeaponEvent>(UpdateView);
-        _weaponRender?.SceneObject.Destroy();
-    }
+    protected override void OnDestroyed() => _weaponRender?.SceneObject.Destroy();
 
     private static ExitButtonViewStatus StatusOf(WeaponData data) =>
         !ProxyWeapon.NotAtAllAmmo(data) ? ExitButtonViewStatus.Default
