@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using Brindlecove.Desktop.Files;
 using Brindlecove.Desktop.Terminal;
@@ -13,6 +14,8 @@ public static class DesktopHost
 
     private static ExitCode Play(GameDefinition game, LaunchOptions options)
     {
+        // The game is in one language, so its numbers have one form, whichever code turns them into text.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
         {
             using var quit = new QuitSignals();

@@ -20,7 +20,7 @@ public static class OfflineWorld
             Social = new OfflineSocial(),
             ProductAnalytics = new LoggedProductAnalytics(),
             Attribution = new LoggedAttribution(),
-            Region = CultureInfo.CurrentCulture.Name.Split('-') is [_, .., { Length: 2 } region] ? region : "",
+            Region = CultureInfo.CurrentUICulture.Name.Split('-') is [_, .., { Length: 2 } region] ? region : "",
             HasInternet = false,
         };
 
