@@ -1,3 +1,4 @@
+using Brindlecove.Content.Art;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Players;
@@ -48,6 +49,10 @@ public static class Tuning
                     InterstitialAdsReloadTime = 600,
                     InterstitialAfterRewardedAdsReloadTime = 300,
                 },
+                DisableInterstitialTitle = "No ad breaks",
+                DisableInterstitialIcon = Icons.Ad,
+                DisableBannerTitle = "No banner",
+                DisableBannerIcon = Icons.Ad,
                 BannerColor = Color.Black.WithAlpha(0.3f),
             },
             AnalyticsSettings = new() { MobileAnalyticsObject = LoggedMobileAnalytics.Template },
