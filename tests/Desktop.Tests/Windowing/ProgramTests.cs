@@ -60,8 +60,8 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     [InlineData(null)]
     public void Stopped_by_a_signal_or_its_close_button_the_game_still_saves(string? signal)
     {
-        using var run = display.Exhibit("Witness");
-        run.WaitForLog("Size");
+        using var run = display.Game();
+        run.WaitForLog("Map start");
 
         if (signal is null)
             WindowManager.Close(display);
@@ -69,7 +69,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
             run.Signal(signal);
 
         run.Succeed();
-        Assert.Contains("Saved on quitting", File.ReadAllText(run.Data["store.json"]));
+        Assert.Contains("game_state_save", File.ReadAllText(run.Data["store.json"]));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Brindlecove.Gallery.Scenes;
 
-/// <summary>Logs what happens to the application, and saves as it quits.</summary>
+/// <summary>Logs what happens to the application.</summary>
 internal sealed class Witness : Exhibit
 {
     protected override void Build(Scene scene) => scene.Add("Witness").Add(new Listener());
@@ -12,8 +12,6 @@ internal sealed class Witness : Exhibit
         public void OnFocusChanged(bool hasFocus) => Log.Info(hasFocus ? "Focus gained" : "Focus lost");
 
         public void OnMinimisedChanged(bool isMinimised) => Log.Info(isMinimised ? "Minimised" : "Restored");
-
-        public void OnQuit() => Application.Store.Write("farewell", "Saved on quitting");
 
         protected override void OnUpdate()
         {

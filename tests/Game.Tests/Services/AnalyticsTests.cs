@@ -20,6 +20,20 @@ public sealed class AnalyticsTests
         Assert.Equal(["Map start (map name=Late, map id (source)=Unknown, count=>10)"], game.Reports("Map start"));
     }
 
+    [Fact]
+    public void The_game_stands_while_the_social_kit_covers_it()
+    {
+        var social = new OfflineSocial();
+        using var game = Start(OfflineWorld.Create() with { Social = social });
+        ReportOnceUp(game);
+
+        social.ShowGame(false);
+        Assert.Equal((0, true), (Time.Scale, game.Reports("Application: Focus Lost").Any()));
+
+        social.ShowGame(true);
+        Assert.Equal((1, true), (Time.Scale, game.Reports("Application: Focus").Any()));
+    }
+
     [Theory]
     [InlineData("US", 0, true)]
     [InlineData("US", 7, false)]

@@ -5,7 +5,9 @@ namespace Brindlecove.Game.UI.Messages;
 /// <summary>A kind of UI message, as content names it.</summary>
 public readonly record struct UIEventType(string? TypeName)
 {
-    private static readonly Dictionary<string, Type> ByName = Helper.FindInheritorTypes<UIEvent>().ToDictionary(type => type.Name);
+    private static readonly Dictionary<string, Type> ByName = Helper
+        .FindInheritorTypes<UIEvent>()
+        .ToDictionary(type => type.Name);
 
     public static IReadOnlyCollection<Type> All => ByName.Values;
 

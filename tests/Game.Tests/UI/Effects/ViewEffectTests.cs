@@ -95,7 +95,10 @@ public sealed class ViewEffectTests : IDisposable
     [Fact]
     public void A_widget_flies_to_another_under_a_pause_and_stays_there()
     {
-        var (coin, purse) = (_canvas.Area().Sized(40).At(Anchor.Center), _canvas.Area().Sized(40).At(Anchor.Center, 300, 200));
+        var (coin, purse) = (
+            _canvas.Area().Sized(40).At(Anchor.Center),
+            _canvas.Area().Sized(40).At(Anchor.Center, 300, 200)
+        );
         var flight = coin.SceneObject.Add(new MoveObject { Time = 0.5f, IsIgnoreTimeScale = true });
         _game.Frames(1);
         Time.Scale = 0;
@@ -103,7 +106,11 @@ public sealed class ViewEffectTests : IDisposable
         flight.Move(purse.SceneObject.Position);
         _game.Wait(1);
 
-        Assert.Equal(0, Vector2.Distance(purse.Widget.ScreenRect.Center, coin.Widget.ScreenRect.Center), tolerance: 0.5);
+        Assert.Equal(
+            0,
+            Vector2.Distance(purse.Widget.ScreenRect.Center, coin.Widget.ScreenRect.Center),
+            tolerance: 0.5
+        );
     }
 
     [Fact]
