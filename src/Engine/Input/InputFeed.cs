@@ -8,6 +8,7 @@ public sealed class InputFeed
     private readonly Queue<Report> _reports = new();
     private Vector2 _comingTravel;
     private float _comingWheel;
+    private bool _isAltClicking;
 
     private InputFeed() { }
 
@@ -19,6 +20,11 @@ public sealed class InputFeed
     internal Vector2 Travel { get; private set; }
     internal float Wheel { get; private set; }
     internal bool IsCaptured { get; private set; }
+
+    /// <summary>Lasts to the end of a click that began under Alt, since a hand lets go of both in either order.</summary>
+    internal bool IsFreedByAlt => IsAltHeld || _isAltClicking;
+
+    private bool IsAltHeld => Held.Has(Key.LeftAlt) || Held.Has(Key.RightAlt);
 
     public void Press(Key key) => _reports.Enqueue(new Report(key, IsDown: true));
 
@@ -39,6 +45,7 @@ public sealed class InputFeed
             TakeReports();
         else
             LetGo();
+        FollowAltClick();
 
         // What the mouse did on its way to being captured must not turn the view.
         var wasCaptured = IsCaptured;
@@ -59,6 +66,14 @@ public sealed class InputFeed
             else if (Held.Has(key) != report.IsDown)
                 (Held, Changed) = (Held.Toggled(key), Changed.Toggled(key));
         }
+    }
+
+    private void FollowAltClick()
+    {
+        if (Keys.WasPressed(Key.MouseLeft))
+            _isAltClicking = IsAltHeld;
+        else if (!Keys.IsHeld(Key.MouseLeft) && !Keys.WasReleased(Key.MouseLeft))
+            _isAltClicking = false;
     }
 
     private void LetGo()

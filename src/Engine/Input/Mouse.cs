@@ -18,8 +18,7 @@ public static class Mouse
         Application.HasFocus
         && Running<CaptureCursor>.All.Count > 0
         && Running<FreeCursor>.All.Count == 0
-        && !Keys.IsHeld(Key.LeftAlt)
-        && !Keys.IsHeld(Key.RightAlt);
+        && !InputFeed.Current.IsFreedByAlt;
 }
 
 /// <summary>Captures the mouse while it runs, unless a <see cref="FreeCursor"/> runs too or Alt is held.</summary>

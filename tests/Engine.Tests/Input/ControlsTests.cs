@@ -111,6 +111,24 @@ public sealed class ControlsTests : CanvasTest
         Assert.Equal(Vector2.Zero, _look.Direction);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_under_Alt_counts_though_Alt_is_let_go_with_the_button_or_before_it(bool isAltFirst)
+    {
+        Host.Press(Key.LeftAlt);
+        Host.PointAt(AddButton("clear", _hud));
+        Host.Press(Key.MouseLeft);
+
+        if (isAltFirst)
+            Host.Release(Key.LeftAlt);
+        Host.Release(Key.LeftAlt, Key.MouseLeft);
+        Host.Frame();
+
+        Assert.Contains("clear click", Diary);
+        Assert.True(Mouse.IsCaptured);
+    }
+
     [Fact]
     public void A_widget_held_by_two_keys_is_released_by_the_last()
     {
