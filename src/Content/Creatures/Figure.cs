@@ -28,5 +28,6 @@ public static class Cues
     public const string Prepare = "Prepare";
     public const string Attack = "Attack";
     public const string Heal = "Heal";
+    public const string Work = "Work";
     public const string Statue = "Statue";
 }

@@ -45,6 +45,7 @@ public static class PlayerTemplates
     public static readonly PlayerConfig Config = new()
     {
         PlayerPrefab = Builder,
+        PlayerRagdollPrefab = ToyFigure.Ragdoll,
         StatsData = new StatsData { Stats = [new(StatType.Hp, 100)] },
     };
 

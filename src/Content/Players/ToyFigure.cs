@@ -1,4 +1,6 @@
 using Brindlecove.Content.Art;
+using Brindlecove.Content.Creatures.Figures;
+using Brindlecove.Game.Characters.Ragdolls;
 using static Brindlecove.Content.Art.Shapes;
 
 namespace Brindlecove.Content.Players;
@@ -8,6 +10,28 @@ public static class ToyFigure
 {
     /// <summary>Sits on the origin, with its hands on a wheel 0.55 m ahead and as high.</summary>
     public static readonly Model Seated = new(() => [Trunk, Head.At(0, 0.98f, 0), Arm.MirrorX(), Leg.MirrorX()]);
+
+    /// <summary>The same builder, jointed, and limp from the moment that he appears.</summary>
+    public static readonly Template Ragdoll = new(
+        "Fallen builder",
+        body => Jointed.AddSkeleton(body).Add(new RagdollHolder { StartsLimp = true })
+    );
+
+    private static Biped Jointed =>
+        field ??= new()
+        {
+            Build = new() { Head = 0.26f },
+            Outfit = new()
+            {
+                Skin = Skin,
+                Shirt = Palette.Teal,
+                Sleeves = Palette.Pink,
+                Trousers = Palette.Teal,
+                OnHead = Features,
+                OnChest = Ball(0.03f).At(0.12f, 0.08f, 0.2f).MirrorX().Paint(Surfaces.Brass),
+            },
+            Eyes = new() { Place = new(0.09f, 0.01f, 0.24f), Size = 0.05f },
+        };
 
     private static Color Skin => Palette.Sand;
 
@@ -25,14 +49,18 @@ public static class ToyFigure
 
     private static Shape Head =>
         [
-            Group(Skin, Ball(0.26f), Ball(0.05f).At(0.26f, -0.02f, 0).MirrorX()),
+            Ball(0.26f).Paint(Skin),
+            Capsule(0.028f, 0.09f).At(0.09f, 0.02f, 0.235f).MirrorX().Paint(Palette.Ink),
+            Features,
+        ];
+
+    private static Shape Features =>
+        [
+            Ball(0.05f).At(0.26f, -0.02f, 0).MirrorX().Paint(Skin),
             Ball(0.05f).At(0, -0.04f, 0.26f).Paint(Palette.Pink),
             Ball(0.24f).At(0, 0.01f, -0.05f).Paint(Palette.Brown),
-            Group(
-                Palette.Ink,
-                Capsule(0.028f, 0.09f).At(0.09f, 0.02f, 0.235f).MirrorX(),
-                Pipe(0.012f, new(-0.08f, -0.1f, 0.225f), new(0, -0.135f, 0.225f), new(0.08f, -0.1f, 0.225f))
-            ),
+            Pipe(0.012f, new(-0.08f, -0.1f, 0.225f), new(0, -0.135f, 0.225f), new(0.08f, -0.1f, 0.225f))
+                .Paint(Palette.Ink),
             Group(
                 Palette.White.Glossy,
                 Dome(0.275f).On(0, 0.08f, 0),

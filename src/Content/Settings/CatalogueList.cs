@@ -1,3 +1,4 @@
+using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Props;
 using Brindlecove.Content.Weapons;
 using Brindlecove.Game.Core.Catalogue;
@@ -22,6 +23,7 @@ public static class CatalogueList
             .. Furniture.All,
             .. Toys.All,
             .. Explosives.All,
+            .. Walkers.All,
             .. Armoury.All.Select(weapon => weapon.Entry),
         ];
 

@@ -14,6 +14,7 @@ public static class LayerMatrix
 
         Separate(PlayerProjectile, Player, PlayerProjectile, Projectile);
         Separate(Projectile, Projectile);
+        Separate(Ragdoll, Ragdoll, Unit, Player);
         Separate(Water, Water, Ground);
 
         PhysicsLayers.SetMask(Pet, LayerMask.Of(Default, Ground, Water, IgnoreRaycast));

@@ -32,6 +32,14 @@ public static class Tuning
             PhysicsKinematicMass = 20,
             PhysicsDamageMod = 2.5f,
             PhysicsDamageBarrier = 60,
+            RagdollConfig = new()
+            {
+                TimeToWakeUp = 2.5f,
+                ResetBonesTime = 0.45f,
+                DieWithRagdollTime = 6,
+                SmartRagdollLayer = LayerMask.Of(Layers.Default, Layers.Ground),
+                DetectCollisionRagdollLayer = LayerMask.Of(Layers.Unit, Layers.Pet),
+            },
             PlayerConfig = PlayerTemplates.Config,
             StatsConfig = new()
             {

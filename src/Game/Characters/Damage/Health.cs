@@ -1,4 +1,5 @@
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Characters.HealthBars;
 
 namespace Brindlecove.Game.Characters.Damage;
 
@@ -18,6 +19,8 @@ public sealed class Health : AEcsComponent<Health>
         get => _maxHp;
         init => _maxHp = value;
     }
+
+    public HealthBar? HpBar { get; set; }
 
     public float CurrentHp { get; private set; }
     public bool IsDied { get; private set; }
@@ -84,12 +87,17 @@ public sealed class Health : AEcsComponent<Health>
     /// <summary>The text is first written at the next change, or when an image is bound.</summary>
     public void SetView(Label text) => _currentHpText = text;
 
+    public void SetExternalEffectInfo(IReadOnlyList<ExternalEffectUIData> effects) =>
+        HpBar?.SetExternalEffectInfo(effects);
+
     internal void ChangeBy(float amount) => SetValue(MathF.Max(MathF.Min(CurrentHp + amount, MaxHp), 0));
 
     private void UpdateHpLine()
     {
         if (_currentHpImage.Exists())
             _currentHpImage.Fill = GetCurrentHealthPercent();
+        if (HpBar.Exists())
+            HpBar.Value = GetCurrentHealthPercent();
         if (_currentHpText.Exists())
             _currentHpText.Text = $"{(int)MathF.Ceiling(CurrentHp)}/{(int)MaxHp}";
     }

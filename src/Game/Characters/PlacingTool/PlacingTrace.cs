@@ -11,7 +11,13 @@ internal sealed class PlacingTrace
     /// <summary>A box that only rests on a floor is not in it.</summary>
     private const float Clearance = 0.002f;
 
-    private static readonly LayerMask Surfaces = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Unit, Layers.Pet);
+    private static readonly LayerMask Surfaces = LayerMask.Of(
+        Layers.Default,
+        Layers.Ground,
+        Layers.Unit,
+        Layers.Ragdoll,
+        Layers.Pet
+    );
     private static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.ObjectForPlace);
 
     public List<Vector3> Points { get; } = [];

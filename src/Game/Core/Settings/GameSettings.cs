@@ -1,5 +1,6 @@
 using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Characters.Ragdolls;
 using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Cheats;
@@ -25,6 +26,8 @@ public sealed record GameSettings
     public StatsConfig StatsConfig { get; init; } = new();
     public WeaponsConfig WeaponsConfig { get; init; } = new();
     public HideAndSeekConfig? HideAndSeekConfig { get; init; }
+    public RagdollConfig RagdollConfig { get; init; } = new();
+
     public PetSpawnConfig PetSpawnConfig { get; init; } = new();
     public AudioConfig AudioConfig { get; init; } = new();
     public required TutorialModeConfig TutorialModeConfig { get; init; }

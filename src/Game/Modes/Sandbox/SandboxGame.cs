@@ -17,6 +17,7 @@ using Brindlecove.Game.Characters.Looking;
 using Brindlecove.Game.Characters.Movement;
 using Brindlecove.Game.Characters.PlacingTool;
 using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Characters.Ragdolls;
 using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Timing;
@@ -86,6 +87,11 @@ public sealed class SandboxGame : AGame
                 new DecideBestBehaviourSystem(),
                 new CleanUp<DecideBestBehaviour>(),
                 new UpdateUnitUtilityAIBrainsSystem(),
+                new UnitRagdollSystem(),
+                new CleanUp<StopRagdollTag>(),
+                new StopRagdollSystem(),
+                new UpdateSmartRagdollSystem(),
+                new CleanUp<LockExitRagdoll>(),
                 // Shots and blows
                 new WeaponAnimationEventSystem(),
                 new SpawnProjectileShootableSystem(),
@@ -110,7 +116,12 @@ public sealed class SandboxGame : AGame
                 new CleanUp<HealComponent>()
             )
             .Add("DamageSystems", new ProjectileCollisionDamageSystem(), new PhysicDamageSystem(), new DamageSystem())
-            .Add("CheckDamageSystems", new LastDamageReasonSystem(), new FlyDamageSystem())
+            .Add(
+                "CheckDamageSystems",
+                new LastDamageReasonSystem(),
+                new DamageCollisionRagdollSystem(),
+                new FlyDamageSystem()
+            )
             .Add(new CleanUp<DamageComponent>())
             .Add(
                 "MakeGameObjectDestroySystems",
@@ -122,6 +133,7 @@ public sealed class SandboxGame : AGame
             .Add(new CleanUp<WasDamage>())
             .Add(
                 "CheckGameObjectDestroySystems",
+                new DieWithRagdollSystem(),
                 new DieDamageSystem(),
                 new DieSpawnObjectSystem(),
                 new UnitDieSystem(),
