@@ -11,6 +11,9 @@ public sealed record Shelf(string Top, string Side)
     public static readonly Shelf Breakables = Declare("Props", "Breakables");
     public static readonly Shelf Foes = Declare("Creatures", "Foes");
     public static readonly Shelf Friends = Declare("Creatures", "Friends");
+    public static readonly Shelf Rides = Declare("Vehicles", "Rides");
+    public static readonly Shelf Armour = Declare("Vehicles", "Armour");
+    public static readonly Shelf Aircraft = Declare("Vehicles", "Aircraft");
     public static readonly Shelf Blocks = Declare("Building", "Blocks");
     public static readonly Shelf Walls = Declare("Building", "Walls");
     public static readonly Shelf Floors = Declare("Building", "Floors");

@@ -1,5 +1,6 @@
 using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Props;
+using Brindlecove.Content.Vehicles;
 using Brindlecove.Content.Weapons;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Placing;
@@ -23,6 +24,7 @@ public static class CatalogueList
             .. Furniture.All,
             .. Toys.All,
             .. Explosives.All,
+            .. Fleet.All,
             .. Walkers.All,
             .. Armoury.All.Select(weapon => weapon.Entry),
         ];

@@ -18,6 +18,7 @@ public static class LayerMatrix
         Separate(Water, Water, Ground);
 
         PhysicsLayers.SetMask(Pet, LayerMask.Of(Default, Ground, Water, IgnoreRaycast));
+        PhysicsLayers.SetMask(VehicleZone, LayerMask.Of(Player));
         PhysicsLayers.SetMask(Debris, LayerMask.Of(Default, Ground));
         PhysicsLayers.SetMask(ObjectForPlace, LayerMask.None);
         PhysicsLayers.SetMask(FirstPerson, LayerMask.None);

@@ -10,7 +10,9 @@ namespace Brindlecove.Content.Screens.Huds;
 public sealed class HudLayout
 {
     /// <summary>Clear of the banner ad.</summary>
-    private const float Floor = 26;
+    public const float Floor = 26;
+
+    public static readonly UIStateCondition OnFoot = new Not(new IsVehicle());
 
     private readonly List<ConditionVisibleCheck> _checks = [];
 
@@ -27,7 +29,9 @@ public sealed class HudLayout
         Controls = Screen.Row(2).Backed(Finish.Flat(Palette.Ink.WithAlpha(0.72f)), new Insets(4, 0));
         Controls.Tall(ControlBar.Height).At(Anchor.Bottom, 0, Floor).Named("Controls");
         AboveControls = Screen.Row(8, Anchor.Bottom).At(Anchor.Bottom, 0, Floor + ControlBar.Height + Theme.Gap);
-        Move = Controls.Move();
+        Move = Stretch(new Not(new IsVehicle_Turret())).Move();
+        While(OnFoot, AboveControls);
+        While(OnFoot, BottomRight);
     }
 
     public Area Screen { get; }
@@ -67,5 +71,8 @@ public sealed class HudLayout
     }
 
     /// <summary>A stretch of the bar of controls that is there only while the condition holds.</summary>
-    public Row ControlsWhile(UIStateCondition condition) => While(condition, Controls.Row(Controls.Spacing));
+    public Row Stretch(UIStateCondition condition) => While(condition, Controls.Row(Controls.Spacing));
+
+    /// <summary>The same for the controls of hands and legs, which make way while the player drives.</summary>
+    public Row ControlsWhile(UIStateCondition condition) => Stretch(new And(OnFoot, condition));
 }

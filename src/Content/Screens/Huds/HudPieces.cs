@@ -20,7 +20,9 @@ public static class HudPieces
         private AActionHud Hud => layout.Screen.SceneObject.Require<AActionHud>();
 
         public ButtonHold Jump() =>
-            layout.Controls.Hold("Jump", Key.Space, held => layout.Hud.IsJumpButtonPressed = held);
+            layout
+                .Stretch(new Or(HudLayout.OnFoot, new IsVehicle_Horse(), new IsVehicle_Robot()))
+                .Hold("Jump", Key.Space, held => layout.Hud.IsJumpButtonPressed = held);
 
         public (LookStick Place, LookStick PickUp) ToolSticks() =>
             (
@@ -34,7 +36,7 @@ public static class HudPieces
             var slot = layout.Controls.Row();
             var stick = slot.Trigger(word, key);
             var (carries, isFree) = (new IsObjectSelect(), new Not(new IsObjectSelect()));
-            layout.While(new And(HoldsTool, new Or(isFree, new IsPressed(stick))), slot);
+            layout.While(new And(HudLayout.OnFoot, HoldsTool, new Or(isFree, new IsPressed(stick))), slot);
             layout.While(isFree, stick.Word);
             layout.While(carries, stick.AddWord(carryingWord));
             return stick;

@@ -17,7 +17,9 @@ public static class SandboxHud
         UI_Ingame Hud() => root.Require<UI_Ingame>();
 
         layout.DamageFlash();
-        var crosshair = layout.Screen.Crosshair();
+        var crosshair = layout
+            .While(new Or(HudLayout.OnFoot, new IsVehicleWeaponPresent(1)), layout.Screen.Area("Sights"))
+            .Crosshair();
         layout.CursorHint();
         layout.TopLeft.MapQuestList();
         layout.TopRight.Purse();
@@ -26,7 +28,10 @@ public static class SandboxHud
         layout.TopRight.PauseButton();
 
         var jump = layout.Jump();
-        layout.Controls.Tap("Run", Key.LeftShift, () => Hud().IsRunButtonPressed = true).LitWhile(IsPlayerRunning);
+        layout
+            .Stretch(HudLayout.OnFoot)
+            .Tap("Run", Key.LeftShift, () => Hud().IsRunButtonPressed = true)
+            .LitWhile(IsPlayerRunning);
 
         var (place, pickUp) = layout.ToolSticks();
         var holding = layout.ControlsWhile(new IsObjectSelect());
@@ -43,6 +48,10 @@ public static class SandboxHud
             .ControlsWhile(new IsDetonatorEquiped())
             .Tap("Detonate", Key.MouseLeft, () => Hud().IsDetonatorButton = true);
 
+        layout.RidingAndFlying();
+        var triggers = layout.VehicleTriggers();
+        var driving = layout.Driving();
+
         root.Add(
             new UI_Ingame
             {
@@ -55,8 +64,9 @@ public static class SandboxHud
                 ToolJoystick2 = pickUp,
                 TutorHand2 = place.HandFromAbove(),
                 WeaponAimJoystick = fire,
-                VehicleWeapon0AimJoystick = layout.Controls.Trigger("Fire", Key.MouseLeft).Hidden(),
-                VehicleWeapon1AimJoystick = layout.Controls.Trigger("Second weapon", Key.MouseRight).Hidden(),
+                VehicleWeapon0AimJoystick = triggers.First,
+                VehicleWeapon1AimJoystick = triggers.Second,
+                SpeedTxt = driving.Speed,
                 UIPlayerHealth = layout.Health(),
                 InteractionObjectHud = layout.Interaction(),
                 SelectObjectButton = layout.SpawnButton(),

@@ -36,6 +36,9 @@ public static class Layers
     public const int Ragdoll = 15;
     public const int Vehicle = 16;
 
+    /// <summary>Where a vehicle can be entered from. It meets the player alone.</summary>
+    public const int VehicleZone = 24;
+
     /// <summary>Meets the map and its props, and lets everybody and every shot pass.</summary>
     public const int Pet = 17;
 }

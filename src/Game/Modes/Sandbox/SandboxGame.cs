@@ -34,6 +34,8 @@ using Brindlecove.Game.Weapons.Model;
 using Brindlecove.Game.Weapons.Projectiles;
 using Brindlecove.Game.Weapons.Rig;
 using Brindlecove.Game.Weapons.Rig.Crosshairs;
+using Brindlecove.Game.World.Vehicles;
+using Brindlecove.Game.World.Vehicles.Weapons;
 
 namespace Brindlecove.Game.Modes.Sandbox;
 
@@ -104,6 +106,8 @@ public sealed class SandboxGame : AGame
                 new InteractionObjectOutlinesSystem(),
                 new ObjectPlaceSystem(),
                 new UnitObjectPlaceSystem(),
+                new VehicleControlSystem(),
+                new VehicleWeaponControlSystem(),
                 new MapQuestGiverTriggerLockSystem(),
                 new SelectableSystem(),
                 new CleanUp<SelectRequest>(),
@@ -130,7 +134,7 @@ public sealed class SandboxGame : AGame
                 new HealthLossCheckSystem(),
                 new LifeTimeComponentSystem()
             )
-            .Add(new CleanUp<WasDamage>())
+            .Add(new CleanUp<WasDamage>(), new VehicleZoneCheckSystem(), new VehicleMountSystem())
             .Add(
                 "CheckGameObjectDestroySystems",
                 new DieWithRagdollSystem(),
@@ -151,7 +155,13 @@ public sealed class SandboxGame : AGame
                 new UI_CrosshairSystem(),
                 new HealthBarHudSystem()
             )
-            .Add("SoundOrEffectSystems", new SpawnEffectSystem(), new FootstepSystem(), new AudioSystem())
+            .Add(
+                "SoundOrEffectSystems",
+                new SpawnEffectSystem(),
+                new VehicleSoundSystem(),
+                new FootstepSystem(),
+                new AudioSystem()
+            )
             .Add(
                 // The end of the frame
                 new CleanUp<SpawnEffect>(),

@@ -26,11 +26,12 @@ public interface IGunControls
 
 public interface IToolControls : IUIToolJoystick1, IUIToolJoystick2;
 
+/// <summary>The pedals are held. They have setters so that one piece can serve every HUD that has them.</summary>
 public interface IDriveControls
 {
     bool IsVehicleMount { get; set; }
-    bool IsVehicleAccelerate { get; }
-    bool IsVehicleBrake { get; }
+    bool IsVehicleAccelerate { get; set; }
+    bool IsVehicleBrake { get; set; }
 }
 
 public interface ISandboxControls : IWalkControls, IActionControls, IGunControls, IToolControls, IDriveControls

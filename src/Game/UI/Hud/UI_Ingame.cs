@@ -30,6 +30,7 @@ public sealed class UI_Ingame
     public required Stick ToolJoystick2 { get; init; }
     public required Stick VehicleWeapon0AimJoystick { get; init; }
     public required Stick VehicleWeapon1AimJoystick { get; init; }
+    public required Label SpeedTxt { get; init; }
     public required Crosshair Crosshair { get; init; }
     public required ButtonHold JumpButton { get; init; }
     public required UI_SelectObjectButton SelectObjectButton { get; init; }
@@ -92,6 +93,7 @@ public sealed class UI_Ingame
 
     protected override void OnUpdate()
     {
+        ProxyUI.UpdateVehicleSpeed(PlayerState, SpeedTxt);
         if (Hands.IsTutorIngame2Completed)
             return;
 

@@ -2,6 +2,7 @@ using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Modes.Sandbox;
 using Brindlecove.Game.Services.Advertising;
 using Brindlecove.Game.UI.SpawnMenu;
+using Brindlecove.Game.World.Vehicles;
 
 namespace Brindlecove.Game.UI.Menus;
 
@@ -28,7 +29,10 @@ public sealed class UI_ClearAllButton : Component
             return;
 
         foreach (var entity in shared.World.With<ObjectPlayerTouched, RefComponent<ObjectPlaceHelper>>())
+        {
+            VehicleMountSystem.Vacate(entity);
             EcsFactory.Destroy(entity);
+        }
         if (shared is SandboxSharedData)
             shared.UnlockAdsItems.Clear();
         Facade.UI?.FindOpen<IUISelectObjectButton>()?.SelectObjectButton.UpdateSelectButtonCountText();

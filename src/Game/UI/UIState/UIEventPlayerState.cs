@@ -1,5 +1,7 @@
 using Brindlecove.Game.Core.Messages;
 using Brindlecove.Game.UI.Messages;
+using Brindlecove.Game.World.Vehicles;
+using Brindlecove.Game.World.Vehicles.Weapons;
 
 namespace Brindlecove.Game.UI.UIState;
 
@@ -10,6 +12,13 @@ public sealed class UIEventPlayerState
 
     /// <summary>Raised after every UI message, even one that changes nothing here.</summary>
     public event Action? OnStateChange;
+
+    public bool IsNearVehicle { get; private set; }
+    public bool IsVehicle { get; private set; }
+
+    /// <summary>The one that is driven.</summary>
+    public Vehicle? Vehicle { get; private set; }
+    public int VehicleWeapons { get; private set; }
 
     /// <summary>The placing tool holds an object.</summary>
     public bool IsObjectSelect { get; private set; }
@@ -40,7 +49,18 @@ public sealed class UIEventPlayerState
         switch (type.Name)
         {
             case nameof(UIEvent_PlayerSpawned):
-                (IsObjectSelect, WeaponID) = (false, 0);
+                (IsObjectSelect, IsNearVehicle, WeaponID) = (false, false, 0);
+                (IsVehicle, Vehicle, VehicleWeapons) = (false, null, 0);
+                break;
+            case nameof(UIEvent_VehicleMount):
+                (IsVehicle, Vehicle) = (true, FindDrivenVehicle());
+                VehicleWeapons = Vehicle?.SceneObject.Find<VehicleWeaponController>()?.WeaponsCount ?? 0;
+                break;
+            case nameof(UIEvent_VehicleUnmount):
+                (IsVehicle, Vehicle, VehicleWeapons) = (false, null, 0);
+                break;
+            case nameof(UIEvent_VehicleZoneChange):
+                IsNearVehicle = Facade.SharedData?.World.With<PlayerNearVehicle>().HasAny ?? false;
                 break;
             case nameof(UIEvent_ObjectSelect):
                 IsObjectSelect = true;
@@ -52,6 +72,11 @@ public sealed class UIEventPlayerState
         WeaponID = WeaponAnnouncedBy(type) ?? WeaponID;
         Guard.Raise(OnStateChange);
     }
+
+    private static Vehicle? FindDrivenVehicle() =>
+        Facade.SharedData?.PlayerEntity.TryRef<VehicleDriver>(out var driver) == true
+            ? driver?.VehicleControlled
+            : null;
 
     private static int? WeaponAnnouncedBy(Type type) =>
         type.Name switch

@@ -1,5 +1,6 @@
 using Brindlecove.Game.Characters.Controls;
 using Brindlecove.Game.Characters.Movement;
+using Brindlecove.Game.World.Vehicles;
 
 namespace Brindlecove.Game.Weapons.Rig;
 
@@ -9,7 +10,10 @@ public sealed class AdvancedWeaponCharacterSystem : GameSystem
     protected override void Run()
     {
         var input = Events.PlayerInput;
-        foreach (var entity in World.With<RefComponent<AdvancedWeaponCharacter>, RefComponent<CharacterMovement>>())
+        var rigs = World.With<RefComponent<AdvancedWeaponCharacter>, RefComponent<CharacterMovement>>();
+
+        // A driver's gun is out of sight, and must not fire by itself at whatever the chase camera looks at.
+        foreach (var entity in rigs.Without<PlayerInVehicle>())
         {
             var (rig, movement) = (entity.Ref<AdvancedWeaponCharacter>(), entity.Ref<CharacterMovement>());
             rig.IsGrounded = movement.Sensor.IsGrounded;

@@ -1,0 +1,14 @@
+using Brindlecove.Content.Vehicles;
+
+namespace Brindlecove.Content.Maps.Yard;
+
+/// <summary>The vehicles that wait at the garage.</summary>
+internal static class YardFleet
+{
+    public static void Furnish(Scene scene)
+    {
+        Park(Buggy.Template, YardPlaces.Parking[0]);
+
+        void Park(Template vehicle, Spot spot) => scene.Place(vehicle, spot.Position, spot.Rotation);
+    }
+}

@@ -1,0 +1,110 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Effects;
+using Brindlecove.Content.Players;
+using Brindlecove.Content.Props;
+using Brindlecove.Content.Sounds;
+using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Cameras;
+using Brindlecove.Engine.Effects;
+using Brindlecove.Engine.Physics;
+using Brindlecove.Game.AI.Targeting;
+using Brindlecove.Game.Characters.Contacts;
+using Brindlecove.Game.Characters.Damage;
+using Brindlecove.Game.World.Vehicles;
+
+namespace Brindlecove.Content.Vehicles;
+
+/// <summary>What all vehicles have in common. Each stands on its origin and faces +z.</summary>
+public static class Coachwork
+{
+    /// <summary>Over the player's own eyes.</summary>
+    private const int CameraPriority = 20;
+
+    /// <param name="reach">How far from its middle it can be entered.</param>
+    /// <param name="build">Gives it its model, its body and its kind.</param>
+    public static Template Vehicle(
+        string id,
+        string title,
+        Shelf shelf,
+        float hp,
+        float reach,
+        Action<SceneObject> build
+    ) =>
+        Recipes.Entry(
+            id,
+            title,
+            shelf,
+            root =>
+            {
+                root.Layer = Layers.Vehicle;
+                build(root);
+                root.Add(new Health { MaxHp = hp });
+                root.Add<CollisionCollector>();
+                root.Add(new Targetable { Side = BattleSide.None, AimPoint = root.AddChild("Aim point", Vector3.Up) });
+                root.Add(new ImpactNoise { Clip = Stuff.Metal.Knock });
+
+                // All show and no harm, since the driver is put out right beside it.
+                root.DiesWith(BlastEffects.Explosion, SoundTable.Blast);
+                AddEnterZone(root, reach);
+            }
+        );
+
+    /// <summary>Puffs that stream out of the back of their object, for as long as that is switched on.</summary>
+    public static ParticleEmitter Exhaust(float size, float rate) =>
+        new()
+        {
+            Loops = true,
+            Rate = rate,
+            Shape = EmitterShape.Cone(14) with { Euler = new Vector3(0, 180, 0) },
+            Speed = (1, 2),
+            Drag = 2,
+            Gravity = -1.5f,
+            Size = (size / 2, size),
+            SizeOverLife = Sizing.Billow,
+            Lifetime = (0.3f, 0.5f),
+            Colors = [Palette.White, Palette.Stone.Lighter(0.4f)],
+        };
+
+    extension(SceneObject part)
+    {
+        /// <summary>The player's figure, which the vehicle is to show while it is driven.</summary>
+        public SceneObject AddDriver(Vector3 cushion, float scale = 1)
+        {
+            var figure = part.AddChild("Driver", cushion, hidden => hidden.SetActive(false));
+            figure.LocalScale = new Vector3(scale);
+            figure.Show(ToyFigure.Seated);
+            return figure;
+        }
+
+        public VirtualCamera AddCamera(ChaseCamera chase)
+        {
+            var view = part.AddChild("Chase camera", hidden => hidden.SetActive(false));
+            var camera = view.Add(new VirtualCamera { Priority = CameraPriority, FieldOfView = 64 });
+            view.Add(chase);
+            return camera;
+        }
+
+        /// <summary>For a <see cref="VehicleSound"/> to switch on.</summary>
+        public SoundSource AddMotor(SoundClip drone) =>
+            part.Add(
+                new SoundSource
+                {
+                    Clip = drone,
+                    Loops = true,
+                    Volume = 0.7f,
+                    Enabled = false,
+                }
+            );
+
+        /// <summary>A child that shows one rigid piece.</summary>
+        public SceneObject AddPiece(string name, Model model, Vector3 place = default) =>
+            part.AddChild(name, place, piece => piece.Show(model));
+    }
+
+    private static void AddEnterZone(SceneObject root, float reach)
+    {
+        var zone = root.AddChild("Enter zone", Vector3.Up);
+        (zone.Tag, zone.Layer) = (VehicleZoneCheckSystem.ZoneTag, Layers.VehicleZone);
+        zone.Add(new SphereCollider { Radius = reach, IsTrigger = true });
+    }
+}
