@@ -1,3 +1,5 @@
+using Brindlecove.Content.Maps.Yard;
+using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Maps;
 using Brindlecove.Content.Settings;
@@ -6,21 +8,12 @@ using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.AI.Resting;
 using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.AI.Units;
-using Brindlecove.Game.Core.Catalogue;
 
 namespace Brindlecove.Game.Tests.AI;
 
 /// <summary>The creatures of the spawn menu, as a player meets them.</summary>
 public sealed class CreaturePlaythroughs
 {
-    private static class Walkers
-    {
-        public static readonly Template Brawler = TestUnits.Of(Minds.Brawler);
-        public static readonly Template Shooter = TestUnits.Of(Minds.Shooter);
-        public static readonly Template Volleyer = TestUnits.Of(Minds.Volleyer);
-        public static readonly Template Fighter = TestUnits.Of(Minds.Fighter);
-    }
-
     [Fact]
     public void A_brawler_waits_for_the_fight_then_comes_round_a_wall_and_up_the_stairs()
     {
@@ -39,6 +32,36 @@ public sealed class CreaturePlaythroughs
 
         Assert.Equal(2.4f, brawler.Position.Y, 0.1f);
         Assert.Equal(Minds.Brawler.Hp, brawler.Hp);
+    }
+
+    [Fact]
+    public void A_brawler_from_the_menu_stands_until_a_shot_and_its_death_is_reported()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var brawler = game.Choose(Walkers.Brawler).PlaceCopy(at: new Vector3(0, 0, 9)).Require<UnitObject>();
+        var distance = game.Wait(0.5f).DistanceTo(brawler);
+        Assert.Equal(distance, game.Equip(Guns.Rifle).Wait(1).DistanceTo(brawler), 0.01f);
+
+        game.Look(right: 60).Tap(Control.Fire).WaitUntil(() => game.PlayerHp < 100, within: 5);
+        for (var burst = 0; burst < 20 && brawler.Exists(); burst++)
+            game.AimAt(brawler).Hold(Control.Fire, 0.2f);
+
+        Assert.Contains("source=Projectile", Assert.Single(game.Frames(2).Reports("Monster killed")));
+    }
+
+    [Fact]
+    public void The_dummies_of_the_yard_stroll_within_their_zone_and_come_to_no_harm()
+    {
+        using var game = Playthrough.Start(MapList.Yard).Frames(2);
+        var strollers = Stage.FindAll<UnitObject>().FindAll(unit => YardResidents.Promenade.Contains(unit.Position));
+        var starts = strollers.ConvertAll(unit => unit.Position);
+
+        game.Wait(15);
+
+        Assert.NotEmpty(strollers);
+        Assert.All(strollers, (unit, i) => Assert.True(Vector3.Distance(starts[i], unit.Position) > 0.5f));
+        Assert.All(strollers, unit => Assert.True(YardResidents.Promenade.Grown(1).Contains(unit.Position)));
+        Assert.All(strollers, unit => Assert.Equal(Minds.Dummy.Hp, unit.Hp));
     }
 
     [Fact]
@@ -102,10 +125,7 @@ public sealed class CreaturePlaythroughs
     [Fact]
     public void The_pet_comes_along_follows_catches_up_and_dies_with_the_player()
     {
-        var pets = new ContentsConfig { AllObjects = [TestUnits.Of(Minds.Pet).Read<ContentComponent>()] };
-        using var game = Playthrough.OnFlatMap(
-            setup: new Setup { HasPets = true, Tune = s => s with { ContentsConfig = pets } }
-        );
+        using var game = Playthrough.OnFlatMap(setup: new Setup { HasPets = true });
         var pet = Assert.Single(Stage.FindAll<Pet>()).SceneObject.Require<UnitObject>();
 
         game.WalkTo(new Vector3(0, 0, 12)).Wait(2);

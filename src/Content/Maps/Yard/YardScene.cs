@@ -26,7 +26,7 @@ public static class YardScene
         scene.AddWater("Pool", YardPlaces.Pool);
         scene.AddWater("Sea", YardPlaces.Sea);
         scene.AddKillZone(YardPlaces.KillZone);
-        scene.AddWalkableArea(YardPlaces.Land);
+        YardResidents.Furnish(scene);
         YardStacks.Furnish(scene);
         YardQuests.Furnish(scene);
         YardPlaythings.Furnish(scene);
