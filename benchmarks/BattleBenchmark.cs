@@ -32,7 +32,8 @@ public class BattleBenchmark
         }
         _game.StartBattle().Wait(3);
 
-        void Enlist(Template kind, float x, float z) => _game.Summon(kind, x, z).SceneObject.Require<Health>().Init(10_000_000);
+        void Enlist(Template kind, float x, float z) =>
+            _game.Summon(kind, x, z).SceneObject.Require<Health>().Init(10_000_000);
     }
 
     [GlobalCleanup]

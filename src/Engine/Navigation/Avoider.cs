@@ -40,13 +40,24 @@ public sealed class Avoider : Component
 
     protected override void OnEnabled() => Running<Avoider>.All.Add(this);
 
-    protected override void OnDisabled() => Running<Avoider>.All.Remove(this);
+    protected override void OnDisabled()
+    {
+        Running<Avoider>.All.Remove(this);
+        Everyone.Value.Forget();
+    }
 
     /// <summary>Everybody's place, gathered once a frame so that each walker's look round is one tight loop.</summary>
     private sealed class Crowd
     {
         private readonly List<(Avoider Walker, Vector3 Position, float Radius)> _members = [];
         private int _frame = -1;
+
+        /// <summary>Otherwise the last walkers of a map would be kept until someone walked on another.</summary>
+        public void Forget()
+        {
+            _members.Clear();
+            _frame = -1;
+        }
 
         public List<(Avoider Walker, Vector3 Position, float Radius)> ThisFrame()
         {

@@ -1,8 +1,8 @@
-using Brindlecove.Content.Maps.Yard;
-using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Maps;
+using Brindlecove.Content.Maps.Yard;
 using Brindlecove.Content.Settings;
+using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.AI.Resting;
