@@ -1,4 +1,5 @@
 using Brindlecove.Content.Art;
+using Brindlecove.Content.Maps.Arena;
 using Brindlecove.Content.Maps.Title;
 using Brindlecove.Content.Maps.Yard;
 using Brindlecove.Content.Offline;
@@ -24,7 +25,7 @@ public static class BrindlecoveGame
                 LayerMatrix.Apply();
                 LoadingManager.Initialization();
             },
-            Scenes = [BootScene.Definition, LobbyScene.Definition, YardScene.Definition],
+            Scenes = [BootScene.Definition, LobbyScene.Definition, YardScene.Definition, ArenaScene.Definition],
             Assets = new Dictionary<string, Func<object>>(Icons.TextSprites)
             {
                 [AssetsManager.SettingsPath] = Tuning.Settings,

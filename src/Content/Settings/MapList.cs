@@ -1,3 +1,4 @@
+using Brindlecove.Content.Maps.Arena;
 using Brindlecove.Content.Maps.Yard;
 
 namespace Brindlecove.Content.Settings;
@@ -16,5 +17,14 @@ public static class MapList
         IsSandbox = true,
     };
 
-    public static readonly MapsConfig Config = new() { Lobby = Lobby, Maps = [Yard] };
+    public static readonly MapConfig Arena = new()
+    {
+        SceneName = "Arena",
+        Title = "Arena",
+        Icon = ArenaScene.Picture,
+        IsSandbox = true,
+        BattleModeAtStart = true,
+    };
+
+    public static readonly MapsConfig Config = new() { Lobby = Lobby, Maps = [Yard, Arena] };
 }
