@@ -9,6 +9,7 @@ using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Weapons.Scalers;
 
 namespace Brindlecove.Content.Creatures;
 
@@ -44,6 +45,14 @@ public static class Bestiary
         root.Add(new Health { MaxHp = mind.Hp });
         root.Add<CollisionCollector>();
         root.Add<ObjectPlacerComponent>();
+        root.Add(
+            new ScalerComponent
+            {
+                OverrideWeaponSettings = true,
+                MinScale = 0.5f,
+                MaxScale = 2.5f,
+            }
+        );
         var mass = root.Add(new Body { Locks = AxisLocks.Rotation });
         var capsule = root.Add<CapsuleCollider>();
 

@@ -9,6 +9,7 @@ using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Progression.LootBoxes;
+using Brindlecove.Game.Weapons.Scalers;
 
 namespace Brindlecove.Content.Props;
 
@@ -40,6 +41,7 @@ public static class Recipes
             {
                 build(prop);
                 prop.Add<CollisionCollector>();
+                prop.Add<ScalerComponent>();
                 prop.Add(new ImpactNoise { Clip = stuff.Knock, Dust = Dust });
                 if (prop.Find<Health>() is null)
                     prop.Add(new Health { MaxHp = SturdyHp });

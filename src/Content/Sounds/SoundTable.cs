@@ -13,6 +13,8 @@ public static class SoundTable
     public static readonly SoundDataType Place = Enter(HandlingSounds.Place);
     public static readonly SoundDataType Lift = Enter(HandlingSounds.PickUp);
     public static readonly SoundDataType Delete = Enter(HandlingSounds.Delete);
+    public static readonly SoundDataType Twang = Enter(GadgetSounds.Twang);
+    public static readonly SoundDataType Stitch = Enter(GadgetSounds.Stitch);
     public static readonly SoundDataType PlayerHurt = Enter(BodySounds.Hurt);
     public static readonly SoundDataType PlayerKnockOut = Enter(BodySounds.KnockOut);
 

@@ -1,4 +1,5 @@
 using Brindlecove.Content.Weapons.Firearms;
+using Brindlecove.Content.Weapons.Gadgets;
 using Brindlecove.Game.Weapons.Model;
 
 namespace Brindlecove.Content.Weapons;
@@ -7,7 +8,7 @@ namespace Brindlecove.Content.Weapons;
 public static class Armoury
 {
     /// <summary>In the order of the spawn menu and of the weapon window.</summary>
-    public static IReadOnlyList<Armament> All => [BuildersTools.Plonker, .. Guns.All];
+    public static IReadOnlyList<Armament> All => [BuildersTools.Plonker, .. Guns.All, .. Inventions.All];
 
     /// <summary>On the HUD, from key 1 on. There is room for eight: key 9 is the weapon window's.</summary>
     public static IReadOnlyList<Armament> Strip => [BuildersTools.Plonker, .. Guns.All];

@@ -1,5 +1,6 @@
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Weapons.Harpoons;
 using Brindlecove.Game.Weapons.Projectiles;
 
 namespace Brindlecove.Game.Characters.Damage;
@@ -24,5 +25,6 @@ public sealed class DestroySelfByCollisionSystem : EcsSystem
         !touch.Other.RB.IsKinematic
         && !touch.TriggerCollider.IsTrigger
         && !touch.OtherEntity.Has<IsBusy>()
-        && !touch.OtherEntity.Has<Projectile>();
+        && !touch.OtherEntity.Has<Projectile>()
+        && !touch.OtherEntity.HasRef<HarpoonProjectile>();
 }

@@ -1,5 +1,6 @@
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Weapons.Harpoons;
 using Brindlecove.Game.Weapons.Projectiles;
 
 namespace Brindlecove.Game.Characters.Damage;
@@ -30,6 +31,7 @@ public sealed class PhysicDamageSystem : EcsSystem, ISystemsOrderCheck
         && impact.OtherEntity.HasRef<Health>()
         && !impact.FirstEntity.HasRef<Player>()
         && !impact.FirstEntity.Has<Projectile>()
+        && !impact.FirstEntity.HasRef<HarpoonProjectile>()
         && !impact.OtherEntity.HasRef<Player>()
         && !IsHarmlessLanding(impact);
 

@@ -26,14 +26,20 @@ using Brindlecove.Game.Progression.MapQuests;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.UI.Vitals;
 using Brindlecove.Game.UI.WeaponSelection;
+using Brindlecove.Game.Weapons.Aiming;
 using Brindlecove.Game.Weapons.AnimationEvents;
 using Brindlecove.Game.Weapons.Equipping;
 using Brindlecove.Game.Weapons.Expiry;
+using Brindlecove.Game.Weapons.Flamethrowers;
+using Brindlecove.Game.Weapons.Harpoons;
 using Brindlecove.Game.Weapons.Hud;
+using Brindlecove.Game.Weapons.Lasers;
 using Brindlecove.Game.Weapons.Model;
 using Brindlecove.Game.Weapons.Projectiles;
 using Brindlecove.Game.Weapons.Rig;
 using Brindlecove.Game.Weapons.Rig.Crosshairs;
+using Brindlecove.Game.Weapons.Ropes;
+using Brindlecove.Game.Weapons.Scalers;
 using Brindlecove.Game.World.Vehicles;
 using Brindlecove.Game.World.Vehicles.Weapons;
 
@@ -77,6 +83,13 @@ public sealed class SandboxGame : AGame
                 new PlayerCameraRaycastSystem(),
                 new AdvancedWeaponCharacterSystem(),
                 new PlayerReachHeightSystem(),
+                new PlayerAimSystem(),
+                new PlayerProjectileTrajectorySystem(),
+                new PhysicConnectorWeaponSystem(),
+                new CleanUp<PhysicConnectorShoot>(),
+                new ScalerWeaponSystem(),
+                new LaserWeaponSystem(),
+                new FlamethrowerSystem(),
                 new PlayerViewRenderSystem(),
                 // Creatures. Their brains tick twice, and so their countdowns run at double speed.
                 new SpawnUnitsSystem(),
@@ -132,7 +145,8 @@ public sealed class SandboxGame : AGame
                 new DestroyZoneSystem(),
                 new DestroySelfByCollisionSystem(),
                 new HealthLossCheckSystem(),
-                new LifeTimeComponentSystem()
+                new LifeTimeComponentSystem(),
+                new HarpoonSystem()
             )
             .Add(new CleanUp<WasDamage>(), new VehicleZoneCheckSystem(), new VehicleMountSystem())
             .Add(
@@ -171,6 +185,8 @@ public sealed class SandboxGame : AGame
                 new CleanUp<PhysicCollisionData>(),
                 new CleanUp<PhysicTriggerData>(),
                 new CleanUp<WeaponAttackAnimationEvent>(),
+                new CleanUp<HarpoonShoot>(),
+                new CleanUp<FinishAim>(),
                 new ClearEvents<SpawnProjectileEvent>(),
                 new ClearEvents<SpawnPlayerEvent>(),
                 new ClearEvents<EquipWeaponEvent>(),
