@@ -105,7 +105,7 @@ public static class Minds
             [
                 new Statue
                 {
-                    Scorers = WhenHurt(below: 0.6f),
+                    Scorers = WhenHurt(below: 0.75f),
                     TriggerName = Cues.Statue,
                     MinDurationTime = Seconds(2),
                     MaxDurationTime = Seconds(3),
