@@ -31,8 +31,8 @@ public static class CreatureEffects
                 name,
                 effect =>
                 {
-                    effect.Add(Emitters.Flash(ParticleLook.Halo, size: 0.9f, seconds: 0.2f, color));
-                    effect.Add(Emitters.Stars(6, size: 0.22f, speed: 4, color, color.Lighter(0.5f)));
+                    effect.Add(Emitters.Flash(ParticleLook.Glow, size: 0.6f, seconds: 0.2f, color));
+                    effect.Add(Emitters.Stars(6, size: 0.13f, speed: 3, color, color.Lighter(0.5f)));
                     effect.Add(
                         new SoundSource
                         {
