@@ -59,7 +59,7 @@ public static class Bestiary
         var figure = body(root);
         mass.Mass = figure.Mass;
         (capsule.Radius, capsule.Height) = (figure.Radius, figure.Height);
-        capsule.Center = Vector3.Up * figure.Height / 2;
+        capsule.Center = Vector3.Up * (figure.Clearance + figure.Height / 2);
 
         var physics = new UnitPhysics
         {
@@ -77,13 +77,13 @@ public static class Bestiary
             }
         );
 
-        var aimPoint = root.AddChild("Aim point", Vector3.Up * figure.Height * ChestHeight);
+        var aimPoint = root.AddChild("Aim point", Vector3.Up * (figure.Clearance + figure.Height * ChestHeight));
         root.Add(new Targetable { Side = mind.Side, AimPoint = aimPoint });
         if (mind.IsPet)
             root.Add<Pet>();
     }
 
-    private static MoveAgent Walking(SceneObject root, Figure figure) =>
+    public static MoveAgent Walking(SceneObject root, Figure figure) =>
         root.Add(
             new MoveAgent
             {

@@ -25,6 +25,25 @@ public static class CreatureEffects
     public static readonly SpawnEffectData Fizz = Burst("Fizz", Palette.Purple.Lighter(0.25f));
     public static readonly SpawnEffectData Embers = Burst("Embers", Palette.Orange);
 
+    public static readonly SpawnEffectData Blast = new(
+        BlastEffects.Explosion.Variant(
+            "Bomber's blast",
+            blast =>
+            {
+                blast.LocalScale *= 0.6f;
+                blast.Add(
+                    new SoundSource
+                    {
+                        Clip = BlastSounds.Medium,
+                        PlaysWhenEnabled = true,
+                        SpatialBlend = 1,
+                    }
+                );
+            }
+        ),
+        BlastEffects.Seconds
+    );
+
     private static SpawnEffectData Burst(string name, Color color) =>
         new(
             new Template(

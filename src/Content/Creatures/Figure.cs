@@ -13,6 +13,12 @@ public sealed record Figure
     public float Radius { get; init; } = 0.4f;
     public float Mass { get; init; } = 60;
 
+    /// <summary>The gap between its origin and its body. A flyer makes for its target's feet, and so hangs this high.</summary>
+    public float Clearance { get; init; }
+
+    /// <summary>Plays while it winds up for a charge.</summary>
+    public ParticleEmitter? WindUp { get; init; }
+
     /// <summary>Each is well clear of the creature's own capsule when a shot leaves it.</summary>
     public IReadOnlyList<SceneObject> Muzzles { get; init; } = [];
 

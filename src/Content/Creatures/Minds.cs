@@ -185,7 +185,7 @@ public static class Minds
     public static PatrolZoneAction Patrol(float speed) => new() { Scorers = Worth(2), Speed = speed };
 
     /// <param name="pause">From one hit to the start of the next swing.</param>
-    private static SimpleAttack Melee(float pause) =>
+    public static SimpleAttack Melee(float pause) =>
         new()
         {
             Scorers = Worth(10),

@@ -26,6 +26,7 @@ public static class CatalogueList
             .. Explosives.All,
             .. Fleet.All,
             .. Walkers.All,
+            .. Oddities.All,
             .. Armoury.All.Select(weapon => weapon.Entry),
         ];
 

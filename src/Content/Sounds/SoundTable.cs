@@ -24,6 +24,7 @@ public static class SoundTable
     public static readonly SoundDataType GlassBreak = Enter(ImpactSounds.GlassBreak);
     public static readonly SoundDataType PotteryBreak = Enter(ImpactSounds.PotteryBreak);
     public static readonly SoundDataType Splat = Enter(ImpactSounds.Splat);
+    public static readonly SoundDataType Scraping = Enter(CreatureSounds.Scraping);
     public static readonly SoundDataType Pop = Enter(BlastSounds.Pop);
     public static readonly SoundDataType SmallBlast = Enter(BlastSounds.Small);
     public static readonly SoundDataType Blast = Enter(BlastSounds.Medium);

@@ -83,7 +83,7 @@ public static class Pup
         var head = hips.AddBone("Head", new Vector3(0, 0.08f, 0.22f), Head, Play.Neck);
         Eyes.AddTo(head, HeadMiddle);
         hips.AddChild("Tail", new Vector3(0, 0.05f, -0.26f)).Show(Tail);
-        foreach (var (side, sign) in new[] { ("R", 1), ("L", -1) })
+        foreach (var (side, sign) in Bones.Sides)
         {
             head.AddChild("Ear" + side, HeadMiddle + new Vector3(0.145f * sign, 0.07f, -0.01f)).Show(Ear);
             hips.AddBone("Fore" + side, new Vector3(0.08f * sign, -0.05f, 0.17f), Leg, Paw);

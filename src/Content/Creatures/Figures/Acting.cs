@@ -26,7 +26,7 @@ public static class Acting
     /// Each clip is played on the trigger of its name, once the figure is on its feet. The first is the idle, to which
     /// all return that do not loop.
     /// </summary>
-    public static AnimatorController Controller(Clip standUp, params IReadOnlyList<Clip> clips) =>
+    public static AnimatorController Controller(Clip? standUp, params IReadOnlyList<Clip> clips) =>
         new(machine =>
         {
             foreach (var clip in clips)
@@ -38,7 +38,8 @@ public static class Acting
                     state.Then(clips[0].Name);
             }
 
-            machine.State(standUp).Then(clips[0].Name);
+            if (standUp is not null)
+                machine.State(standUp).Then(clips[0].Name);
             machine.AdditiveLayer(
                 "Flinch",
                 layer =>

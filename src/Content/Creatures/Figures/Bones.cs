@@ -20,6 +20,9 @@ public static class Bones
     // Whatever its size, so that no limb is crushed under a crate or whipped about by its neighbour.
     private const float LimbMass = 3;
 
+    /// <summary>The endings of a pair of limbs' names, and which way each lies along x.</summary>
+    public static readonly IReadOnlyList<(string Ending, int Sign)> Sides = [("R", 1), ("L", -1)];
+
     /// <summary>Adds a limb whose origin is its joint. It collides, when limp, with the shapes that are marked solid.</summary>
     /// <param name="play">None for the first limb, from which the others hang.</param>
     public static SceneObject AddBone(this SceneObject parent, string name, Vector3 at, Model model, Play? play = null)

@@ -80,6 +80,13 @@ public abstract class UtilityAIBehaviour(UtilityAIBrain brain, BehaviourData dat
     protected void ShowEffect(SpawnEffectData? effect) =>
         EcsFactory.CreateSpawnEffect(effect, Info.GetPosition, Info.GetTransform.Rotation);
 
+    /// <summary>Puts the unit there without its mover. It gathers no speed of falling while it is held up so.</summary>
+    protected void CarryTo(Vector3 position)
+    {
+        Info.GetTransform.Position = position;
+        Self.Get<Unit>().UnitPhysics?.Rigidbody.Velocity = Vector3.Zero;
+    }
+
     protected void EndTurn() => Mover.TransformRotator.EndRotation();
 
     /// <summary>About the vertical alone. With no target to face, it ends the turn.</summary>
