@@ -1,5 +1,6 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Maps.Arena;
+using Brindlecove.Content.Maps.FiringRange;
 using Brindlecove.Content.Maps.Title;
 using Brindlecove.Content.Maps.Yard;
 using Brindlecove.Content.Offline;
@@ -25,7 +26,14 @@ public static class BrindlecoveGame
                 LayerMatrix.Apply();
                 LoadingManager.Initialization();
             },
-            Scenes = [BootScene.Definition, LobbyScene.Definition, YardScene.Definition, ArenaScene.Definition],
+            Scenes =
+            [
+                BootScene.Definition,
+                LobbyScene.Definition,
+                YardScene.Definition,
+                ArenaScene.Definition,
+                RangeScene.Definition,
+            ],
             Assets = new Dictionary<string, Func<object>>(Icons.TextSprites)
             {
                 [AssetsManager.SettingsPath] = Tuning.Settings,

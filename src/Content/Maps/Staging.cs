@@ -25,10 +25,10 @@ public static class Staging
     extension(Scene scene)
     {
         /// <summary>Gives a gameplay scene its services, its cameras and a screen manager for these screens.</summary>
-        public Fittings Furnish(IReadOnlyList<Template> screens)
+        public Fittings Furnish(IReadOnlyList<Template> screens, Template? start = null)
         {
             scene.Add("Services").Add<ForceLoadingFromScene>();
-            scene.AddScreens(start: null, screens).AnimateTime = PopupSeconds;
+            scene.AddScreens(start, screens).AnimateTime = PopupSeconds;
 
             var view = scene.Add("Main camera");
             var main = view.Add(new Camera { Sees = LayerMask.All.Without(Layers.FirstPerson, Layers.Preview) });

@@ -1,4 +1,5 @@
 using Brindlecove.Content.Maps.Arena;
+using Brindlecove.Content.Maps.FiringRange;
 using Brindlecove.Content.Maps.Yard;
 
 namespace Brindlecove.Content.Settings;
@@ -26,5 +27,12 @@ public static class MapList
         BattleModeAtStart = true,
     };
 
-    public static readonly MapsConfig Config = new() { Lobby = Lobby, Maps = [Yard, Arena] };
+    public static readonly MapConfig FiringRange = new()
+    {
+        SceneName = "FiringRange",
+        Title = "Firing range",
+        Icon = RangeScene.Picture,
+    };
+
+    public static readonly MapsConfig Config = new() { Lobby = Lobby, Maps = [Yard, Arena, FiringRange] };
 }
