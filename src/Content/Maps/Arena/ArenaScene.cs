@@ -32,15 +32,7 @@ public static class ArenaScene
         scenery =>
         {
             scenery.Add(new Atmosphere { Daylight = Evening });
-            foreach (var (name, model) in Districts)
-                scenery.AddChild(name).Solid(model);
-
-            var ground = scenery.AddChild("Ground");
-            ground.Layer = Layers.Ground;
-            ground.Collide(Ground.Shape);
-            ground.Show(Ground).CastsShadow = false;
-
-            scenery.AddChild("Horizon").Show(Horizon).CastsShadow = false;
+            scenery.AddLandscape(Districts, Ground, Horizon);
             scenery.AddChild("Sea").ShowWater(Sea.Value);
         }
     );

@@ -49,15 +49,7 @@ public static class YardScenery
             // From over the player's right shoulder at the spawn, so that it falls on the fronts of the houses.
             scenery.Add(new Atmosphere { Daylight = Daylight.Noon with { SunBearing = 148, HazeDistance = 380 } });
 
-            foreach (var (name, model) in Districts)
-                scenery.AddChild(name).Solid(model);
-
-            var ground = scenery.AddChild("Ground");
-            ground.Layer = Layers.Ground;
-            ground.Collide(Ground.Shape);
-            ground.Show(Ground).CastsShadow = false;
-
-            scenery.AddChild("Horizon").Show(Horizon).CastsShadow = false;
+            scenery.AddLandscape(Districts, Ground, Horizon);
             foreach (var water in Water.Value)
                 scenery.AddChild("Water").ShowWater(water);
         }
