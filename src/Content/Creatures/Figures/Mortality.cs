@@ -33,11 +33,12 @@ public static class Mortality
 
     extension(SceneObject creature)
     {
-        /// <summary>Hangs a bar at this height over an object that has its health already.</summary>
+        /// <summary>Hangs a bar at this height over an object that has its health and its limbs already.</summary>
         public void AddHealthBar(float height, Color color)
         {
             var sign = creature.AddChild("Health bar", Vector3.Up * height);
-            sign.LocalScale = new Vector3(0.008f);
+            var head = creature.FindChild("Head") ?? creature;
+            sign.Add(new Overhead(head, rise: height - creature.PointToLocal(head.Position).Y));
             sign.Add(new WorldCanvas { FacesCamera = true });
 
             var track = sign.AsArea().Sized(116, 18).Panel(Finish.Flat(Palette.Ink, Finish.Round));
