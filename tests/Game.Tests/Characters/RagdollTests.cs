@@ -1,6 +1,7 @@
 using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Players;
 using Brindlecove.Content.Props;
+using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Engine.Cameras;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.AI.Units;
@@ -159,6 +160,28 @@ public sealed class RagdollTests
 
         game.Wait(Facade.Settings.RagdollConfig.DieWithRagdollTime - 1.9f);
         Assert.False(head.Exists());
+    }
+
+    [Fact]
+    public void A_fallen_unit_can_be_shot_dead_and_its_body_blown_about_without_coming_apart()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var brawler = game.Summon(Walkers.Brawler, 0, 9);
+        var chest = brawler.SceneObject.RequireChild("Chest");
+        var waist = chest.LocalPosition;
+        game.Equip(Guns.Rifle).Wait(1.1f);
+        KnockDown(brawler);
+        game.Wait(0.8f).Hurt(brawler.EcsEntity, 70);
+
+        game.AimAt(chest.Position).Press(Control.Fire).WaitUntil(() => !brawler.Exists(), within: 1.5f);
+        game.Hurt(game.Put(Explosives.Barrel, chest.Position.Flat + Vector3.Right * 1.2f), 100);
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Frames(1);
+            Assert.InRange(Vector3.Distance(waist, chest.LocalPosition), 0, 0.15f);
+            Assert.InRange(chest.Position.Y, 0, 10);
+        }
     }
 
     [Fact]

@@ -11,7 +11,9 @@ public sealed class Overhead(SceneObject limb, float rise) : Component
     protected override void OnLateUpdate()
     {
         SceneObject.Position = limb.Position + Vector3.Up * rise * limb.Scale.Y;
-        var distance = Camera.Main is { } eye ? Vector3.Distance(eye.SceneObject.Position, limb.Position) : FullScaleFrom;
+        var distance = Camera.Main is { } eye
+            ? Vector3.Distance(eye.SceneObject.Position, limb.Position)
+            : FullScaleFrom;
         SceneObject.LocalScale = new Vector3(FullScale * float.Share(0, FullScaleFrom, distance));
     }
 }

@@ -5,7 +5,12 @@ namespace Brindlecove.Content.Maps.Scenery;
 public static class Landscape
 {
     /// <summary>Gives an outdoor map's scenery a child for each district, for the ground and for the horizon.</summary>
-    public static void AddLandscape(this SceneObject scenery, IReadOnlyDictionary<string, Model> districts, Model ground, Model horizon)
+    public static void AddLandscape(
+        this SceneObject scenery,
+        IReadOnlyDictionary<string, Model> districts,
+        Model ground,
+        Model horizon
+    )
     {
         foreach (var (name, model) in districts)
             scenery.AddChild(name).Solid(model);

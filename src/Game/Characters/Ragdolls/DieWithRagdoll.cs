@@ -1,4 +1,5 @@
 using Brindlecove.Engine.Animation;
+using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Weapons.Expiry;
 
 namespace Brindlecove.Game.Characters.Ragdolls;
@@ -44,6 +45,9 @@ public sealed class DieWithRagdollSystem : EcsSystem
 
             death.EnableRagdoll();
             limbs.SceneObject.SetParent(null);
+
+            // They have left the unit's collector behind, and without one a shot would not know that it had hit.
+            limbs.SceneObject.FindOrAdd<CollisionCollector>();
             var remains = EcsFactory.RegisterInEcs(limbs.SceneObject, World).Set<Ragdoll>();
             if (death.DestroyAtEndRagdoll)
                 remains.Set(new LifeTime(Facade.Settings.RagdollConfig.DieWithRagdollTime));
