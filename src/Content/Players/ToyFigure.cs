@@ -33,6 +33,9 @@ public static class ToyFigure
             Eyes = new() { Place = new(0.09f, 0.01f, 0.24f), Size = 0.05f },
         };
 
+    /// <summary>The same, with its legs either side of a saddle.</summary>
+    public static readonly Model Astride = new(() => [Trunk, Head.At(0, 0.98f, 0), Arm.MirrorX(), RidingLeg.MirrorX()]);
+
     private static Color Skin => Palette.Sand;
 
     private static Shape Trunk =>
@@ -74,6 +77,12 @@ public static class ToyFigure
             Pipe(0.075f, new(0.28f, 0.64f, 0), new(0.33f, 0.47f, 0.22f), new(0.22f, 0.53f, 0.47f)).Paint(Palette.Pink),
             Ball(0.09f).At(0.2f, 0.55f, 0.53f).Paint(Skin),
             Ball(0.1f).At(0.27f, 0.63f, 0).Paint(Palette.Pink),
+        ];
+
+    private static Shape RidingLeg =>
+        [
+            Pipe(0.11f, new(0.14f, 0.11f, 0.05f), new(0.44f, -0.06f, 0.26f), new(0.53f, -0.42f, 0.18f)).Paint(Palette.Teal),
+            Box(0.22f, 0.16f, 0.34f, bevel: 0.05f).At(0.55f, -0.48f, 0.24f).Paint(Palette.Brown),
         ];
 
     private static Shape Leg =>

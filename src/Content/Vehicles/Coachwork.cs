@@ -1,3 +1,4 @@
+using Brindlecove.Game.Characters.Footsteps;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Players;
@@ -17,18 +18,23 @@ namespace Brindlecove.Content.Vehicles;
 /// <summary>What all vehicles have in common. Each stands on its origin and faces +z.</summary>
 public static class Coachwork
 {
+    /// <summary>The turn speed at which a vehicle answers the mouse as the bare eye does.</summary>
+    public const float EyeTurnSpeed = -1 / Time.Step;
+
     /// <summary>Over the player's own eyes.</summary>
     private const int CameraPriority = 20;
 
     /// <param name="reach">How far from its middle it can be entered.</param>
     /// <param name="build">Gives it its model, its body and its kind.</param>
+    /// <param name="stuff">What it sounds like when it hits something; metal unless given.</param>
     public static Template Vehicle(
         string id,
         string title,
         Shelf shelf,
         float hp,
         float reach,
-        Action<SceneObject> build
+        Action<SceneObject> build,
+        Stuff? stuff = null
     ) =>
         Recipes.Entry(
             id,
@@ -41,7 +47,7 @@ public static class Coachwork
                 root.Add(new Health { MaxHp = hp });
                 root.Add<CollisionCollector>();
                 root.Add(new Targetable { Side = BattleSide.None, AimPoint = root.AddChild("Aim point", Vector3.Up) });
-                root.Add(new ImpactNoise { Clip = Stuff.Metal.Knock });
+                root.Add(new ImpactNoise { Clip = (stuff ?? Stuff.Metal).Knock });
 
                 // All show and no harm, since the driver is put out right beside it.
                 root.DiesWith(BlastEffects.Explosion, SoundTable.Blast);
@@ -68,12 +74,12 @@ public static class Coachwork
     extension(SceneObject part)
     {
         /// <summary>The player's figure, which the vehicle is to show while it is driven.</summary>
-        public SceneObject AddDriver(Vector3 cushion, float scale = 1)
+        public SceneObject AddDriver(Vector3 cushion, float scale = 1, Model? figure = null)
         {
-            var figure = part.AddChild("Driver", cushion, hidden => hidden.SetActive(false));
-            figure.LocalScale = new Vector3(scale);
-            figure.Show(ToyFigure.Seated);
-            return figure;
+            var driver = part.AddChild("Driver", cushion, hidden => hidden.SetActive(false));
+            driver.LocalScale = new Vector3(scale);
+            driver.Show(figure ?? ToyFigure.Seated);
+            return driver;
         }
 
         public VirtualCamera AddCamera(ChaseCamera chase)
@@ -83,6 +89,21 @@ public static class Coachwork
             view.Add(chase);
             return camera;
         }
+
+        /// <summary>Looks where the subject points, over its top.</summary>
+        public VirtualCamera AddAimingCamera(SceneObject subject, Vector3 offset) =>
+            part.AddCamera(new ChaseCamera { Subject = subject, Offset = offset, Frame = ChaseFrame.Aim, Tilt = 7 });
+
+        public FootstepComponent AddFootfalls(IReadOnlyList<SoundClip> steps, float seconds) =>
+            part.Add(
+                new FootstepComponent
+                {
+                    SoundSource = part.Add(new SoundSource { PitchSpread = 0.07f }),
+                    DefaultClips = steps,
+                    DefaultInterval = seconds,
+                    SwimClips = BodySounds.Strokes,
+                }
+            );
 
         /// <summary>For a <see cref="VehicleSound"/> to switch on.</summary>
         public SoundSource AddMotor(SoundClip drone) =>
