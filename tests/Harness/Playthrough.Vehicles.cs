@@ -17,6 +17,13 @@ public sealed partial class Playthrough
         return Driven == vehicle ? vehicle : throw new InvalidOperationException($"{vehicle} cannot be entered.");
     }
 
+    /// <summary>One movement of the mouse towards the point. A chase camera takes a moment to follow it.</summary>
+    public Playthrough Glance(Vector3 point)
+    {
+        var turn = TurnTowards(point) * 0.8f;
+        return Look(turn.X, turn.Y);
+    }
+
     /// <summary>Steers for a point with the throttle open, and lets go of everything on passing it.</summary>
     public Playthrough DriveTo(Vector3 point, float within = 4, float seconds = 20)
     {

@@ -1,0 +1,177 @@
+using Brindlecove.Content.Creatures;
+using Brindlecove.Content.Maps;
+using Brindlecove.Content.Maps.Yard;
+using Brindlecove.Content.Props;
+using Brindlecove.Content.Settings;
+using Brindlecove.Content.Vehicles;
+using Brindlecove.Content.Weapons.Firearms;
+using Brindlecove.Engine.Cameras;
+using Brindlecove.Engine.Input;
+using Brindlecove.Engine.Physics;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.AI.Pets;
+using Brindlecove.Game.Characters.Damage;
+using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.UI.Menus;
+using Brindlecove.Game.UI.Vitals;
+using Brindlecove.Game.Weapons.Projectiles;
+using Brindlecove.Game.World.Vehicles;
+using Brindlecove.Game.World.Vehicles.Kinds;
+using Brindlecove.Game.World.Vehicles.Weapons;
+
+namespace Brindlecove.Game.Tests.World.Vehicles;
+
+public sealed class MountingTests
+{
+    [Theory]
+    [InlineData("buggy", "Go|Brake, reverse")]
+    [InlineData("horse", "Jump|Stomp|Kick")]
+    [InlineData("tank", "Fire|Second weapon")]
+    [InlineData("robot", "Jump|Fire|Second weapon")]
+    [InlineData("turret", "Fire|Second weapon")]
+    [InlineData("helicopter", "Up|Down|Fire|Second weapon")]
+    [InlineData("spaceship", "Roll|Fire|Second weapon")]
+    public void Each_is_placed_from_the_menu_entered_driven_and_left(string id, string controls)
+    {
+        using var game = Playthrough.OnFlatMap();
+        var vehicle = game.Choose(VehicleProbes.Named(id)).PlaceCopy(at: new Vector3(0, 0, 8)).Require<Vehicle>();
+        Assert.Null(game.Wait(0.5f).Tap(Control.Mount).Driven);
+        var (onFoot, parked) = (game.ControlWords.ToList(), vehicle.Position);
+
+        Assert.Contains("Get in", game.WalkTo(parked, within: 2.9f).Frames(2).ControlWords);
+        game.Tap(Control.Mount).Hold(Control.Forward, seconds: 1.5f);
+        Assert.Equal(controls + "|Get out", string.Join('|', game.ControlWords));
+        Assert.Same(vehicle.Camera, game.View.Require<CameraDirector>().Live);
+        Assert.Equal(id != "turret", Vector3.Distance(parked, vehicle.Position) > 5);
+
+        game.Wait(1.5f).Tap(Control.Mount).Wait(1);
+        Assert.InRange(Vector3.Distance(game.Position, vehicle.Position), 1.5f, 5);
+        Assert.Equal(onFoot, game.ControlWords.Except(["Get in"]));
+        AssertInControl(game);
+    }
+
+    [Theory]
+    [InlineData("buggy")]
+    [InlineData("horse")]
+    [InlineData("tank")]
+    [InlineData("robot")]
+    [InlineData("turret")]
+    [InlineData("helicopter")]
+    [InlineData("spaceship")]
+    public void A_brawler_beats_on_a_vehicle_only_while_it_is_driven(string id)
+    {
+        using var game = Playthrough.OnFlatMap();
+        var vehicle = game.Board(VehicleProbes.Named(id));
+        var health = vehicle.SceneObject.Require<Health>();
+        var brawler = game.Summon(Walkers.Brawler, vehicle.Position.X, 9);
+
+        game.StartBattle().WaitUntil(() => !health.IsFullHp, within: 8);
+        Assert.Equal(100, game.PlayerHp);
+
+        game.Tap(Control.Mount).Frames(3);
+        Assert.Equal(game.Player.EcsEntity, brawler.Target);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_vehicle_that_is_wrecked_or_cleared_away_puts_its_driver_out(bool isCleared)
+    {
+        using var game = Playthrough.OnFlatMap();
+        var tank = game.Board(Tank.Template);
+
+        Remove(game, tank, isCleared);
+
+        Assert.False(tank.Exists());
+        Assert.DoesNotContain(game.ControlWords, word => word.StartsWith("Get", StringComparison.Ordinal));
+        AssertInControl(game);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offer_to_get_in_goes_with_the_vehicle(bool isCleared)
+    {
+        using var game = Playthrough.OnFlatMap();
+        var car = game.Place(Buggy.Template, metresAhead: 0, metresRight: 2.5f).Require<Vehicle>();
+        Assert.Contains("Get in", game.Frames(2).ControlWords);
+
+        Remove(game, car, isCleared);
+
+        Assert.DoesNotContain("Get in", game.ControlWords);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_who_dies_in_or_beside_a_vehicle_has_no_hold_on_it_afterwards(bool isInside)
+    {
+        using var game = Playthrough.OnFlatMap().StandAt(new Spot(30, 0, 30));
+        var car = game.Board(Buggy.Template);
+        if (!isInside)
+            game.Tap(Control.Mount).Frames(3);
+
+        game.Hurt(game.Player.EcsEntity, 1000).Wait(1).Host.Click(Assert.Single(Stage.FindAll<UI_RespawnPlayer>()).Button);
+        game.Frames(3).Hud.IsVehicleMount = true;
+
+        Assert.Null(game.Frames(2).Driven);
+        Assert.False(car.HasDriver || car.Camera.IsRunning || car.EcsEntity.Has<PlayerInside>());
+    }
+
+    [Fact]
+    public void Nobody_is_put_out_into_a_wall_or_under_the_ground()
+    {
+        using var game = Playthrough.OnFlatMap(scene => scene.AddBlock(new(-5, 0, 6), new(0.8f, 5, 60)));
+        game.Board(Tank.Template);
+        game.Hold(Control.Forward, seconds: 2).Wait(1).Tap(Control.Mount).Wait(1);
+        Assert.True(game.Position.X > 1);
+
+        var car = game.StandAt(new Spot(20, 0, 0)).Board(Buggy.Template);
+        car.SceneObject.SetPose(car.Position + Vector3.Up * 1.1f, Quaternion.Euler(0, 0, 90));
+        Assert.True(game.Tap(Control.Mount).Wait(1).Position.Y > -0.1f);
+    }
+
+    [Fact]
+    public void Rides_are_counted_and_reported_while_the_pets_wait_out_of_sight()
+    {
+        using var game = Playthrough.OnFlatMap(setup: new Setup { HasPets = true }).Wait(0.5f);
+        var pet = game.World.With<RefComponent<Pet>>().First.SceneObject;
+        var motor = game.Board(Buggy.Template).SceneObject.Require<VehicleSound>().AudioSource;
+        Assert.Equal((false, true), (pet.IsActive, motor.IsPlaying));
+
+        game.Tap(Control.Mount).Frames(3);
+        Assert.Equal((true, false), (pet.IsActive, motor.IsPlaying));
+
+        game.Tap(Control.Mount).Frames(2);
+        Assert.Equal(2, Facade.State.ContentsState.GetOrCreate("buggy").VehicleEnterCount);
+        Assert.Equal((2, 1), (game.Reports("Vehicle enter").Count(), game.Reports("Vehicle exit").Count()));
+    }
+
+    [Fact]
+    public void A_gun_that_was_being_reloaded_rests_during_the_ride_and_works_after_it()
+    {
+        using var game = Playthrough.OnFlatMap().Equip(Guns.Rifle).Wait(1);
+        game.Hold(Control.Fire, seconds: 0.3f).Tap(Control.Reload).Board(Buggy.Template);
+        Assert.False(game.Wait(1).Press(Control.Fire).Frames(3).World.With<Projectile>().HasAny);
+
+        game.Release(Control.Fire).Tap(Control.Mount).Wait(3).Press(Control.Fire);
+        game.WaitUntil(() => game.World.With<Projectile>().HasAny, within: 0.5f);
+    }
+
+    private static void Remove(Playthrough game, Vehicle vehicle, bool isCleared)
+    {
+        vehicle.EcsEntity.Set<ObjectPlayerTouched>();
+        if (isCleared)
+            game.Choose(Assert.Single(Stage.FindAll<UI_ClearAllButton>())).Wait(3);
+        else
+            game.Hurt(vehicle.EcsEntity, 10_000).Wait(1);
+    }
+
+    private static void AssertInControl(Playthrough game)
+    {
+        Assert.Equal(100, game.PlayerHp);
+        Assert.Equal(10, game.Press(Control.Left).Frames(2).MeasureSpeed(), 1f);
+        Assert.Equal(0, (game.View.Position - game.Position).Flat.Length(), 0.3f);
+    }
+}
