@@ -81,7 +81,8 @@ public static class ToyFigure
 
     private static Shape RidingLeg =>
         [
-            Pipe(0.11f, new(0.14f, 0.11f, 0.05f), new(0.44f, -0.06f, 0.26f), new(0.53f, -0.42f, 0.18f)).Paint(Palette.Teal),
+            Pipe(0.11f, new(0.14f, 0.11f, 0.05f), new(0.44f, -0.06f, 0.26f), new(0.53f, -0.42f, 0.18f))
+                .Paint(Palette.Teal),
             Box(0.22f, 0.16f, 0.34f, bevel: 0.05f).At(0.55f, -0.48f, 0.24f).Paint(Palette.Brown),
         ];
 

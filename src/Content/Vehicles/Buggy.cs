@@ -18,7 +18,7 @@ public static class Buggy
         "Beach buggy",
         Shelf.Rides,
         hp: 400,
-        reach: 3.2f,
+        girth: 1.4f,
         Build
     );
 

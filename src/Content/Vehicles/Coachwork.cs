@@ -1,4 +1,3 @@
-using Brindlecove.Game.Characters.Footsteps;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Players;
@@ -11,6 +10,7 @@ using Brindlecove.Engine.Physics;
 using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Damage;
+using Brindlecove.Game.Characters.Footsteps;
 using Brindlecove.Game.World.Vehicles;
 
 namespace Brindlecove.Content.Vehicles;
@@ -24,7 +24,9 @@ public static class Coachwork
     /// <summary>Over the player's own eyes.</summary>
     private const int CameraPriority = 20;
 
-    /// <param name="reach">How far from its middle it can be entered.</param>
+    private const float ArmsReach = 2;
+
+    /// <param name="girth">About how far its sides are from its middle.</param>
     /// <param name="build">Gives it its model, its body and its kind.</param>
     /// <param name="stuff">What it sounds like when it hits something; metal unless given.</param>
     public static Template Vehicle(
@@ -32,7 +34,7 @@ public static class Coachwork
         string title,
         Shelf shelf,
         float hp,
-        float reach,
+        float girth,
         Action<SceneObject> build,
         Stuff? stuff = null
     ) =>
@@ -46,12 +48,19 @@ public static class Coachwork
                 build(root);
                 root.Add(new Health { MaxHp = hp });
                 root.Add<CollisionCollector>();
-                root.Add(new Targetable { Side = BattleSide.None, AimPoint = root.AddChild("Aim point", Vector3.Up) });
+                root.Add(
+                    new Targetable
+                    {
+                        Side = BattleSide.None,
+                        Girth = girth,
+                        AimPoint = root.AddChild("Aim point", Vector3.Up),
+                    }
+                );
                 root.Add(new ImpactNoise { Clip = (stuff ?? Stuff.Metal).Knock });
 
                 // All show and no harm, since the driver is put out right beside it.
                 root.DiesWith(BlastEffects.Explosion, SoundTable.Blast);
-                AddEnterZone(root, reach);
+                AddEnterZone(root, girth + ArmsReach);
             }
         );
 
@@ -92,7 +101,15 @@ public static class Coachwork
 
         /// <summary>Looks where the subject points, over its top.</summary>
         public VirtualCamera AddAimingCamera(SceneObject subject, Vector3 offset) =>
-            part.AddCamera(new ChaseCamera { Subject = subject, Offset = offset, Frame = ChaseFrame.Aim, Tilt = 7 });
+            part.AddCamera(
+                new ChaseCamera
+                {
+                    Subject = subject,
+                    Offset = offset,
+                    Frame = ChaseFrame.Aim,
+                    Tilt = 7,
+                }
+            );
 
         public FootstepComponent AddFootfalls(IReadOnlyList<SoundClip> steps, float seconds) =>
             part.Add(

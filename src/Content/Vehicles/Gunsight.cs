@@ -11,7 +11,12 @@ internal sealed class Gunsight : Component
     private const float Swivel = 28;
     private const float Sharpness = 25;
 
-    private static readonly LayerMask Targets = LayerMask.All.Without(Layers.PlayerProjectile, Layers.Projectile, Layers.Debris, Layers.FirstPerson);
+    private static readonly LayerMask Targets = LayerMask.All.Without(
+        Layers.PlayerProjectile,
+        Layers.Projectile,
+        Layers.Debris,
+        Layers.FirstPerson
+    );
 
     private Vehicle? Vehicle => field ??= SceneObject.FindInParents<Vehicle>();
 

@@ -16,7 +16,15 @@ namespace Brindlecove.Content.Vehicles;
 /// <summary>A painted wooden pony that has got off its roundabout.</summary>
 public static class Horse
 {
-    public static readonly Template Template = Coachwork.Vehicle("horse", "Roundabout pony", Shelf.Rides, hp: 400, reach: 3.1f, Build, Stuff.Wood);
+    public static readonly Template Template = Coachwork.Vehicle(
+        "horse",
+        "Roundabout pony",
+        Shelf.Rides,
+        hp: 400,
+        girth: 0.9f,
+        Build,
+        Stuff.Wood
+    );
 
     private static readonly SpawnEffectData Quake = new(new Template("Hoof quake", Shockwave), ImpactEffects.Seconds);
 
@@ -24,10 +32,17 @@ public static class Horse
         [
             Capsule(0.42f, 1.85f).AlongZ().Paint(Coat),
             Ball(0.46f).At(0, 0.02f, -0.5f).Paint(Coat),
-            Each(3, i => Ball(0.09f).At(0.385f - 0.03f * (i % 2), 0.02f + 0.17f * (i % 2), -0.46f - 0.09f * i)).MirrorX().Paint(Palette.Pink),
+            Each(3, i => Ball(0.09f).At(0.385f - 0.03f * (i % 2), 0.02f + 0.17f * (i % 2), -0.46f - 0.09f * i))
+                .MirrorX()
+                .Paint(Palette.Pink),
             Drum(0.445f, 0.7f).AlongZ().At(0, 0.01f, 0.05f).Paint(Palette.Teal),
             Drum(0.455f, 0.07f, bevel: 0).AlongZ().Row(2, z: 0.66f).At(0, 0.01f, 0.05f).Paint(Surfaces.Brass),
-            Silhouette(0.48f, [(-0.3f, 0.36f), (0.36f, 0.36f), (0.36f, 0.6f), (0.2f, 0.5f), (-0.14f, 0.5f), (-0.32f, 0.66f)], 0.04f).Paint(Palette.Red.Glossy),
+            Silhouette(
+                    0.48f,
+                    [(-0.3f, 0.36f), (0.36f, 0.36f), (0.36f, 0.6f), (0.2f, 0.5f), (-0.14f, 0.5f), (-0.32f, 0.66f)],
+                    0.04f
+                )
+                .Paint(Palette.Red.Glossy),
         ]
     );
 
@@ -41,10 +56,17 @@ public static class Horse
     );
 
     private static readonly Model Tail = new(() =>
-        Group(Hair, Ball(0.11f), Ball(0.18f).Scale(0.8f, 1.2f, 1).At(0, -0.06f, -0.2f), Rod(new(0, -0.1f, -0.24f), new(0, -0.75f, -0.36f), 0.16f, 0.03f))
+        Group(
+            Hair,
+            Ball(0.11f),
+            Ball(0.18f).Scale(0.8f, 1.2f, 1).At(0, -0.06f, -0.2f),
+            Rod(new(0, -0.1f, -0.24f), new(0, -0.75f, -0.36f), 0.16f, 0.03f)
+        )
     );
 
-    private static readonly Model UpperLeg = new(() => Group(Coat, Ball(0.2f), Rod(Vector3.Zero, new(0, -0.55f, 0), 0.18f, 0.1f)));
+    private static readonly Model UpperLeg = new(() =>
+        Group(Coat, Ball(0.2f), Rod(Vector3.Zero, new(0, -0.55f, 0), 0.18f, 0.1f))
+    );
     private static readonly Model LowerLeg = new(() =>
         [
             Ball(0.115f).Paint(Palette.Wood),
@@ -70,7 +92,12 @@ public static class Horse
 
     private static void Build(SceneObject horse)
     {
-        foreach (var solid in horse.Collide([Ball(0.6f).Row(2, z: 0.9f).At(0, 0.6f, 0).Solid(), Capsule(0.5f, 2.2f).AlongZ().At(0, 1.35f, 0.1f).Solid()]))
+        foreach (
+            var solid in horse.Collide([
+                Ball(0.6f).Row(2, z: 0.9f).At(0, 0.6f, 0).Solid(),
+                Capsule(0.5f, 2.2f).AlongZ().At(0, 1.35f, 0.1f).Solid(),
+            ])
+        )
             solid.Friction = 0.1f;
         horse.Add(new Body { Mass = 300, Locks = AxisLocks.Rotation });
 
@@ -105,12 +132,25 @@ public static class Horse
                 SpeedSwimMax = 5,
                 SpeedAccel = 10,
                 SpeedBreak = 14,
-                TurnSpeed = 115,
+                TurnSpeed = 150,
                 CanJumpIfIdle = true,
                 JumpForce = new Vector3(0, 6.5f, 0),
                 JumpCooldown = 1.35f,
-                AttackData1 = blow with { AttackDummy = horse.AddChild("Forehooves", Vector3.Forward * 1.5f), DamageRadius = 3.6f, Damage = 30, ForceExplosion = 12 },
-                AttackData2 = blow with { AnimationName = HorseMoves.Kick, AttackDummy = horse.AddChild("Heels", new Vector3(0, 0.3f, -1.4f)), DamageRadius = 2.8f, Damage = 70, ForceExplosion = 24 },
+                AttackData1 = blow with
+                {
+                    AttackDummy = horse.AddChild("Forehooves", Vector3.Forward * 1.5f),
+                    DamageRadius = 3.6f,
+                    Damage = 30,
+                    ForceExplosion = 12,
+                },
+                AttackData2 = blow with
+                {
+                    AnimationName = HorseMoves.Kick,
+                    AttackDummy = horse.AddChild("Heels", new Vector3(0, 0.3f, -1.4f)),
+                    DamageRadius = 2.8f,
+                    Damage = 70,
+                    ForceExplosion = 24,
+                },
             }
         );
         figure.Add(new Animator { Controller = HorseMoves.Controller });
@@ -127,13 +167,17 @@ public static class Horse
         trunk.AddPiece("Tail", Tail, new Vector3(0, 0.28f, -0.9f));
         foreach (var (side, x) in new[] { ("L", -0.26f), ("R", 0.26f) })
         foreach (var (pair, z) in new[] { ("Fore", 0.56f), ("Hind", -0.58f) })
-            trunk.AddPiece(pair + side, UpperLeg, new Vector3(x, -0.17f, z)).AddPiece(pair + "Shin" + side, LowerLeg, Vector3.Down * 0.55f);
+            trunk
+                .AddPiece(pair + side, UpperLeg, new Vector3(x, -0.17f, z))
+                .AddPiece(pair + "Shin" + side, LowerLeg, Vector3.Down * 0.55f);
         return trunk;
     }
 
     private static void Shockwave(SceneObject quake)
     {
-        quake.AddChild("Ring", Vector3.Up * 0.15f).Add(Emitters.Flash(ParticleLook.Ripple, size: 7, seconds: 0.35f, Palette.White));
+        quake
+            .AddChild("Ring", Vector3.Up * 0.15f)
+            .Add(Emitters.Flash(ParticleLook.Ripple, size: 7, seconds: 0.35f, Palette.White));
         quake.Add(Emitters.Cloud(14, size: 0.7f, reach: 2.2f, EmitterShape.Ring(0.6f, lift: 15).Upwards, Palette.Sand));
         quake.Add(Emitters.Stars(8, size: 0.5f, speed: 7, Palette.Yellow, Palette.White));
         quake.Add(new SoundSource { Clip = VehicleSounds.Quake, PlaysWhenEnabled = true });

@@ -28,7 +28,12 @@ public static class Ordnance
     private static readonly Model Barrels = new(() =>
         Group(
             Drum(0.17f, 0.45f).AlongZ().At(0, 0, 0.15f).Paint(Surfaces.Iron),
-            Drum(0.04f, 0.95f, bevel: 0, sides: 6).At(0.085f, 0, 0).Around(5).AlongZ().At(0, 0, 0.75f).Paint(Surfaces.Steel),
+            Drum(0.04f, 0.95f, bevel: 0, sides: 6)
+                .At(0.085f, 0, 0)
+                .Around(5)
+                .AlongZ()
+                .At(0, 0, 0.75f)
+                .Paint(Surfaces.Steel),
             Drum(0.15f, 0.07f).AlongZ().Row(2, z: 0.42f).At(0, 0, 0.87f).Paint(Surfaces.Brass)
         )
     );
@@ -90,7 +95,15 @@ public static class Ordnance
         public AVehicleWeapon AddRayGun(Vector3 breech)
         {
             var muzzle = mount.AddGun("Ray gun", Emitter, breech, EmitterLength).Muzzle;
-            var hum = muzzle.Add(new SoundSource { Clip = VehicleSounds.Ray, Loops = true, PlaysWhenEnabled = true, Enabled = false });
+            var hum = muzzle.Add(
+                new SoundSource
+                {
+                    Clip = VehicleSounds.Ray,
+                    Loops = true,
+                    PlaysWhenEnabled = true,
+                    Enabled = false,
+                }
+            );
             var weapon = muzzle.Add(
                 new VehicleWeapon_Laser
                 {
@@ -116,7 +129,13 @@ public static class Ordnance
     }
 
     // The shot bursts as it dies. A blast of the projectile's own would spare whatever is on no side, which all props are.
-    private static VehicleWeapon_MiniGun Launcher(SceneObject muzzle, Template shot, Template flash, float seconds, float speed) =>
+    private static VehicleWeapon_MiniGun Launcher(
+        SceneObject muzzle,
+        Template shot,
+        Template flash,
+        float seconds,
+        float speed
+    ) =>
         muzzle.Add(
             new VehicleWeapon_MiniGun
             {
@@ -133,7 +152,13 @@ public static class Ordnance
     private static VehicleWeapon_MiniGun Recoiling(this VehicleWeapon_MiniGun weapon, SceneObject barrel, float metres)
     {
         weapon.Fired += () => barrel.LocalPosition = Vector3.Back * metres;
-        barrel.EachFrame(() => barrel.LocalPosition = Vector3.MoveTowards(barrel.LocalPosition, Vector3.Zero, metres / weapon.ShootCD * Time.Delta));
+        barrel.EachFrame(() =>
+            barrel.LocalPosition = Vector3.MoveTowards(
+                barrel.LocalPosition,
+                Vector3.Zero,
+                metres / weapon.ShootCD * Time.Delta
+            )
+        );
         return weapon;
     }
 
@@ -143,11 +168,26 @@ public static class Ordnance
             shot =>
             {
                 shot.Layer = Layers.PlayerProjectile;
-                shot.Show(Capsule(radius, radius * 5, sides: 8).AlongZ(), color.Lighter(0.4f).Glowing).CastsShadow = false;
-                shot.Add(new Body { Mass = 0.05f, UsesGravity = false, IsContinuous = true });
+                shot.Show(Capsule(radius, radius * 5, sides: 8).AlongZ(), color.Lighter(0.4f).Glowing).CastsShadow =
+                    false;
+                shot.Add(
+                    new Body
+                    {
+                        Mass = 0.05f,
+                        UsesGravity = false,
+                        IsContinuous = true,
+                    }
+                );
                 shot.Add(new SphereCollider { Radius = radius });
                 shot.Add<CollisionCollector>();
-                shot.Add(new Trail { Width = radius * 2, Duration = radius * 1.5f, Color = Gradient.Through(Emitters.WhiteHot, color, color.WithAlpha(0)) });
+                shot.Add(
+                    new Trail
+                    {
+                        Width = radius * 2,
+                        Duration = radius * 1.5f,
+                        Color = Gradient.Through(Emitters.WhiteHot, color, color.WithAlpha(0)),
+                    }
+                );
                 if (blast is not null)
                     shot.Explodes(blast);
             }
@@ -158,8 +198,11 @@ public static class Ordnance
             name,
             flash =>
             {
-                flash.Add(Emitters.Flash(ParticleLook.Bang, size, seconds: 0.07f, Palette.Yellow)).DestroysWhenDone = true;
-                flash.Add(Emitters.Cloud((int)(size * 3), size * 0.3f, size * 0.5f, EmitterShape.Cone(35), Palette.White));
+                flash.Add(Emitters.Flash(ParticleLook.Bang, size, seconds: 0.07f, Palette.Yellow)).DestroysWhenDone =
+                    true;
+                flash.Add(
+                    Emitters.Cloud((int)(size * 3), size * 0.3f, size * 0.5f, EmitterShape.Cone(35), Palette.White)
+                );
                 flash.Add(new Report(report));
             }
         );

@@ -14,7 +14,14 @@ namespace Brindlecove.Content.Vehicles;
 /// <summary>A round cab on two bird's legs, with gatlings for arms, a ray gun for a beak and rockets to fly by.</summary>
 public static class Robot
 {
-    public static readonly Template Template = Coachwork.Vehicle("robot", "Stomper", Shelf.Armour, hp: 800, reach: 3.2f, Build);
+    public static readonly Template Template = Coachwork.Vehicle(
+        "robot",
+        "Stomper",
+        Shelf.Armour,
+        hp: 800,
+        girth: 0.8f,
+        Build
+    );
 
     private const float HipHeight = 2;
     private const float TopSpeed = 8;
@@ -58,7 +65,10 @@ public static class Robot
         [
             Ball(0.19f).Paint(Surfaces.Iron),
             Taper(0.62f, 0.26f, 0.8f, 0.42f, 0.45f).On(0, -0.28f, 0).Paint(Enamel),
-            Taper(0.18f, 0.18f, 0.4f, 0.14f, 0.15f, shift: -0.1f).Row(3, x: 0.22f).On(0, -0.28f, 0.52f).Paint(Palette.White),
+            Taper(0.18f, 0.18f, 0.4f, 0.14f, 0.15f, shift: -0.1f)
+                .Row(3, x: 0.22f)
+                .On(0, -0.28f, 0.52f)
+                .Paint(Palette.White),
         ]
     );
 
@@ -68,9 +78,23 @@ public static class Robot
             Ring(0.88f, 0.16f).At(0, 0.3f, 0).Paint(Palette.White.Glossy),
             Drum(0.8f, 0.04f).At(0, 0.31f, 0).Paint(Palette.Ink),
             Dome(0.84f).Scale(1, 1.2f, 1).At(0, 0.3f, 0).Paint(Surfaces.Glass),
-            Group(Drum(0.19f, 0.16f).Paint(Surfaces.Iron), Drum(0.14f, 0.2f).Paint(Surfaces.Lamplight)).AlongZ().Yaw(22).At(0.38f, 0.02f, 0.86f).MirrorX(),
-            Group(Ball(0.3f).Paint(Palette.White.Glossy), Box(0.46f, 0.2f, 0.7f, 0.07f).At(0.05f, 0.26f, 0).Paint(Palette.Blue.Glossy)).At(1.12f, -0.05f, 0).MirrorX(),
-            Group(Capsule(0.24f, 1).Paint(Palette.Blue.Glossy), Cone(0.24f, 0.25f, topRadius: 0.14f).At(0, -0.56f, 0).Paint(Surfaces.Iron)).At(0.36f, 0, -1.05f).MirrorX(),
+            Group(Drum(0.19f, 0.16f).Paint(Surfaces.Iron), Drum(0.14f, 0.2f).Paint(Surfaces.Lamplight))
+                .AlongZ()
+                .Yaw(22)
+                .At(0.38f, 0.02f, 0.86f)
+                .MirrorX(),
+            Group(
+                    Ball(0.3f).Paint(Palette.White.Glossy),
+                    Box(0.46f, 0.2f, 0.7f, 0.07f).At(0.05f, 0.26f, 0).Paint(Palette.Blue.Glossy)
+                )
+                .At(1.12f, -0.05f, 0)
+                .MirrorX(),
+            Group(
+                    Capsule(0.24f, 1).Paint(Palette.Blue.Glossy),
+                    Cone(0.24f, 0.25f, topRadius: 0.14f).At(0, -0.56f, 0).Paint(Surfaces.Iron)
+                )
+                .At(0.36f, 0, -1.05f)
+                .MirrorX(),
         ]
     );
 
@@ -82,11 +106,16 @@ public static class Robot
         var walk = Clip.Loop(
             "Walk",
             StrideLength,
-            c => c.Swing("Thigh", 34, lag: lag).Swing("Shin", 18, lag: lag + 0.25f).Swing("Foot", -34, lag: lag + 0.06f).Bob("Thigh", y: 0.12f, lag: lag + 0.25f)
+            c =>
+                c.Swing("Thigh", 34, lag: lag)
+                    .Swing("Shin", 18, lag: lag + 0.25f)
+                    .Swing("Foot", -34, lag: lag + 0.06f)
+                    .Bob("Thigh", y: 0.12f, lag: lag + 0.25f)
         );
         return new AnimatorController(m =>
         {
-            m.Blend("Walk", ATwoSidedVehicle.AnimSpeed, (-3, walk), (0, stand), (3, walk)).SpeedFrom(ATwoSidedVehicle.AnimSpeed, times: -1);
+            m.Blend("Walk", ATwoSidedVehicle.AnimSpeed, (-3, walk), (0, stand), (3, walk))
+                .SpeedFrom(ATwoSidedVehicle.AnimSpeed, times: -1);
             m.Default(ATwoSidedVehicle.AnimSpeed, 0);
         });
     }
@@ -95,7 +124,14 @@ public static class Robot
     {
         foreach (var solid in robot.Collide([Capsule(0.85f, 3).On(0, 0, 0).Solid(), Ball(1).At(0, 3.1f, 0).Solid()]))
             solid.Friction = 0.2f;
-        robot.Add(new Body { Mass = 600, Drag = 0.5f, Locks = AxisLocks.Rotation });
+        robot.Add(
+            new Body
+            {
+                Mass = 600,
+                Drag = 0.5f,
+                Locks = AxisLocks.Rotation,
+            }
+        );
 
         var hips = robot.AddPiece("Hips", Pelvis);
         var cab = robot.AddChild("Top", Vector3.Up * 3);
@@ -107,7 +143,7 @@ public static class Robot
         var vehicle = robot.Add(
             new Vehicle_Robot
             {
-                Camera = robot.AddAimingCamera(cab, new Vector3(0, 2.6f, -8)),
+                Camera = robot.AddAimingCamera(cab, new Vector3(0, 3.2f, -10)),
                 ActiveGO = [shell.AddDriver(new Vector3(0, -0.1f, -0.1f), scale: 0.9f)],
                 ExitPoint = hips.AddChild("Exit", Vector3.Left * 2),
                 BodyGO = hips,
@@ -125,7 +161,16 @@ public static class Robot
                 MaxForwardAngle = 35,
             }
         );
-        robot.Add(new VehicleWeaponController { Weapons = [cab.AddPair(cab.AddGatling, new Vector3(1.18f, -0.1f, 0.2f)), cab.AddRayGun(new Vector3(0, -0.25f, 0.7f))] });
+        robot.Add(
+            new VehicleWeaponController
+            {
+                Weapons =
+                [
+                    cab.AddPair(cab.AddGatling, new Vector3(1.18f, -0.1f, 0.2f)),
+                    cab.AddRayGun(new Vector3(0, -0.25f, 0.7f)),
+                ],
+            }
+        );
         robot.AddFootfalls(VehicleSounds.Clanks, seconds: StrideLength / 2 / TopSpeed);
         AddRockets(shell, vehicle);
 
@@ -146,7 +191,14 @@ public static class Robot
         rockets.LocalEuler = new Vector3(-90, 0, 0);
         rockets.AddJet(Vector3.Left * 0.36f, size: 0.45f, Emitters.Cooling);
         rockets.AddJet(Vector3.Right * 0.36f, size: 0.45f, Emitters.Cooling);
-        rockets.Add(new SoundSource { Clip = VehicleSounds.Jet, Loops = true, PlaysWhenEnabled = true });
+        rockets.Add(
+            new SoundSource
+            {
+                Clip = VehicleSounds.Jet,
+                Loops = true,
+                PlaysWhenEnabled = true,
+            }
+        );
         cab.EachFrame(() => rockets.SetActive(robot.IsThrusting));
     }
 }

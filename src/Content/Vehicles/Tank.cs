@@ -14,7 +14,14 @@ namespace Brindlecove.Content.Vehicles;
 /// <summary>A tubby tin tank with a wind-up key, a cannon and a gatling.</summary>
 public static class Tank
 {
-    public static readonly Template Template = Coachwork.Vehicle("tank", "Wind-up tank", Shelf.Armour, hp: 1200, reach: 3.6f, Build);
+    public static readonly Template Template = Coachwork.Vehicle(
+        "tank",
+        "Wind-up tank",
+        Shelf.Armour,
+        hp: 1200,
+        girth: 1.5f,
+        Build
+    );
 
     private const float TrackRadius = 0.46f;
     private const float TrackRun = 2.26f;
@@ -42,9 +49,28 @@ public static class Tank
 
     private static readonly Model Hull = new(() =>
         [
-            Silhouette(1.7f, [(-1.3f, 0.3f), (1.1f, 0.3f), (1.6f, 0.8f), (1, 1.28f), (-1.2f, 1.28f), (-1.5f, 0.9f)], 0.08f).Paint(Tin),
+            Silhouette(
+                    1.7f,
+                    [(-1.3f, 0.3f), (1.1f, 0.3f), (1.6f, 0.8f), (1, 1.28f), (-1.2f, 1.28f), (-1.5f, 0.9f)],
+                    0.08f
+                )
+                .Paint(Tin),
             Group(
-                    Silhouette(0.74f, [(-1.7f, 0.82f), (-1.35f, 1.04f), (1.35f, 1.04f), (1.7f, 0.82f), (1.74f, 0.9f), (1.38f, 1.15f), (-1.38f, 1.15f), (-1.74f, 0.9f)], 0.025f).Paint(Palette.Lime.Glossy),
+                    Silhouette(
+                            0.74f,
+                            [
+                                (-1.7f, 0.82f),
+                                (-1.35f, 1.04f),
+                                (1.35f, 1.04f),
+                                (1.7f, 0.82f),
+                                (1.74f, 0.9f),
+                                (1.38f, 1.15f),
+                                (-1.38f, 1.15f),
+                                (-1.74f, 0.9f),
+                            ],
+                            0.025f
+                        )
+                        .Paint(Palette.Lime.Glossy),
                     Block(0.54f, 2 * TrackRadius - 0.06f, TrackRun).At(0, TrackRadius + 0.03f, 0).Paint(Palette.Ink),
                     Ball(0.04f, sides: 6).Row(6, z: 0.48f).At(0.26f, 1.15f, 0).Paint(Surfaces.Brass),
                     Box(0.26f, 0.2f, 0.2f).On(0, 1.14f, 1.2f).Paint(Surfaces.Iron),
@@ -81,10 +107,16 @@ public static class Tank
     );
 
     private static readonly Model WindingKey = new(() =>
-        Group(Surfaces.Brass, Drum(0.06f, 0.6f).AlongZ().At(0, 0, -0.25f), Ring(0.19f, 0.11f).At(0.24f, 0, -0.6f).MirrorX())
+        Group(
+            Surfaces.Brass,
+            Drum(0.06f, 0.6f).AlongZ().At(0, 0, -0.25f),
+            Ring(0.19f, 0.11f).At(0.24f, 0, -0.6f).MirrorX()
+        )
     );
 
-    private static readonly Model Cleats = new(() => Cleat.Row((int)MathF.Round(TrackRun / CleatStep), z: CleatStep).At(0, 0, -CleatStep / 2));
+    private static readonly Model Cleats = new(() =>
+        Cleat.Row((int)MathF.Round(TrackRun / CleatStep), z: CleatStep).At(0, 0, -CleatStep / 2)
+    );
     private static readonly Model Sprocket = new(() =>
         [
             Drum(TrackRadius - 0.03f, 0.56f, bevel: 0).AlongX().Paint(Palette.Ink),
@@ -109,7 +141,14 @@ public static class Tank
     {
         // Round, since the hull turns within it, and dished, so that it rides up kerbs and ramps.
         tank.Collide(Lathe([(1.15f, 0), (1.72f, 0.45f), (1.72f, 1.05f), (0.6f, 2.1f)], sides: 12))[0].Friction = 0.25f;
-        tank.Add(new Body { Mass = 900, AngularDrag = 4, CenterOfMass = Vector3.Up * 0.1f });
+        tank.Add(
+            new Body
+            {
+                Mass = 900,
+                AngularDrag = 4,
+                CenterOfMass = Vector3.Up * 0.1f,
+            }
+        );
 
         var hull = tank.AddPiece("Hull", Hull);
         var (left, right) = (AddTrack(hull, -HalfTrack), AddTrack(hull, HalfTrack));
@@ -117,7 +156,7 @@ public static class Tank
         var vehicle = tank.Add(
             new Vehicle_Armor
             {
-                Camera = tank.AddAimingCamera(top, new Vector3(0, 2.7f, -7)),
+                Camera = tank.AddAimingCamera(top, new Vector3(0, 3.1f, -8.6f)),
                 ActiveGO = [top.AddDriver(new Vector3(0, 0.25f, -0.15f), scale: 0.9f)],
                 ExitPoint = hull.AddChild("Exit", Vector3.Left * 2.6f),
                 BodyGO = hull,
@@ -134,8 +173,24 @@ public static class Tank
                 MaxForwardAngle = 10,
             }
         );
-        tank.Add(new VehicleWeaponController { Weapons = [top.AddCannon(Cannon, new Vector3(0, 0.08f, 0.9f)), top.AddGatling(new Vector3(0.72f, 0.32f, 0.55f))] });
-        tank.Add(new VehicleSound { AudioSource = tank.AddMotor(VehicleSounds.Clockwork), MinPitch = 0.7f, PitchMultiplier = 0.7f });
+        tank.Add(
+            new VehicleWeaponController
+            {
+                Weapons =
+                [
+                    top.AddCannon(Cannon, new Vector3(0, 0.08f, 0.9f)),
+                    top.AddGatling(new Vector3(0.72f, 0.32f, 0.55f)),
+                ],
+            }
+        );
+        tank.Add(
+            new VehicleSound
+            {
+                AudioSource = tank.AddMotor(VehicleSounds.Clockwork),
+                MinPitch = 0.7f,
+                PitchMultiplier = 0.7f,
+            }
+        );
 
         var key = hull.AddPiece("Key", WindingKey, new Vector3(0, 0.95f, -1.4f));
         key.Whirls(Vector3.Forward, () => vehicle.HasDriver ? 70 + 400 * MathF.Abs(vehicle.Speed) : 0);

@@ -12,7 +12,14 @@ namespace Brindlecove.Content.Vehicles;
 /// <summary>A gunner's seat on a striped pedestal, with two gatlings and a ray gun.</summary>
 public static class Turret
 {
-    public static readonly Template Template = Coachwork.Vehicle("turret", "Pop-gun turret", Shelf.Armour, hp: 600, reach: 3.2f, Build);
+    public static readonly Template Template = Coachwork.Vehicle(
+        "turret",
+        "Pop-gun turret",
+        Shelf.Armour,
+        hp: 600,
+        girth: 0.9f,
+        Build
+    );
 
     private static readonly Model Pedestal = new(() =>
         [
@@ -30,9 +37,14 @@ public static class Turret
             Box(0.9f, 0.16f, 1.5f, 0.06f).At(0, 0.1f, -0.15f).Paint(Surfaces.Iron),
             Box(0.7f, 0.14f, 0.55f, 0.06f).At(0, 0.25f, -0.58f).Paint(Palette.Red),
             Box(0.7f, 0.6f, 0.14f, 0.06f).Pitch(-10).At(0, 0.55f, -0.88f).Paint(Palette.Red),
-            Extrusion(0.12f, [(-0.55f, 0), (0.55f, 0), (0.6f, 0.7f), (0.35f, 1), (-0.35f, 1), (-0.6f, 0.7f)], 0.035f).Pitch(-10).At(0, 0.05f, 0.55f).Paint(Paint),
+            Extrusion(0.12f, [(-0.55f, 0), (0.55f, 0), (0.6f, 0.7f), (0.35f, 1), (-0.35f, 1), (-0.6f, 0.7f)], 0.035f)
+                .Pitch(-10)
+                .At(0, 0.05f, 0.55f)
+                .Paint(Paint),
             Ring(0.15f, 0.035f).AlongZ().At(0, 1.18f, 0.38f).Paint(Surfaces.Brass),
-            Pipe(0.035f, new(0.2f, 0.85f, -0.05f), new(0.2f, 0.7f, 0.1f), new(0.1f, 0.6f, 0.45f)).MirrorX().Paint(Surfaces.Steel),
+            Pipe(0.035f, new(0.2f, 0.85f, -0.05f), new(0.2f, 0.7f, 0.1f), new(0.1f, 0.6f, 0.45f))
+                .MirrorX()
+                .Paint(Surfaces.Steel),
             Group(
                     Box(0.42f, 0.46f, 0.9f, 0.09f).Paint(Paint),
                     Drum(0.3f, 0.22f).AlongX().At(0.3f, -0.05f, -0.1f).Paint(Palette.Yellow.Glossy),
@@ -54,7 +66,7 @@ public static class Turret
         turret.Add(
             new Vehicle_Turret
             {
-                Camera = turret.AddAimingCamera(cradle, new Vector3(0, 2.3f, -4.2f)),
+                Camera = turret.AddAimingCamera(cradle, new Vector3(1.3f, 2.5f, -5.2f)),
                 ActiveGO = [cradle.AddDriver(new Vector3(0, 0.32f, -0.6f))],
                 ExitPoint = turret.AddChild("Exit", Vector3.Back * 2.2f),
                 TopGO = cradle,
@@ -63,7 +75,16 @@ public static class Turret
                 MaxForwardAngle = 18,
             }
         );
-        turret.Add(new VehicleWeaponController { Weapons = [cradle.AddPair(cradle.AddGatling, new Vector3(0.72f, 0.4f, 0.5f)), cradle.AddRayGun(new Vector3(0, 0.5f, 0.5f))] });
+        turret.Add(
+            new VehicleWeaponController
+            {
+                Weapons =
+                [
+                    cradle.AddPair(cradle.AddGatling, new Vector3(0.72f, 0.4f, 0.5f)),
+                    cradle.AddRayGun(new Vector3(0, 0.5f, 0.5f)),
+                ],
+            }
+        );
         turret.Add(new VehicleSound { AudioSource = turret.AddMotor(VehicleSounds.Clockwork), MinPitch = 0.45f });
     }
 }

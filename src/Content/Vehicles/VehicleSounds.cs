@@ -23,7 +23,12 @@ public static class VehicleSounds
         "clockwork",
         0.3f,
         seconds: 1,
-        () => Sequence(Enumerable.Range(0, 16).Select(i => (i / 16f, Clang(i % 2 == 0 ? 620 : 470, 0.05f) * 0.4f + Thump(60, 0.09f))))
+        () =>
+            Sequence(
+                Enumerable
+                    .Range(0, 16)
+                    .Select(i => (i / 16f, Clang(i % 2 == 0 ? 620 : 470, 0.05f) * 0.4f + Thump(60, 0.09f)))
+            )
     );
 
     public static readonly SoundClip Rotor = Drone(
@@ -37,10 +42,19 @@ public static class VehicleSounds
         "warble",
         0.3f,
         seconds: 1,
-        s => Triangle(110, s) + Sine(114, s) * 0.7f + Sine(330, s).Tremolo(7, 0.9f) * 0.3f + Noise(s).BandPass(700) * 0.9f
+        s =>
+            Triangle(110, s)
+            + Sine(114, s) * 0.7f
+            + Sine(330, s).Tremolo(7, 0.9f) * 0.3f
+            + Noise(s).BandPass(700) * 0.9f
     );
 
-    public static readonly SoundClip Jet = Drone("jet", 0.4f, seconds: 1, s => Noise(s).LowPass(900).Drive(3).Tremolo(27, 0.25f));
+    public static readonly SoundClip Jet = Drone(
+        "jet",
+        0.4f,
+        seconds: 1,
+        s => Noise(s).LowPass(900).Drive(3).Tremolo(27, 0.25f)
+    );
 
     public static readonly SoundClip Ray = Drone(
         "ray gun",
@@ -49,7 +63,11 @@ public static class VehicleSounds
         s => (Saw(220, s) + Saw(223, s) + Sine(880, s) * 0.5f).LowPass(1900, 2).Tremolo(16, 0.4f)
     );
 
-    public static readonly SoundClip Rattle = Clip("gatling", 0.55f, (Thump(120, 0.08f) + Tap(1900, 0.05f) * 3).Drive(2));
+    public static readonly SoundClip Rattle = Clip(
+        "gatling",
+        0.55f,
+        (Thump(120, 0.08f) + Tap(1900, 0.05f) * 3).Drive(2)
+    );
 
     public static readonly SoundClip Cannon = Clip(
         "cannon",
@@ -60,10 +78,16 @@ public static class VehicleSounds
     public static readonly SoundClip Launch = Clip(
         "rocket launch",
         0.6f,
-        Thump(90, 0.12f) + Noise(0.5f).BandPass((900, 3200)).Decay() * 2 + Sine((1900, 900), 0.5f).Decay(0.03f, 2) * 0.2f
+        Thump(90, 0.12f)
+            + Noise(0.5f).BandPass((900, 3200)).Decay() * 2
+            + Sine((1900, 900), 0.5f).Decay(0.03f, 2) * 0.2f
     );
 
-    public static readonly SoundClip Quake = Clip("hoof quake", 0.85f, (Thump(52, 0.4f) * 1.4f + Knock(190) + Noise(0.3f).LowPass(600).Decay()).Drive(1.8f));
+    public static readonly SoundClip Quake = Clip(
+        "hoof quake",
+        0.85f,
+        (Thump(52, 0.4f) * 1.4f + Knock(190) + Noise(0.3f).LowPass(600).Decay()).Drive(1.8f)
+    );
 
     public static readonly IReadOnlyList<SoundClip> Hoofbeats = [Hoofbeat(430), Hoofbeat(480)];
     public static readonly IReadOnlyList<SoundClip> Clanks = [Clank(170), Clank(195)];
@@ -76,7 +100,12 @@ public static class VehicleSounds
     );
 
     private static SoundClip Hoofbeat(float pitch) =>
-        Clip("hoofbeat", 0.4f, Knock(pitch) * 0.7f + Knock(pitch * 1.25f).After(0.09f) * 0.6f + Knock(pitch * 0.85f).After(0.19f));
+        Clip(
+            "hoofbeat",
+            0.4f,
+            Knock(pitch) * 0.7f + Knock(pitch * 1.25f).After(0.09f) * 0.6f + Knock(pitch * 0.85f).After(0.19f)
+        );
 
-    private static SoundClip Clank(float pitch) => Clip("clank", 0.55f, Thump(55, 0.22f) * 1.6f + Clang(pitch, 0.2f) * 0.5f);
+    private static SoundClip Clank(float pitch) =>
+        Clip("clank", 0.55f, Thump(55, 0.22f) * 1.6f + Clang(pitch, 0.2f) * 0.5f);
 }

@@ -20,6 +20,7 @@ public static class SandboxHud
         var crosshair = layout
             .While(new Or(HudLayout.OnFoot, new IsVehicleWeaponPresent(1)), layout.Screen.Area("Sights"))
             .Crosshair();
+        layout.Gunsight();
         layout.CursorHint();
         layout.TopLeft.MapQuestList();
         layout.TopRight.Purse();

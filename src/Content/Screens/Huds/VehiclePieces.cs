@@ -1,3 +1,4 @@
+using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Widgets;
@@ -54,6 +55,17 @@ public static class VehiclePieces
             var roll = layout.Stretch(new IsVehicle_SpaceShip());
             roll.Hold("", Key.Q, held => Hud().IsSpaceshipLeft = held);
             roll.Hold("Roll", Key.E, held => Hud().IsSpaceshipRight = held);
+        }
+
+        public void Gunsight()
+        {
+            var ring = layout
+                .Screen.Panel(Finish.Flat(Palette.Ink.WithAlpha(0.15f), Finish.Round))
+                .Sized(46)
+                .At(Anchor.Center)
+                .Named("Gunsight");
+            (ring.BorderWidth, ring.BorderColor, ring.BlocksPointer) = (3, Color.White, false);
+            layout.While(new IsVehicleWeaponPresent(1), ring);
         }
 
         public (LookStick First, LookStick Second) VehicleTriggers() =>

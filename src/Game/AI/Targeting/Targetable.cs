@@ -12,6 +12,9 @@ public sealed class Targetable : AEcsComponent<Targetable>, IPositionHolder
 {
     public BattleSide Side { get; set; }
 
+    /// <summary>Added to an attacker's reach, for something so bulky that nobody can get near its middle.</summary>
+    public float Girth { get; init; }
+
     /// <summary>Where shots are aimed; the object itself unless set.</summary>
     public SceneObject AimPoint
     {

@@ -47,7 +47,7 @@ public sealed class UnitInfo(Entity entity, UnitObject unit)
     public float GetMinAttackStopDistance() => StatsInfo.GetValue(StatType.AttackRadius);
 
     public bool IsNearTarget(float radius) =>
-        Target is { } target && AIUtils.IsNear(GetTransform, target.GetTransform, radius);
+        Target is { } target && AIUtils.IsNear(GetTransform, target.GetTransform, radius + target.Girth);
 
     /// <summary>Deals the unit's damage to its target, if that lives.</summary>
     public void HurtTarget()

@@ -1,24 +1,9 @@
-using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Maps;
-using Brindlecove.Content.Maps.Yard;
 using Brindlecove.Content.Props;
 using Brindlecove.Content.Settings;
 using Brindlecove.Content.Vehicles;
-using Brindlecove.Content.Weapons.Firearms;
-using Brindlecove.Engine.Cameras;
-using Brindlecove.Engine.Input;
-using Brindlecove.Engine.Physics;
-using Brindlecove.Engine.Widgets;
-using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.Characters.Damage;
-using Brindlecove.Game.Core.Catalogue;
-using Brindlecove.Game.Core.Placing;
-using Brindlecove.Game.UI.Menus;
-using Brindlecove.Game.UI.Vitals;
-using Brindlecove.Game.Weapons.Projectiles;
-using Brindlecove.Game.World.Vehicles;
 using Brindlecove.Game.World.Vehicles.Kinds;
-using Brindlecove.Game.World.Vehicles.Weapons;
 
 namespace Brindlecove.Game.Tests.World.Vehicles;
 
@@ -33,7 +18,21 @@ public sealed class CarTests
         game.DriveTo(new Vector3(-30, 0, -62.3f));
         Assert.True(car.Position.Y > 1.6f);
 
-        (float X, float Z)[] lap = [(-50, -55), (-60, -38), (-61, 10), (-55, 27), (-38, 34), (36, 34), (53, 28), (59, 10), (59, -36), (54, -53), (38, -59), (0, -58)];
+        (float X, float Z)[] lap =
+        [
+            (-50, -55),
+            (-60, -38),
+            (-61, 10),
+            (-55, 27),
+            (-38, 34),
+            (36, 34),
+            (53, 28),
+            (59, 10),
+            (59, -36),
+            (54, -53),
+            (38, -59),
+            (0, -58),
+        ];
         foreach (var (x, z) in lap)
             Assert.True(game.DriveTo(new Vector3(x, 0, z), within: 6, seconds: 8).Driven?.SceneObject.Up.Y > 0.9f);
         Assert.True(car.SceneObject.Require<Health>().IsFullHp);
@@ -62,7 +61,10 @@ public sealed class CarTests
     {
         using var game = Playthrough.OnFlatMap();
         var car = game.Board(Buggy.Template);
-        var crates = Enumerable.Range(-1, 3).Select(i => game.Put(Crates.Crate, car.Position + new Vector3(i * 1.15f, 0, 20))).ToList();
+        var crates = Enumerable
+            .Range(-1, 3)
+            .Select(i => game.Put(Crates.Crate, car.Position + new Vector3(i * 1.15f, 0, 20)))
+            .ToList();
 
         game.Hold(Control.Forward, seconds: 3);
 

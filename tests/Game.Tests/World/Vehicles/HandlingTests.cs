@@ -1,24 +1,8 @@
-using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Maps;
-using Brindlecove.Content.Maps.Yard;
-using Brindlecove.Content.Props;
-using Brindlecove.Content.Settings;
 using Brindlecove.Content.Vehicles;
-using Brindlecove.Content.Weapons.Firearms;
-using Brindlecove.Engine.Cameras;
 using Brindlecove.Engine.Input;
-using Brindlecove.Engine.Physics;
-using Brindlecove.Engine.Widgets;
-using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.Characters.Damage;
-using Brindlecove.Game.Core.Catalogue;
-using Brindlecove.Game.Core.Placing;
-using Brindlecove.Game.UI.Menus;
-using Brindlecove.Game.UI.Vitals;
-using Brindlecove.Game.Weapons.Projectiles;
-using Brindlecove.Game.World.Vehicles;
 using Brindlecove.Game.World.Vehicles.Kinds;
-using Brindlecove.Game.World.Vehicles.Weapons;
 
 namespace Brindlecove.Game.Tests.World.Vehicles;
 
@@ -51,7 +35,11 @@ public sealed class HandlingTests
         var aim = tank.TopGO.Euler.Y;
         Assert.InRange(aim, 35, 50);
 
-        game.Press(Control.Fire).Hold(Control.Right, seconds: 0.5f).Release(Control.Fire).Press(Control.Forward).Wait(1);
+        game.Press(Control.Fire)
+            .Hold(Control.Right, seconds: 0.5f)
+            .Release(Control.Fire)
+            .Press(Control.Forward)
+            .Wait(1);
         Assert.Equal(aim, tank.TopGO.Euler.Y, 2f);
         Assert.Equal(2 * aim, Quaternion.Look(tank.Velocity).EulerAngles.Y, 4f);
         Assert.Equal(-tank.Velocity.Length(), tank.AnimatorL.GetFloat(ATwoSidedVehicle.AnimSpeed), 0.5f);
@@ -61,9 +49,9 @@ public sealed class HandlingTests
     }
 
     [Fact]
-    public void A_tank_climbs_the_steps_of_the_yard()
+    public void A_tank_rides_up_a_kerb()
     {
-        using var game = Playthrough.OnFlatMap(scene => scene.AddBlock(new(-20, 0, 6), new(20, YardPlaces.StepHeight, 60)));
+        using var game = Playthrough.OnFlatMap(scene => scene.AddBlock(new(-20, 0, 6), new(20, 0.3f, 60)));
         var tank = game.Board(Tank.Template);
 
         game.Hold(Control.Forward, seconds: 2.5f);
@@ -93,7 +81,8 @@ public sealed class HandlingTests
         game.Hold(Control.Jump, seconds: 3);
         Assert.True(robot.Position.Y > 15);
 
-        game.WaitUntil(() => robot.Position.Y < 0.1f, within: 8).Wait(0.2f);
+        game.WaitUntil(() => robot.Position.Y < 0.1f, within: 8);
+        game.Wait(0.2f);
         Assert.True(robot.SceneObject.Require<Health>().IsFullHp);
     }
 
@@ -103,7 +92,10 @@ public sealed class HandlingTests
         using var game = Playthrough.OnFlatMap();
         var helicopter = game.Board(Helicopter.Template);
 
-        game.Hold(Key.Space, seconds: 1).Press(Key.Space, Key.LeftControl).Look(up: -30).Hold(Control.Forward, seconds: 1);
+        game.Hold(Key.Space, seconds: 1)
+            .Press(Key.Space, Key.LeftControl)
+            .Look(up: -30)
+            .Hold(Control.Forward, seconds: 1);
         Assert.Equal(8, helicopter.Position.Y, 0.6f);
 
         game.Release(Key.Space).Wait(3);

@@ -1,24 +1,9 @@
-using Brindlecove.Content.Creatures;
-using Brindlecove.Content.Maps;
-using Brindlecove.Content.Maps.Yard;
-using Brindlecove.Content.Props;
-using Brindlecove.Content.Settings;
 using Brindlecove.Content.Vehicles;
-using Brindlecove.Content.Weapons.Firearms;
-using Brindlecove.Engine.Cameras;
 using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Physics;
-using Brindlecove.Engine.Widgets;
-using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.Characters.Damage;
-using Brindlecove.Game.Core.Catalogue;
-using Brindlecove.Game.Core.Placing;
-using Brindlecove.Game.UI.Menus;
-using Brindlecove.Game.UI.Vitals;
-using Brindlecove.Game.Weapons.Projectiles;
 using Brindlecove.Game.World.Vehicles;
 using Brindlecove.Game.World.Vehicles.Kinds;
-using Brindlecove.Game.World.Vehicles.Weapons;
 
 namespace Brindlecove.Game.Tests.World.Vehicles;
 
@@ -30,7 +15,8 @@ public sealed class HorseTests
         using var game = Playthrough.OnFlatMap(scene => scene.AddBlock(new(-20, 0, 30), new(20, 1.3f, 30.3f)));
         var horse = game.Board(Horse.Template);
 
-        game.Press(Control.Forward).WaitUntil(() => horse.Position.Z > 20, within: 3).Tap(Control.Jump).Wait(1.6f);
+        game.Press(Control.Forward).WaitUntil(() => horse.Position.Z > 20, within: 3);
+        game.Tap(Control.Jump).Wait(1.6f);
         Assert.True(horse.Position.Z > 40);
         Assert.Equal(0, horse.Position.Y, 0.1f);
 

@@ -1,24 +1,16 @@
 using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Maps;
-using Brindlecove.Content.Maps.Yard;
-using Brindlecove.Content.Props;
-using Brindlecove.Content.Settings;
 using Brindlecove.Content.Vehicles;
 using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Engine.Cameras;
-using Brindlecove.Engine.Input;
-using Brindlecove.Engine.Physics;
-using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.Characters.Damage;
-using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Tests.AI;
 using Brindlecove.Game.UI.Menus;
 using Brindlecove.Game.UI.Vitals;
 using Brindlecove.Game.Weapons.Projectiles;
 using Brindlecove.Game.World.Vehicles;
-using Brindlecove.Game.World.Vehicles.Kinds;
-using Brindlecove.Game.World.Vehicles.Weapons;
 
 namespace Brindlecove.Game.Tests.World.Vehicles;
 
@@ -39,8 +31,8 @@ public sealed class MountingTests
         Assert.Null(game.Wait(0.5f).Tap(Control.Mount).Driven);
         var (onFoot, parked) = (game.ControlWords.ToList(), vehicle.Position);
 
-        Assert.Contains("Get in", game.WalkTo(parked, within: 2.9f).Frames(2).ControlWords);
-        game.Tap(Control.Mount).Hold(Control.Forward, seconds: 1.5f);
+        game.Press(Control.Forward).WaitUntil(() => game.ControlWords.Contains("Get in"), within: 2);
+        game.Tap(Control.Mount).Wait(1.5f).Release(Control.Forward);
         Assert.Equal(controls + "|Get out", string.Join('|', game.ControlWords));
         Assert.Same(vehicle.Camera, game.View.Require<CameraDirector>().Live);
         Assert.Equal(id != "turret", Vector3.Distance(parked, vehicle.Position) > 5);
@@ -112,7 +104,9 @@ public sealed class MountingTests
         if (!isInside)
             game.Tap(Control.Mount).Frames(3);
 
-        game.Hurt(game.Player.EcsEntity, 1000).Wait(1).Host.Click(Assert.Single(Stage.FindAll<UI_RespawnPlayer>()).Button);
+        game.Hurt(game.Player.EcsEntity, 1000)
+            .Wait(1)
+            .Host.Click(Assert.Single(Stage.FindAll<UI_RespawnPlayer>()).Button);
         game.Frames(3).Hud.IsVehicleMount = true;
 
         Assert.Null(game.Frames(2).Driven);
@@ -152,7 +146,7 @@ public sealed class MountingTests
     public void A_gun_that_was_being_reloaded_rests_during_the_ride_and_works_after_it()
     {
         using var game = Playthrough.OnFlatMap().Equip(Guns.Rifle).Wait(1);
-        game.Hold(Control.Fire, seconds: 0.3f).Tap(Control.Reload).Board(Buggy.Template);
+        game.Look(up: -60).Hold(Control.Fire, seconds: 0.3f).Tap(Control.Reload).Board(Buggy.Template);
         Assert.False(game.Wait(1).Press(Control.Fire).Frames(3).World.With<Projectile>().HasAny);
 
         game.Release(Control.Fire).Tap(Control.Mount).Wait(3).Press(Control.Fire);

@@ -1,24 +1,8 @@
-using Brindlecove.Content.Creatures;
-using Brindlecove.Content.Maps;
-using Brindlecove.Content.Maps.Yard;
-using Brindlecove.Content.Props;
-using Brindlecove.Content.Settings;
 using Brindlecove.Content.Vehicles;
-using Brindlecove.Content.Weapons.Firearms;
-using Brindlecove.Engine.Cameras;
-using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Engine.Widgets;
-using Brindlecove.Game.AI.Pets;
-using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Core.Catalogue;
-using Brindlecove.Game.Core.Placing;
-using Brindlecove.Game.UI.Menus;
-using Brindlecove.Game.UI.Vitals;
-using Brindlecove.Game.Weapons.Projectiles;
 using Brindlecove.Game.World.Vehicles;
-using Brindlecove.Game.World.Vehicles.Kinds;
-using Brindlecove.Game.World.Vehicles.Weapons;
 
 namespace Brindlecove.Game.Tests.World.Vehicles;
 
@@ -36,7 +20,8 @@ internal static class VehicleProbes
     {
         /// <summary>The words on the bar of controls, from left to right.</summary>
         public IEnumerable<string> ControlWords =>
-            game.Hud.SceneObject.RequireChild("Controls")
+            game
+                .Hud.SceneObject.RequireChild("Controls")
                 .FindAllInChildren<Label>()
                 .Where(label => label.SceneObject.Parent?.Find<Binding>() is not null)
                 .Select(label => label.Text);

@@ -1,23 +1,11 @@
 using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Maps;
-using Brindlecove.Content.Maps.Yard;
 using Brindlecove.Content.Props;
-using Brindlecove.Content.Settings;
 using Brindlecove.Content.Vehicles;
-using Brindlecove.Content.Weapons.Firearms;
-using Brindlecove.Engine.Cameras;
 using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Physics;
-using Brindlecove.Engine.Widgets;
-using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.Characters.Damage;
-using Brindlecove.Game.Core.Catalogue;
-using Brindlecove.Game.Core.Placing;
-using Brindlecove.Game.UI.Menus;
-using Brindlecove.Game.UI.Vitals;
 using Brindlecove.Game.Weapons.Projectiles;
-using Brindlecove.Game.World.Vehicles;
-using Brindlecove.Game.World.Vehicles.Kinds;
 using Brindlecove.Game.World.Vehicles.Weapons;
 
 namespace Brindlecove.Game.Tests.World.Vehicles;
@@ -53,6 +41,7 @@ public sealed class VehicleWeaponTests
     {
         using var game = Playthrough.OnFlatMap();
         var vehicle = game.Board(VehicleProbes.Named(id));
+        game.Summon(Walkers.Brawler, -35, -35);
         var crate = game.Put(Crates.Crate, new Vector3(12, 0, 26));
         for (var i = 0; i < 8; i++)
             game.Wait(0.3f).Glance(crate.SceneObject.Position + Vector3.Up * 0.5f);
