@@ -118,7 +118,7 @@ public static class OddMinds
                     Scorers = Worth(10),
                     TrailPrefab = Whirligig.Sting.Read<PierceTrail>(),
                     LaserStartDummy = figure.Muzzles[0],
-                    MainTransform = figure.Muzzles[0],
+                    MainTransform = figure.Animator.SceneObject.Root,
                     RaycastLayerMask = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Unit),
                     Cooldown = Seconds(0.6f),
                 },

@@ -100,7 +100,7 @@ public static class Whirligig
         Eyes.AddTo(hips.AddBone("Head", Vector3.Forward * 0.06f, Head, Play.Neck), HeadMiddle);
         hips.AddChild("Rotor", new Vector3(0, 0.37f, -0.08f)).Show(Rotor);
 
-        // It turns about a point inside the capsule, which therefore never hides a target from it.
+        // Shots leave from inside the capsule, which therefore never hides a target from it.
         var gun = hips.AddChild("Gun", Vector3.Down * 0.23f);
         gun.Show(Gun);
         model.Add(
