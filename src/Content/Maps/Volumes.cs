@@ -2,6 +2,7 @@ using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Characters.Ladders;
+using Brindlecove.Game.World.Zones;
 
 namespace Brindlecove.Content.Maps;
 
@@ -24,7 +25,7 @@ public static class Volumes
         {
             var scenery = scene.Place(template);
             foreach (var part in scenery.SelfAndDescendants().Where(part => part.TryFind<Collider>(out _)).ToList())
-                Fix(part);
+                part.AsFixture();
             return scenery;
         }
 
@@ -43,42 +44,63 @@ public static class Volumes
                 new(-width / 2, 0, -LadderDepth - LadderReach),
                 new(width / 2, height + LadderOvershoot, -LadderDepth)
             );
-            MakeTrigger(ladder, Layers.IgnoreRaycast, [space]).Add<LadderComponent>();
+            ladder.MakeTrigger(space).AsFixture().Add<LadderComponent>();
             return ladder;
         }
 
-        /// <summary>Water to swim in. The boxes' tops are its surface, which the scenery draws.</summary>
-        public SceneObject AddWater(string name, params IEnumerable<Bounds> boxes) =>
-            MakeTrigger(scene.Add(name), Layers.Water, boxes);
+        /// <summary>Water to swim and float in. The boxes' tops are its surface, which the scenery draws.</summary>
+        public SceneObject AddWater(string name, params IEnumerable<Bounds> boxes)
+        {
+            var water = scene.Add(name).MakeTrigger(boxes).AsFixture();
+            water.Layer = Layers.Water;
+            water.Add<Splashes>();
+            return water;
+        }
 
         public SceneObject AddKillZone(Bounds box) =>
-            MakeTrigger(
-                scene.Add("Kill zone", zone => zone.Tag = DestroyZoneSystem.ZoneTag),
-                Layers.IgnoreRaycast,
-                [box]
-            );
+            scene.Add("Kill zone", zone => zone.Tag = DestroyZoneSystem.ZoneTag).MakeTrigger(box).AsFixture();
+
+        public TriggerZoneComponent AddTriggerZone(Bounds box, TriggerZoneComponent zone) =>
+            scene.Add("Trigger zone").MakeTrigger(box).AsFixture().Add(zone);
+
+        public DamageZone AddDamageZone(Bounds box, DamageZone zone)
+        {
+            var volume = scene.Add("Damage zone").MakeTrigger(box).AsFixture();
+            volume.Add<DamageZoneTrigger>();
+            return volume.Add(zone);
+        }
     }
 
-    private static SceneObject MakeTrigger(SceneObject volume, int layer, IEnumerable<Bounds> boxes)
+    extension(SceneObject part)
     {
-        volume.Layer = layer;
-        foreach (var box in boxes)
-            volume.Add(
-                new BoxCollider
-                {
-                    Center = box.Center,
-                    Size = box.Size,
-                    IsTrigger = true,
-                }
-            );
-        return Fix(volume);
-    }
+        /// <summary>The boxes are in the object's own space.</summary>
+        public SceneObject MakeTrigger(params IEnumerable<Bounds> boxes)
+        {
+            part.Layer = Layers.IgnoreRaycast;
+            foreach (var box in boxes)
+                part.Add(
+                    new BoxCollider
+                    {
+                        Center = box.Center,
+                        Size = box.Size,
+                        IsTrigger = true,
+                    }
+                );
+            return part;
+        }
 
-    /// <summary>A fixture of the map may well reach into the kill zone, as the walls of a shaft do.</summary>
-    private static SceneObject Fix(SceneObject fixture)
-    {
-        fixture.FindOrAdd<CollisionCollector>();
-        fixture.FindOrAdd<IgnoreDestroyZone>();
-        return fixture;
+        /// <summary>
+        /// Makes it part of the map: what touches it knows so, no lift carries it off, and it may reach into the kill
+        /// zone, as the walls of a shaft do.
+        /// </summary>
+        public SceneObject AsFixture()
+        {
+            // Its own, or the collector would take that of a moving part below it.
+            if (part.Find<Body>() is null)
+                part.Add(new Body { IsKinematic = true });
+            part.FindOrAdd<CollisionCollector>();
+            part.FindOrAdd<IgnoreDestroyZone>();
+            return part;
+        }
     }
 }

@@ -11,6 +11,9 @@ using Brindlecove.Game.Characters.Movement;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Core.Stats;
 using Brindlecove.Game.Weapons.Model;
+using Brindlecove.Game.World.Forces;
+using Brindlecove.Game.World.Portals;
+using Brindlecove.Game.World.Tubes;
 using Brindlecove.Game.World.Vehicles;
 
 namespace Brindlecove.Content.Players;
@@ -39,6 +42,10 @@ public static class PlayerTemplates
             player.Add<Health>();
             player.Add<CollisionCollector>();
             player.Add<VehicleDriver>();
+            player.Add<Portalable>();
+
+            // The player falls three times as hard as a prop, and has to be pushed harder to match.
+            player.Add(new Forceable { ForceMultiplier = 2.6f });
         }
     );
 
@@ -120,5 +127,6 @@ public static class PlayerTemplates
         head.Add(new SteadyHead { Movement = player.Require<CharacterMovement>() });
         player.Add(new WeaponHolder { WeaponDummy = mount });
         player.Add(new FPSCameraHolder { Camera = eyes });
+        player.Add(new TubePortable { HideObjects = [.. eyes.SceneObject.Children] });
     }
 }

@@ -1,5 +1,6 @@
 using Brindlecove.Content.Effects;
 using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Characters.Death;
@@ -10,6 +11,9 @@ using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Progression.LootBoxes;
 using Brindlecove.Game.Weapons.Scalers;
+using Brindlecove.Game.World.Forces;
+using Brindlecove.Game.World.Portals;
+using Brindlecove.Game.World.Water;
 
 namespace Brindlecove.Content.Props;
 
@@ -42,6 +46,7 @@ public static class Recipes
                 build(prop);
                 prop.Add<CollisionCollector>();
                 prop.Add<ScalerComponent>();
+                LetDrift(prop);
                 prop.Add(new ImpactNoise { Clip = stuff.Knock, Dust = Dust });
                 if (prop.Find<Health>() is null)
                     prop.Add(new Health { MaxHp = SturdyHp });
@@ -90,14 +95,28 @@ public static class Recipes
     /// <summary>The effect shows in the middle of the model, which has to be there already.</summary>
     public static void DiesWith(this SceneObject prop, Template effect, SoundDataType sound)
     {
-        var middle = prop.Find<MeshRenderer>()?.Mesh.Bounds.Center ?? Vector3.Zero;
         prop.Add(
             new DieEffectComponent
             {
                 EffectData = new SpawnEffectData(effect, FlourishEffects.Seconds),
-                EffectDummy = prop.AddChild("Middle", middle),
+                EffectDummy = prop.AddChild("Middle", MiddleOf(prop)),
                 SoundDataType = sound,
             }
         );
     }
+
+    /// <summary>Lets water, wind and portals carry it.</summary>
+    private static void LetDrift(SceneObject prop)
+    {
+        prop.Add<Portalable>();
+        if (prop.Find<Body>() is null)
+            return;
+
+        prop.Add(new SwimComponent { WaterPivot = prop.AddChild("Float point", MiddleOf(prop)) });
+
+        // A zone pushes once for each collider, and a chair should fly no faster than a crate.
+        prop.Add(new Forceable { ForceMultiplier = 1f / Math.Max(prop.FindAll<Collider>().Count, 1) });
+    }
+
+    private static Vector3 MiddleOf(SceneObject prop) => prop.Find<MeshRenderer>()?.Mesh.Bounds.Center ?? Vector3.Zero;
 }

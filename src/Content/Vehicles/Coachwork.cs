@@ -12,6 +12,7 @@ using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Characters.Footsteps;
 using Brindlecove.Game.World.Vehicles;
+using Brindlecove.Game.World.Water;
 
 namespace Brindlecove.Content.Vehicles;
 
@@ -23,6 +24,7 @@ public static class Coachwork
 
     /// <summary>Over the player's own eyes.</summary>
     private const int CameraPriority = 20;
+    private const float FloatHeight = 0.8f;
 
     private const float ArmsReach = 2;
 
@@ -48,6 +50,7 @@ public static class Coachwork
                 build(root);
                 root.Add(new Health { MaxHp = hp });
                 root.Add<CollisionCollector>();
+                root.Add(new SwimComponent { WaterPivot = root.AddChild("Float point", Vector3.Up * FloatHeight) });
                 root.Add(
                     new Targetable
                     {

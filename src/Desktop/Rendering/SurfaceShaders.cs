@@ -9,7 +9,7 @@ internal sealed class SurfaceShaders(string[] defines)
 
     public ShaderProgram For(Material material, bool hasLamps)
     {
-        var isLit = material.Shading != Shading.Unlit;
+        var isLit = material.Shading is Shading.Lit or Shading.Water;
         var variant = new Variant(material.Shading, material.Blending, material.Texture is not null, hasLamps && isLit);
         if (!_programs.TryGetValue(variant, out var program))
             _programs[variant] = program = new ShaderProgram("surface", defines.Concat(variant.Defines)).WithSamplers(

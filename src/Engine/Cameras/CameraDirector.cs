@@ -14,6 +14,9 @@ public sealed class CameraDirector : Component
     private float _blendSeconds;
     private float _blendLeft;
 
+    /// <summary>Once a frame, when the camera has taken the place from which it will draw.</summary>
+    public event Action<Camera>? Directed;
+
     public VirtualCamera? Live { get; private set; }
     public bool IsBlending => _blendLeft > 0;
 
@@ -25,6 +28,7 @@ public sealed class CameraDirector : Component
         Running<VirtualCamera>.Each(static camera => camera.Place());
         Running<VirtualCamera>.Each(static camera => camera.Aim());
         Running<CameraDirector>.Each(static director => director.Direct());
+        Running<CameraDirector>.Each(static director => director.Directed?.Invoke(director.Camera));
         Running<VirtualCamera>.Each(static camera => camera.WantsCut = false);
     }
 

@@ -47,6 +47,9 @@ public sealed class Camera : Component
     /// <summary>Light of its own, in place of the scene's <see cref="Atmosphere"/>.</summary>
     public Daylight? Daylight { get; set; }
 
+    /// <summary>It sees nothing on its own side of the plane that this ray leaves squarely, as through a doorway.</summary>
+    public Ray? SeesBeyond { get; set; }
+
     /// <summary>All that it sees, in place of the world. These need be in no scene.</summary>
     internal List<MeshRenderer>? Subjects { get; init; }
 
@@ -60,7 +63,7 @@ public sealed class Camera : Component
     public Matrix4x4 ViewProjection =>
         Matrix4x4.CreateTranslation(-SceneObject.Position)
         * Matrix4x4.CreateFromQuaternion(SceneObject.Rotation.Inverted)
-        * Matrix4x4.CreatePerspectiveLeftHanded(2 * Spread.X * NearClip, 2 * Spread.Y * NearClip, NearClip, FarClip);
+        * Projection();
 
     /// <summary>
     /// Draws the world as it stands to <see cref="Target"/>, where the picture stays. The camera need not be running;
@@ -91,4 +94,27 @@ public sealed class Camera : Component
     protected override void OnEnabled() => Running<Camera>.All.Add(this);
 
     protected override void OnDisabled() => Running<Camera>.All.Remove(this);
+
+    private Matrix4x4 Projection()
+    {
+        var projection = Matrix4x4.CreatePerspectiveLeftHanded(
+            2 * Spread.X * NearClip,
+            2 * Spread.Y * NearClip,
+            NearClip,
+            FarClip
+        );
+        if (SeesBeyond is not { } doorway)
+            return projection;
+
+        var normal = SceneObject.DirectionToLocal(doorway.Direction);
+        var gap = Vector3.Dot(doorway.Origin - SceneObject.Position, doorway.Direction);
+        var deepest = Vector2.Dot(Vector2.Abs(new Vector2(normal.X, normal.Y)), Spread) + normal.Z;
+        if (gap < NearClip || deepest * FarClip <= gap)
+            return projection;
+
+        // Depth counts from the doorway in place of the near plane, and reaches 1 at the furthest corner of the view.
+        var depth = new Vector4(normal, -gap) * FarClip / (deepest * FarClip - gap);
+        (projection.M13, projection.M23, projection.M33, projection.M43) = (depth.X, depth.Y, depth.Z, depth.W);
+        return projection;
+    }
 }

@@ -7,6 +7,12 @@ public enum Shading
 
     /// <summary>Lit, with moving ripples, glints and a tinge of the sky.</summary>
     Water,
+
+    /// <summary>
+    /// A hole onto a picture that lies over the whole view. The red and green of the vertices ripple it, and it pales
+    /// towards the rim, where their u is 1.
+    /// </summary>
+    Portal,
 }
 
 public enum Blending

@@ -37,6 +37,14 @@ public sealed class Mesh
         return _vertices.Count - 1;
     }
 
+    /// <summary>Takes one colour for each vertex.</summary>
+    public void Recolor(ReadOnlySpan<Color> colors)
+    {
+        for (var i = 0; i < _vertices.Count; i++)
+            _vertices[i] = _vertices[i] with { Surface = _vertices[i].Surface with { Color = colors[i] } };
+        Version++;
+    }
+
     public void AddTriangle(int a, int b, int c)
     {
         _indices.AddRange(a, b, c);

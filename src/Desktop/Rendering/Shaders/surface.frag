@@ -76,6 +76,15 @@ vec4 water(vec4 base, vec3 sight, float distanceSquared)
     return vec4(shown, mix(base.a, 1.0, min(1.4 * mirror + sparkle + 0.3 * net, 1.0)));
 }
 
+vec4 portal()
+{
+    vec4 clip = viewProjection * vec4(position, 1.0);
+    float rim = uv.x * uv.x * uv.x * uv.x;
+    vec2 ripple = color.rg * (0.1 + 0.9 * rim) / max(clip.w, 2.0);
+    vec3 beyond = texture(picture, 0.5 * clip.xy / clip.w + 0.5 + ripple).rgb;
+    return vec4(mix(beyond, vec3(0.7, 0.95, 1.0), rim * rim * (0.55 + 3.0 * color.r)), 1.0);
+}
+
 void main()
 {
     vec3 sight = position - eye;
@@ -85,6 +94,8 @@ void main()
     vec4 shown = clamp(paint(), 0.0, 1.0);
 #if defined(LIT)
     shown = lit(shown, sight);
+#elif defined(PORTAL)
+    shown = portal();
 #elif defined(WATER)
     shown = water(shown, sight, distanceSquared);
 #endif

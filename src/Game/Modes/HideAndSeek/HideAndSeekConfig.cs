@@ -4,6 +4,11 @@ namespace Brindlecove.Game.Modes.HideAndSeek;
 
 public sealed record HideAndSeekConfig
 {
+    public const float UsualTubeReach = 5;
+
+    /// <summary>From how many metres a look at a tube starts its ride, in any mode.</summary>
+    public float TubePortalActivateDistance { get; init; } = UsualTubeReach;
+
     /// <summary>One is won for the first win of each room on each side, and they pay for the next chapter.</summary>
     public required ItemConfig ItemConfig { get; init; }
 

@@ -40,8 +40,14 @@ using Brindlecove.Game.Weapons.Rig;
 using Brindlecove.Game.Weapons.Rig.Crosshairs;
 using Brindlecove.Game.Weapons.Ropes;
 using Brindlecove.Game.Weapons.Scalers;
+using Brindlecove.Game.World.Forces;
+using Brindlecove.Game.World.Obstacles;
+using Brindlecove.Game.World.Portals;
+using Brindlecove.Game.World.Tubes;
 using Brindlecove.Game.World.Vehicles;
 using Brindlecove.Game.World.Vehicles.Weapons;
+using Brindlecove.Game.World.Water;
+using Brindlecove.Game.World.Zones;
 
 namespace Brindlecove.Game.Modes.Sandbox;
 
@@ -82,6 +88,8 @@ public sealed class SandboxGame : AGame
                 new CharacterMovementSystem(),
                 new PlayerCameraRaycastSystem(),
                 new AdvancedWeaponCharacterSystem(),
+                new SwimmingSystem(),
+                new ForceableSystem(),
                 new PlayerReachHeightSystem(),
                 new PlayerAimSystem(),
                 new PlayerProjectileTrajectorySystem(),
@@ -114,6 +122,10 @@ public sealed class SandboxGame : AGame
                 // Things on the map
                 new SpawnPetsSystem(),
                 new RushCollisionSystem(),
+                new ActivationObstacleSystem(),
+                new PortalTeleportSystem(),
+                new TubePortalSystem(),
+                new TriggerZoneSystem(),
                 new PlayerInteractionObjectSystem(),
                 new InteractionObjectHudSystem(),
                 new InteractionObjectOutlinesSystem(),
@@ -124,6 +136,7 @@ public sealed class SandboxGame : AGame
                 new MapQuestGiverTriggerLockSystem(),
                 new SelectableSystem(),
                 new CleanUp<SelectRequest>(),
+                new PortalCameraControlSystem(),
                 // Clocks and healing
                 new CooldownSystem(),
                 new ForceRestartCooldownSystem(),
@@ -132,7 +145,14 @@ public sealed class SandboxGame : AGame
                 new HealSystem(),
                 new CleanUp<HealComponent>()
             )
-            .Add("DamageSystems", new ProjectileCollisionDamageSystem(), new PhysicDamageSystem(), new DamageSystem())
+            .Add(
+                "DamageSystems",
+                new ProjectileCollisionDamageSystem(),
+                new DamageObstacleSystem(),
+                new DamageZoneSystem(),
+                new PhysicDamageSystem(),
+                new DamageSystem()
+            )
             .Add(
                 "CheckDamageSystems",
                 new LastDamageReasonSystem(),

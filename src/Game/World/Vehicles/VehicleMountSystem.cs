@@ -36,7 +36,7 @@ public sealed class VehicleMountSystem : EcsSystem, ISystemsOrderCheck
                 if (isPressed || isDying || vehicle.EcsEntity.Has<GameObjectDestroy>())
                     Unmount(driver, vehicle);
             }
-            else if (isPressed && !isDying)
+            else if (isPressed && !isDying && !player.Has<PlayerInVehicle>())
                 MountNearby(driver);
         }
     }
