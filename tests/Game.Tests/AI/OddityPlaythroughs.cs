@@ -30,13 +30,18 @@ public sealed class OddityPlaythroughs
         Assert.False(charger.EcsEntity.Has<RushComponent>());
     }
 
-    [Fact]
-    public void A_player_who_stands_still_is_run_over_once_and_thrown()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(20)]
+    [InlineData(10)]
+    public void A_player_who_stands_still_is_run_over_once_and_thrown(float framesASecond)
     {
         using var game = Playthrough.OnFlatMap();
         game.Summon(Oddities.Charger, 0, 14);
 
-        game.StartBattle().WaitUntil(() => game.PlayerHp < 100, within: 3);
+        game.StartBattle();
+        for (var frame = 0; frame < 3 * framesASecond && game.PlayerHp == 100; frame++)
+            game.Host.Frame(1 / framesASecond);
         game.Wait(0.4f);
 
         Assert.Equal(78, game.PlayerHp);

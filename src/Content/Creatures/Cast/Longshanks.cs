@@ -170,6 +170,8 @@ public static class Longshanks
     private static void CurlUp(Spider spider)
     {
         spider.Enabled = false;
+        spider.AttackTentacle?.LastBonePos = spider.AttackTentacleStartPos;
+        spider.AttackTentacle?.Follow();
         foreach (var leg in spider.Foots)
             leg.ArchTo(leg.SceneObject.LocalPosition.Flat.Normalized * 0.9f + Vector3.Up * Rand.Range(-0.2f, 0.5f));
     }

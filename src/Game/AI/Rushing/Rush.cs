@@ -41,6 +41,7 @@ public sealed class RushUtilityAIBehaviour(UtilityAIBrain brain, Rush data)
 {
     private AttackStage _attackStage;
     private Vector3? _targetPosition;
+    private int _arrivalFrame;
 
     private enum AttackStage
     {
@@ -79,7 +80,9 @@ public sealed class RushUtilityAIBehaviour(UtilityAIBrain brain, Rush data)
 
     public override UtilityAIBehaviourState DoUpdate(float delta)
     {
-        if (_attackStage == AttackStage.EndRush || _targetPosition is not { } goal)
+        // What its last stride has run into is reported only in the next frame, and in a long frame that is the player.
+        var isOver = _attackStage == AttackStage.EndRush && Time.Frame > _arrivalFrame + 1;
+        if (isOver || _targetPosition is not { } goal)
             return UtilityAIBehaviourState.Failed;
 
         if (Info.GetTransform.TryGetTargetRotation(goal, out var rotation, freezeY: true))
@@ -116,7 +119,7 @@ public sealed class RushUtilityAIBehaviour(UtilityAIBrain brain, Rush data)
         CarryTo(Vector3.MoveTowards(Info.GetPosition, goal, Data.Speed * delta));
         if (!AIUtils.IsNear(Info.GetPosition, goal, Data.StopDistance))
             return;
-        _attackStage = AttackStage.EndRush;
+        (_attackStage, _arrivalFrame) = (AttackStage.EndRush, Time.Frame);
         CooldownLogic.Restart(Data.Cooldown);
     }
 }
