@@ -20,7 +20,15 @@ public static class Staging
 
     /// <summary>Every screen that can open over a sandbox map.</summary>
     private static IReadOnlyList<Template> SandboxScreens =>
-        [SandboxHud.Template, RespawnScreen.Template, SpawnMenu.Template, WeaponWindow.Template, QuestScreens.Daily];
+        [
+            SandboxHud.Template,
+            RespawnScreen.Template,
+            SpawnMenu.Template,
+            WeaponWindow.Template,
+            QuestScreens.Daily,
+            PromptScreens.Offer,
+            PromptScreens.OfferTimer,
+        ];
 
     extension(Scene scene)
     {

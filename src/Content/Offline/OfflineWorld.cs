@@ -20,6 +20,7 @@ public static class OfflineWorld
             Social = new OfflineSocial(),
             ProductAnalytics = new LoggedProductAnalytics(),
             Attribution = new LoggedAttribution(),
+            StoreReview = new OfflineStoreReview(),
             Region = CultureInfo.CurrentUICulture.Name.Split('-') is [_, .., { Length: 2 } region] ? region : "",
             HasInternet = false,
         };

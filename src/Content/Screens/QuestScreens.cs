@@ -13,7 +13,7 @@ public static class QuestScreens
         nameof(UI_DailyQuests),
         root =>
         {
-            var popup = root.AsArea().Popup("Daily quests", width: 820, height: 610);
+            var popup = root.AsArea().Popup("Daily quests", width: 820, height: 620);
             var list = popup.ScrollList();
             popup.Label("New quests come with each new day.", Theme.Caption);
             root.Add(

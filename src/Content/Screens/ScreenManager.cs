@@ -9,7 +9,13 @@ public static class ScreenManager
 {
     /// <summary>What every scene can open.</summary>
     public static IReadOnlyList<Template> Common =>
-        [SettingsScreens.Pause, MapScreens.ChangeMap, RewardScreen.Template, AdScreens.FakeRewarded];
+        [
+            SettingsScreens.Pause,
+            MapScreens.ChangeMap,
+            RewardScreen.Template,
+            PromptScreens.Rating,
+            AdScreens.FakeRewarded,
+        ];
 
     /// <summary>Gives a scene its canvas, with the screen manager, the rule that popups stop the game, and the music.</summary>
     /// <param name="start">Opens with the scene.</param>

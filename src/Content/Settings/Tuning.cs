@@ -7,7 +7,9 @@ using Brindlecove.Content.Screens;
 using Brindlecove.Content.Screens.Huds;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Content.Weapons;
+using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Stats;
+using Brindlecove.Game.Progression.Rewards;
 
 namespace Brindlecove.Content.Settings;
 
@@ -61,6 +63,13 @@ public static class Tuning
                 DisableInterstitialIcon = Icons.Ad,
                 DisableBannerTitle = "No banner",
                 DisableBannerIcon = Icons.Ad,
+                ShowAdsRewardWindowTime = 300,
+                ShowAdsRewardTimerLeftTime = 5,
+                AdsRewardContents =
+                [
+                    .. CatalogueList.Config.AllObjects.Where(entry => entry.LockData is LockOnAdsData),
+                ],
+                ReservedAdsRewardDatas = [new GiveInventoryItems(Items.Coins(50)) { From = "offer", Tag1 = "Coins" }],
                 BannerColor = Color.Black.WithAlpha(0.3f),
             },
             AnalyticsSettings = new() { MobileAnalyticsObject = LoggedMobileAnalytics.Template },

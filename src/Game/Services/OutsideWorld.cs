@@ -1,4 +1,5 @@
 using Brindlecove.Game.Services.Advertising;
+using Brindlecove.Game.Services.Rating;
 using Brindlecove.Game.Services.Reporting;
 
 namespace Brindlecove.Game.Services;
@@ -14,6 +15,7 @@ public sealed record OutsideWorld
     public required ISocialSdk Social { get; init; }
     public required IProductAnalyticsSdk ProductAnalytics { get; init; }
     public required IAttributionSdk Attribution { get; init; }
+    public required IStoreReview StoreReview { get; init; }
 
     /// <summary>Two capital letters, or empty when it is not known.</summary>
     public required string Region { get; init; }

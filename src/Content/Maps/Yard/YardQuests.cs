@@ -8,6 +8,7 @@ using Brindlecove.Game.Progression.Goals;
 using Brindlecove.Game.Progression.MapQuests;
 using Brindlecove.Game.Progression.Quests;
 using Brindlecove.Game.Progression.Rewards;
+using Brindlecove.Game.Services.Rating;
 
 namespace Brindlecove.Content.Maps.Yard;
 
@@ -43,7 +44,14 @@ public static class YardQuests
         var (chest, open) = scene.AddSeaChest(chestSpot);
         var treasure = scene.Mark("Chest quest", chestSpot);
         treasure.Add(new MapQuestGiverLockComponent { Condition = new Condition_MapQuestGiverComplete(lanterns) });
-        AddGiver(treasure, "Open the sea chest by the pier", [chest], Coins(30), Doing(treasure, open));
+        AddGiver(
+            treasure,
+            "Open the sea chest by the pier",
+            [chest],
+            Coins(30),
+            Doing(treasure, open),
+            new ShowRateUs()
+        );
     }
 
     private static Spot Place(int index) => YardPlaces.QuestGivers[index];

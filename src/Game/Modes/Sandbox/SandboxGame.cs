@@ -23,6 +23,7 @@ using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Timing;
 using Brindlecove.Game.Progression.Goals;
 using Brindlecove.Game.Progression.MapQuests;
+using Brindlecove.Game.Services.Offers;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.UI.Vitals;
 using Brindlecove.Game.UI.WeaponSelection;
@@ -187,7 +188,8 @@ public sealed class SandboxGame : AGame
                 new UI_SelectWeaponSystem(),
                 new UI_SwitchWeaponCellSystem(),
                 new UI_CrosshairSystem(),
-                new HealthBarHudSystem()
+                new HealthBarHudSystem(),
+                new ShowAdsRewardWindowSystem()
             )
             .Add(
                 "SoundOrEffectSystems",

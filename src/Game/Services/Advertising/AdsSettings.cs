@@ -1,4 +1,6 @@
 using Brindlecove.Engine.Graphics;
+using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Progression.Rewards;
 
 namespace Brindlecove.Game.Services.Advertising;
 
@@ -23,6 +25,18 @@ public sealed class AdsSettings
     public Sprite? DisableBannerIcon { get; init; }
     public Color BannerColor { get; init; } = Color.Black;
     public BannerPosition BannerPosition { get; init; }
+
+    /// <summary>The length of the countdown to an offer.</summary>
+    public float ShowAdsRewardWindowTime { get; init; } = 10;
+
+    /// <summary>How much of the end of that countdown the player sees.</summary>
+    public float ShowAdsRewardTimerLeftTime { get; init; } = 3;
+
+    /// <summary>The entries that may be offered, each only while it is locked.</summary>
+    public IReadOnlyList<ContentComponent> AdsRewardContents { get; init; } = [];
+
+    /// <summary>Offered beside them when there is room.</summary>
+    public IReadOnlyList<RewardData> ReservedAdsRewardDatas { get; init; } = [];
 }
 
 /// <summary>How many real seconds pass without an interstitial after one, and after a rewarded ad.</summary>
