@@ -10,6 +10,7 @@ using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Weapons.Scalers;
+using Brindlecove.Game.World.Hazards;
 
 namespace Brindlecove.Content.Creatures;
 
@@ -79,8 +80,14 @@ public static class Bestiary
 
         var aimPoint = root.AddChild("Aim point", Vector3.Up * (figure.Clearance + figure.Height * ChestHeight));
         root.Add(new Targetable { Side = mind.Side, AimPoint = aimPoint });
-        if (mind.IsPet)
-            root.Add<Pet>();
+        if (mind.Side is BattleSide.Enemies or BattleSide.Dummies)
+            root.Add<BlackHolePrey>();
+        if (!mind.IsPet)
+            return;
+
+        root.Add<Pet>();
+        root.Add<IgnoreBlackHole>();
+        root.Add<IgnoreMeatGrinder>();
     }
 
     public static MoveAgent Walking(SceneObject root, Figure figure) =>

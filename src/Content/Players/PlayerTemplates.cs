@@ -10,8 +10,10 @@ using Brindlecove.Game.Characters.Footsteps;
 using Brindlecove.Game.Characters.Movement;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Core.Stats;
+using Brindlecove.Game.Progression.PickUps;
 using Brindlecove.Game.Weapons.Model;
 using Brindlecove.Game.World.Forces;
+using Brindlecove.Game.World.Hazards;
 using Brindlecove.Game.World.Portals;
 using Brindlecove.Game.World.Tubes;
 using Brindlecove.Game.World.Vehicles;
@@ -46,6 +48,8 @@ public static class PlayerTemplates
 
             // The player falls three times as hard as a prop, and has to be pushed harder to match.
             player.Add(new Forceable { ForceMultiplier = 2.6f });
+            player.Add<PickUpCollector>();
+            player.Add<IgnoreBlackHole>();
         }
     );
 

@@ -26,6 +26,8 @@ public sealed record Shelf(string Top, string Side)
     public static readonly Shelf Outdoors = Declare("Toys", "Outdoors");
     public static readonly Shelf Fuel = Declare("Explosives", "Fuel");
     public static readonly Shelf Bombs = Declare("Explosives", "Bombs");
+    public static readonly Shelf Machines = Declare("Gadgets", "Machines");
+    public static readonly Shelf Novelties = Declare("Gadgets", "Novelties");
     public static readonly Shelf Guns = Declare("Weapons", "Guns");
     public static readonly Shelf Gadgets = Declare("Weapons", "Gadgets");
     public static readonly Shelf Tools = Declare("Weapons", "Tools");

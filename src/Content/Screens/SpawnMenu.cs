@@ -26,6 +26,7 @@ public static class SpawnMenu
         ["Furniture"] = Icons.Furniture,
         ["Toys"] = Icons.Toys,
         ["Explosives"] = Icons.Explosives,
+        ["Gadgets"] = Icons.Gadgets,
         ["Creatures"] = Icons.Creatures,
         ["Vehicles"] = Icons.Vehicles,
         ["Weapons"] = Icons.Weapons,

@@ -1,4 +1,5 @@
 using Brindlecove.Content.Creatures;
+using Brindlecove.Content.Hazards;
 using Brindlecove.Content.Props;
 using Brindlecove.Content.Vehicles;
 using Brindlecove.Content.Weapons;
@@ -27,6 +28,7 @@ public static class CatalogueList
             .. Fleet.All,
             .. Walkers.All,
             .. Oddities.All,
+            .. Gadgets.All,
             .. Armoury.All.Select(weapon => weapon.Entry),
         ];
 

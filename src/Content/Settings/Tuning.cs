@@ -42,6 +42,7 @@ public static class Tuning
                 SmartRagdollLayer = LayerMask.Of(Layers.Default, Layers.Ground),
                 DetectCollisionRagdollLayer = LayerMask.Of(Layers.Unit, Layers.Pet),
             },
+            BalloonMaxHeight = 150,
             PlayerConfig = PlayerTemplates.Config,
             StatsConfig = new()
             {

@@ -26,6 +26,7 @@ public static class SoundTable
     public static readonly SoundDataType Splat = Enter(ImpactSounds.Splat);
     public static readonly SoundDataType Scraping = Enter(CreatureSounds.Scraping);
     public static readonly SoundDataType Pop = Enter(BlastSounds.Pop);
+    public static readonly SoundDataType Implosion = Enter(HazardSounds.Implosion);
     public static readonly SoundDataType SmallBlast = Enter(BlastSounds.Small);
     public static readonly SoundDataType Blast = Enter(BlastSounds.Medium);
     public static readonly SoundDataType LargeBlast = Enter(BlastSounds.Large);

@@ -5,6 +5,7 @@ using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Progression.LootBoxes;
 using Brindlecove.Game.UI.Messages;
 using Brindlecove.Game.Weapons.Model;
+using Brindlecove.Game.Weapons.TimedEffects;
 
 namespace Brindlecove.Content.Weapons;
 
@@ -30,6 +31,8 @@ public sealed class Armament(string id, string title, Shelf shelf, UIEventType h
     /// <summary>The free uses of a visit, and what each ad gives after them. Without a number it never runs out.</summary>
     public int? Ammo { get; init; }
     public bool IsTool { get; init; }
+    public IReadOnlyList<AExternalEffectData> HitEffects { get; init; } = [];
+
     public WeaponStatsData Stats { get; init; } = new();
 
     /// <summary>What the switch cell offers.</summary>
@@ -60,6 +63,7 @@ public sealed class Armament(string id, string title, Shelf shelf, UIEventType h
             AdsAmmoCount = Ammo ?? 0,
             IsTool = IsTool,
             Partner = Partner,
+            HitEffects = HitEffects,
             Stats = Stats,
         };
 

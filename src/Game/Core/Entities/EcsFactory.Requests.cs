@@ -12,6 +12,15 @@ public static partial class EcsFactory
 
     public static void CreateHealComponent(Entity to, float value) => Request(new HealComponent(to, value));
 
+    /// <summary>Has the entity removed with no blast, effect, ragdoll or wreck.</summary>
+    public static void Vanish(Entity entity) =>
+        entity
+            .Set<GameObjectDestroy>()
+            .Set<DieWithoutDamage>()
+            .Set<DieWithoutEffect>()
+            .Set<DieWithoutRagdoll>()
+            .Set<DieWithoutDemolition>();
+
     public static void CreateSpawnEffect(
         SpawnEffectData? data,
         Vector3 spawnPoint,

@@ -2,6 +2,7 @@ using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Core.Toolbox;
 
 namespace Brindlecove.Game.Core.Placing;
 
@@ -23,19 +24,7 @@ public sealed class ObjectPlaceHelper : AEcsComponent<ObjectPlaceHelper>
 
     public List<IObjectPlacer> ObjectPlacers => SceneObject.FindAllInChildren<IObjectPlacer>();
 
-    /// <summary>The box in the world round the object's position and all its solid colliders.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            var bounds = Bounds.Around(SceneObject.Position, Vector3.Zero);
-            using var colliders = ScratchList<Collider>.Rent();
-            foreach (var collider in SceneObject.FindAllInChildren(results: colliders.Items))
-                if (!collider.IsTrigger)
-                    bounds = bounds.Including(collider.Bounds);
-            return bounds;
-        }
-    }
+    public Bounds Bounds => SceneObject.SolidBounds();
 
     /// <summary>The tool takes the object.</summary>
     public void Prepare()

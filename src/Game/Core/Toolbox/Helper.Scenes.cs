@@ -20,6 +20,17 @@ public static partial class Helper
     public static T? GetComponentInParentRecursive<T>(this SceneObject? sceneObject)
         where T : class => sceneObject.Exists() ? sceneObject.FindInParents<T>() : null;
 
+    /// <summary>The box in the world round the object's position and all its solid colliders.</summary>
+    public static Bounds SolidBounds(this SceneObject sceneObject)
+    {
+        var bounds = Bounds.Around(sceneObject.Position, Vector3.Zero);
+        using var colliders = ScratchList<Collider>.Rent();
+        foreach (var collider in sceneObject.FindAllInChildren(results: colliders.Items))
+            if (!collider.IsTrigger)
+                bounds = bounds.Including(collider.Bounds);
+        return bounds;
+    }
+
     /// <summary>Destroys all children but the first few. They leave at once, so the list can be refilled in this frame.</summary>
     public static SceneObject Clear(this SceneObject parent, int remainItem = 0)
     {

@@ -23,6 +23,7 @@ using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Timing;
 using Brindlecove.Game.Progression.Goals;
 using Brindlecove.Game.Progression.MapQuests;
+using Brindlecove.Game.Progression.PickUps;
 using Brindlecove.Game.Services.Offers;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.UI.Vitals;
@@ -41,7 +42,9 @@ using Brindlecove.Game.Weapons.Rig;
 using Brindlecove.Game.Weapons.Rig.Crosshairs;
 using Brindlecove.Game.Weapons.Ropes;
 using Brindlecove.Game.Weapons.Scalers;
+using Brindlecove.Game.Weapons.TimedEffects;
 using Brindlecove.Game.World.Forces;
+using Brindlecove.Game.World.Hazards;
 using Brindlecove.Game.World.Obstacles;
 using Brindlecove.Game.World.Portals;
 using Brindlecove.Game.World.Tubes;
@@ -100,6 +103,7 @@ public sealed class SandboxGame : AGame
                 new LaserWeaponSystem(),
                 new FlamethrowerSystem(),
                 new PlayerViewRenderSystem(),
+                new ObjectSpawnSystem(),
                 // Creatures. Their brains tick twice, and so their countdowns run at double speed.
                 new SpawnUnitsSystem(),
                 new CleanUp<SpawnUnitData>(),
@@ -122,6 +126,13 @@ public sealed class SandboxGame : AGame
                 new ProjectileMovementSystem(),
                 // Things on the map
                 new SpawnPetsSystem(),
+                new DisablePickUpItemsByRewardSystem(),
+                new SpawnObjectDisablePickUpItemSystem(),
+                new PickUpItemsRespawnSystem(),
+                new PickUpViewSystem(),
+                new PickUpCollisionSystem(),
+                new PickUpGiveRewardSystem(),
+                new CleanUp<PickUpCollision>(),
                 new RushCollisionSystem(),
                 new ActivationObstacleSystem(),
                 new PortalTeleportSystem(),
@@ -152,8 +163,11 @@ public sealed class SandboxGame : AGame
                 new DamageObstacleSystem(),
                 new DamageZoneSystem(),
                 new PhysicDamageSystem(),
+                new ExternalEffectApplySystem(),
+                new ExternalEffectUpdateSystem(),
                 new DamageSystem()
             )
+            .Add(new CleanUp<ExternalEffectRequest>())
             .Add(
                 "CheckDamageSystems",
                 new LastDamageReasonSystem(),
@@ -166,6 +180,9 @@ public sealed class SandboxGame : AGame
                 new DestroyZoneSystem(),
                 new DestroySelfByCollisionSystem(),
                 new HealthLossCheckSystem(),
+                new BalloonSystem(),
+                new BlackHoleSystem(),
+                new MeatGrinderSystem(),
                 new LifeTimeComponentSystem(),
                 new HarpoonSystem()
             )
@@ -194,6 +211,7 @@ public sealed class SandboxGame : AGame
             .Add(
                 "SoundOrEffectSystems",
                 new SpawnEffectSystem(),
+                new SoundActivatorSystem(),
                 new VehicleSoundSystem(),
                 new FootstepSystem(),
                 new AudioSystem()
@@ -201,6 +219,7 @@ public sealed class SandboxGame : AGame
             .Add(
                 // The end of the frame
                 new CleanUp<SpawnEffect>(),
+                new ExternalEffectRemoveSystem(),
                 new DestroyableDemolitionSystem(),
                 new GameObjectDestroySystem(),
                 new CleanUp<GameObjectDestroy>(),

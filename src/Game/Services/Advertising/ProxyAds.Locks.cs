@@ -1,6 +1,7 @@
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Modes.Sandbox;
+using Brindlecove.Game.Progression.PickUps;
 
 namespace Brindlecove.Game.Services.Advertising;
 
@@ -15,4 +16,6 @@ public static partial class ProxyAds
         && Facade.SharedData is SandboxSharedData shared
         && !shared.UnlockAdsItems.Contains(content.Id)
         && shared.PlaceItemUseCountDictionary[content.Id] >= adsLock.MaxFreeUseCount;
+
+    public static bool IsLockOnAds(PickUpItem item) => item.ForAds && !Facade.State.GeneralState.IsRewardedAdsDisabled;
 }

@@ -2,6 +2,7 @@ using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Progression.LootBoxes;
 using Brindlecove.Game.UI.Messages;
+using Brindlecove.Game.Weapons.TimedEffects;
 
 namespace Brindlecove.Game.Weapons.Model;
 
@@ -45,6 +46,10 @@ public sealed class WeaponConfig
 
     /// <summary>The weapon that the HUD's switch cell offers while this one is in the hand.</summary>
     public WeaponConfig? SwitchWeaponConfig => field ??= Partner?.Invoke();
+
+    /// <summary>Put on whatever its blast, beam or flame hurts.</summary>
+    public IReadOnlyList<AExternalEffectData> HitEffects { get; init; } = [];
+
     public WeaponStatsData Stats { get; init; } = new();
 
     private ContentComponent? Entry => Facade.AllContentComponentsDictionary.GetValueOrDefault(Id);

@@ -5,6 +5,7 @@ using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Core.GameEvents;
 using Brindlecove.Game.Core.Messages;
 using Brindlecove.Game.Weapons.Modifiers;
+using Brindlecove.Game.Weapons.TimedEffects;
 
 namespace Brindlecove.Game.Weapons.Projectiles;
 
@@ -83,6 +84,8 @@ public sealed record DamageProjectileData : ProjectileData
 
         Hurt(target);
         Messenger.Send<EnemyHit>();
+        if (projectile.WeaponConfig is { } weapon)
+            ExternalEffectRequest.Post(weapon.HitEffects, target);
     }
 
     private void Hurt(Entity target)

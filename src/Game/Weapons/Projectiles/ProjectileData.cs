@@ -1,5 +1,6 @@
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Characters.Contacts;
+using Brindlecove.Game.World.Hazards;
 
 namespace Brindlecove.Game.Weapons.Projectiles;
 
@@ -8,6 +9,35 @@ public abstract record ProjectileData
 {
     /// <summary>Acts on one contact, and answers whether that has used the projectile up.</summary>
     public abstract bool Strike(in Projectile projectile, in PhysicCollisionData hit);
+}
+
+/// <summary>Opens a black hole, so many metres off the surface that it meets.</summary>
+public sealed record BlackHoleProjectileData(Template BlackHolePrefab, float BlackHoleSpawnOffsetLenght = 0)
+    : ProjectileData
+{
+    public override bool Strike(in Projectile projectile, in PhysicCollisionData hit)
+    {
+        var (point, normal) = (hit.ContactPoint.Point, hit.ContactPoint.Normal);
+        EcsFactory.CreateObject(
+            BlackHolePrefab,
+            hit.FirstEntity.World,
+            point + normal * BlackHoleSpawnOffsetLenght,
+            Quaternion.Look(normal)
+        );
+        return true;
+    }
+}
+
+/// <summary>Ties a balloon to the very point that it meets.</summary>
+public sealed record BalloonProjectileData(Template BalloonPrefab) : ProjectileData
+{
+    public override bool Strike(in Projectile projectile, in PhysicCollisionData hit)
+    {
+        var point = hit.ContactPoint.Point;
+        var balloon = EcsFactory.CreateObject(BalloonPrefab, hit.FirstEntity.World, point, Quaternion.Identity);
+        balloon.Ref<Balloon>().TieTo(hit.Other.RB, point);
+        return true;
+    }
 }
 
 /// <summary>Swaps a loose thing for another. The first vanishes, with none of the reactions of a death.</summary>
@@ -23,8 +53,7 @@ public sealed record TransformationProjectileData(Template TransformationObjectP
         if (target.Has<GameObjectDestroy>())
             return true;
 
-        target.Set<GameObjectDestroy>().Set<DieWithoutDamage>().Set<DieWithoutEffect>();
-        target.Set<DieWithoutRagdoll>().Set<DieWithoutDemolition>();
+        EcsFactory.Vanish(target);
         EcsFactory.CreateObject(TransformationObjectPrefab, target.World, hit.Other.SceneObject.Position + Vector3.Up);
         return true;
     }
