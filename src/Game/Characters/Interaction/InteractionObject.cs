@@ -14,8 +14,6 @@ public struct InteractionObjectCD
     public float Timer;
 }
 
-public struct HideWaypointMarkerView;
-
 public struct FinishInteractionObjectEvent : ISingleEvent;
 
 /// <summary>

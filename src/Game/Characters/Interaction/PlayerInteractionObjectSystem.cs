@@ -2,6 +2,7 @@ using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Looking;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Progression.Quests;
+using Brindlecove.Game.UI.Waypoints;
 
 namespace Brindlecove.Game.Characters.Interaction;
 

@@ -9,6 +9,9 @@ public sealed record HideAndSeekConfig
     /// <summary>From how many metres a look at a tube starts its ride, in any mode.</summary>
     public float TubePortalActivateDistance { get; init; } = UsualTubeReach;
 
+    /// <summary>From how many metres a look with the key opens an exit.</summary>
+    public float RoomExitActivateDistance { get; init; } = 10;
+
     /// <summary>One is won for the first win of each room on each side, and they pay for the next chapter.</summary>
     public required ItemConfig ItemConfig { get; init; }
 
