@@ -1,3 +1,4 @@
+using Brindlecove.Engine.Cutting;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Players;
@@ -63,6 +64,7 @@ public static class Coachwork
 
                 // All show and no harm, since the driver is put out right beside it.
                 root.DiesWith(BlastEffects.Explosion, SoundTable.Blast);
+                root.Shatters(Substance.Shell, pieces: 14, inside: Surfaces.Iron, burstSpeed: 6);
                 AddEnterZone(root, girth + ArmsReach);
             }
         );

@@ -133,9 +133,9 @@ public static class Robot
             }
         );
 
-        var hips = robot.AddPiece("Hips", Pelvis);
         var cab = robot.AddChild("Top", Vector3.Up * 3);
         var shell = cab.AddPiece("Cab", Cab);
+        var hips = robot.AddPiece("Hips", Pelvis);
         var left = AddLeg(hips, -0.7f, LeftLeg);
 
         // Both legs go by one point, so that they stay in step. It lies off the middle, so that they mark time in a turn.
