@@ -90,6 +90,8 @@ public static class SpawnMenu
             {
                 var cell = root.AsArea().Tall(46);
                 var tab = cell.Tab("");
+                tab.SceneObject.Require<Row>().Padding = new Insets(8, 0);
+                tab.Caption.Grow();
                 root.Add(
                     new UI_SelectObjectTab
                     {

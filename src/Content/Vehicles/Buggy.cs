@@ -130,7 +130,7 @@ public static class Buggy
         car.Add(
             new Body
             {
-                Mass = 600,
+                Mass = 260,
                 Drag = 0.42f,
                 AngularDrag = 1.6f,
             }
@@ -168,8 +168,8 @@ public static class Buggy
                     Wheel(car, 1, isFront: false),
                 ],
                 CenterOfMass = new Vector3(0, 0.32f, 0),
-                MaxAcceleration = 680,
-                BrakeAcceleration = 330,
+                MaxAcceleration = 305,
+                BrakeAcceleration = 145,
                 MaxSteerAngle = 28,
                 TrailValue = 0.24f,
             }

@@ -17,7 +17,10 @@ using Brindlecove.Game.World.Water;
 
 namespace Brindlecove.Content.Vehicles;
 
-/// <summary>What all vehicles have in common. Each stands on its origin and faces +z.</summary>
+/// <summary>
+/// What all vehicles have in common. Each stands on its origin and faces +z. None weighs over 300 kg, since an impact
+/// hurts by the ratio of the masses, and a creature must be able to walk into a parked one.
+/// </summary>
 public static class Coachwork
 {
     /// <summary>The turn speed at which a vehicle answers the mouse as the bare eye does.</summary>

@@ -94,7 +94,7 @@ public static class Helicopter
         var body = helicopter.Add(
             new Body
             {
-                Mass = 500,
+                Mass = 220,
                 Drag = 0.9f,
                 Locks = AxisLocks.Rotation,
             }

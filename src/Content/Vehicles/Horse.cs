@@ -99,7 +99,7 @@ public static class Horse
             ])
         )
             solid.Friction = 0.1f;
-        horse.Add(new Body { Mass = 300, Locks = AxisLocks.Rotation });
+        horse.Add(new Body { Mass = 200, Locks = AxisLocks.Rotation });
 
         var figure = horse.AddChild("Pony");
         var trunk = AddLimbs(figure);

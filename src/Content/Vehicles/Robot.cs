@@ -127,7 +127,7 @@ public static class Robot
         robot.Add(
             new Body
             {
-                Mass = 600,
+                Mass = 260,
                 Drag = 0.5f,
                 Locks = AxisLocks.Rotation,
             }

@@ -84,7 +84,7 @@ public static class Spaceship
         ship.Add(
             new Body
             {
-                Mass = 500,
+                Mass = 220,
                 UsesGravity = false,
                 Locks = AxisLocks.Rotation,
                 IsContinuous = true,

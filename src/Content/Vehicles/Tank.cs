@@ -144,7 +144,7 @@ public static class Tank
         tank.Add(
             new Body
             {
-                Mass = 900,
+                Mass = 300,
                 AngularDrag = 4,
                 CenterOfMass = Vector3.Up * 0.1f,
             }

@@ -59,7 +59,7 @@ public static class Turret
 
     private static void Build(SceneObject turret)
     {
-        var body = turret.Solid(Pedestal, mass: 700);
+        var body = turret.Solid(Pedestal, mass: 260);
         (body.CenterOfMass, body.Locks) = (Vector3.Zero, AxisLocks.Rotation);
 
         var cradle = turret.AddPiece("Top", Cradle, Vector3.Up * 1.3f);

@@ -114,6 +114,18 @@ public sealed class MountingTests
     }
 
     [Fact]
+    public void A_brawler_that_runs_into_a_parked_car_is_none_the_worse()
+    {
+        using var game = Playthrough.OnFlatMap();
+        game.Put(Buggy.Template, new Vector3(0.6f, 0, 6));
+        var brawler = game.Summon(Walkers.Brawler, 0, 12);
+
+        game.StartBattle().Wait(3);
+
+        Assert.Equal(Minds.Brawler.Hp, brawler.Hp);
+    }
+
+    [Fact]
     public void Nobody_is_put_out_into_a_wall_or_under_the_ground()
     {
         using var game = Playthrough.OnFlatMap(scene => scene.AddBlock(new(-5, 0, 6), new(0.8f, 5, 60)));
