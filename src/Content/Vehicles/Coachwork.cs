@@ -1,4 +1,3 @@
-using Brindlecove.Engine.Cutting;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Players;
@@ -6,6 +5,7 @@ using Brindlecove.Content.Props;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Engine.Audio;
 using Brindlecove.Engine.Cameras;
+using Brindlecove.Engine.Cutting;
 using Brindlecove.Engine.Effects;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.AI.Targeting;
@@ -17,10 +17,7 @@ using Brindlecove.Game.World.Water;
 
 namespace Brindlecove.Content.Vehicles;
 
-/// <summary>
-/// What all vehicles have in common. Each stands on its origin and faces +z. None weighs over 300 kg, since an impact
-/// hurts by the ratio of the masses, and a creature must be able to walk into a parked one.
-/// </summary>
+/// <summary>What all vehicles have in common. Each stands on its origin and faces +z.</summary>
 public static class Coachwork
 {
     /// <summary>The turn speed at which a vehicle answers the mouse as the bare eye does.</summary>
@@ -54,7 +51,8 @@ public static class Coachwork
                 build(root);
                 root.Add(new Health { MaxHp = hp });
                 root.Add<CollisionCollector>();
-                root.Add(new SwimComponent { WaterPivot = root.AddChild("Float point", Vector3.Up * FloatHeight) });
+                if (root.Find<SwimComponent>() is null)
+                    root.FloatsAt(FloatHeight);
                 root.Add(
                     new Targetable
                     {
@@ -118,6 +116,9 @@ public static class Coachwork
                     Tilt = 7,
                 }
             );
+
+        public void FloatsAt(float waterline) =>
+            part.Add(new SwimComponent { WaterPivot = part.AddChild("Float point", Vector3.Up * waterline) });
 
         public FootstepComponent AddFootfalls(IReadOnlyList<SoundClip> steps, float seconds) =>
             part.Add(

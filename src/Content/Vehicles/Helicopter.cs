@@ -108,7 +108,8 @@ public static class Helicopter
                 ActiveGO = [fuselage.AddDriver(new Vector3(0, -0.42f, 0.3f), scale: 0.95f)],
                 ExitPoint = helicopter.AddChild("Exit", Vector3.Left * 2.2f),
                 PlayerEnter = () => body.UsesGravity = false,
-                PlayerLeave = () => (body.UsesGravity, helicopter.Rotation) = (true, Quaternion.Yaw(helicopter.Euler.Y)),
+                PlayerLeave = () =>
+                    (body.UsesGravity, helicopter.Rotation) = (true, Quaternion.Yaw(helicopter.Euler.Y)),
                 SpeedMax = 20,
                 SpeedStrafeMax = 12,
                 SpeedAccel = 1.8f,

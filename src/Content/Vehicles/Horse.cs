@@ -100,6 +100,7 @@ public static class Horse
         )
             solid.Friction = 0.1f;
         horse.Add(new Body { Mass = 200, Locks = AxisLocks.Rotation });
+        horse.FloatsAt(1.3f);
 
         var figure = horse.AddChild("Pony");
         var trunk = AddLimbs(figure);

@@ -2,6 +2,7 @@ using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Weapons.Harpoons;
 using Brindlecove.Game.Weapons.Projectiles;
+using Brindlecove.Game.World.Vehicles;
 
 namespace Brindlecove.Game.Characters.Damage;
 
@@ -13,6 +14,8 @@ public sealed class IgnoreFloorCollisionDamage : AEcsComponent<IgnoreFloorCollis
 /// </summary>
 public sealed class PhysicDamageSystem : EcsSystem, ISystemsOrderCheck
 {
+    private const float SlowestRam = 1;
+
     public IReadOnlyList<Type> InputTypes => [typeof(PhysicCollisionData)];
     public IReadOnlyList<Type> OutputTypes => [typeof(DamageComponent)];
 
@@ -41,10 +44,16 @@ public sealed class PhysicDamageSystem : EcsSystem, ISystemsOrderCheck
 
     private static float DamageOf(in PhysicCollisionData impact)
     {
-        var (striker, victim) = (MassOf(impact.First), MassOf(impact.Other));
+        var (striker, victim) = (StrikingMassOf(impact), MassOf(impact.Other));
         var blow = Vector3.Distance(impact.FirstVel, impact.OtherVel) * (striker + victim) / victim;
         return blow * Facade.Settings.PhysicsDamageMod - Facade.Settings.PhysicsDamageBarrier;
     }
+
+    /// <summary>A standing vehicle hurts no more than a wall, or its weight would kill whatever brushed against it.</summary>
+    private static float StrikingMassOf(in PhysicCollisionData impact) =>
+        impact.FirstEntity.HasRef<Vehicle>() && impact.FirstVel.Length() < SlowestRam
+            ? Facade.Settings.PhysicsKinematicMass
+            : MassOf(impact.First);
 
     private static float MassOf(CollisionCollector side) =>
         side.RB.IsKinematic ? Facade.Settings.PhysicsKinematicMass : side.RB.Mass;

@@ -1,3 +1,5 @@
+using Brindlecove.Content.Maps;
+using Brindlecove.Content.Settings;
 using Brindlecove.Content.Vehicles;
 using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Physics;
@@ -41,6 +43,22 @@ public sealed class HorseTests
         Assert.Equal(DamageReason.Projectile, LastDamageReason.Of(near.EcsEntity));
         Assert.True(far.IsFullHp && horse.SceneObject.Require<Health>().IsFullHp);
         Assert.Equal(0, horse.Camera.ShakeAmplitude);
+    }
+
+    [Fact]
+    public void It_swims_out_to_sea_and_walks_back_up_the_beach()
+    {
+        using var game = Playthrough.Start(MapList.Yard).StandAt(new Spot(-2.8f, 0, 36));
+        var horse = (Vehicle_Horse)game.Board(Horse.Template);
+
+        game.Press(Control.Forward).WaitUntil(() => horse.IsSwimming, within: 8);
+        var shore = horse.Position;
+        game.Wait(3);
+        Assert.True(horse.IsSwimming);
+        Assert.Equal(3 * horse.SpeedSwimMax, horse.Position.Z - shore.Z, 1.5f);
+
+        game.DriveTo(new Vector3(0, 0, 36));
+        Assert.False(horse.IsSwimming);
     }
 
     [Fact]

@@ -114,7 +114,7 @@ public sealed class MountingTests
     }
 
     [Fact]
-    public void A_brawler_that_runs_into_a_parked_car_is_none_the_worse()
+    public void A_brawler_is_none_the_worse_for_running_into_a_parked_car()
     {
         using var game = Playthrough.OnFlatMap();
         game.Put(Buggy.Template, new Vector3(0.6f, 0, 6));
