@@ -65,6 +65,15 @@ public static class Boosts
         UpdateDurationOnHit = true,
     };
 
+    public static readonly ExternalEffect_PlayerAlly Ally = new()
+    {
+        Icon = Emblem.Banner.Icon,
+        AllyPrefab = Escort.Template,
+        Duration = 90,
+        LimitStacks = true,
+        UpdateDurationOnHit = true,
+    };
+
     public static readonly ExternalEffect_PlayerReloadMod QuickReload = new()
     {
         Icon = Emblem.Rounds.Icon,

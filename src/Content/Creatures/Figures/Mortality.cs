@@ -1,3 +1,4 @@
+using Brindlecove.Content.Buffs;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Screens.Theming;
@@ -14,23 +15,6 @@ namespace Brindlecove.Content.Creatures.Figures;
 /// <summary>What shows that a creature has been hurt, and what becomes of it when it dies.</summary>
 public static class Mortality
 {
-    public static readonly Template BuffIcon = new(
-        "Buff icon",
-        root =>
-        {
-            var tile = root.AsArea().Sized(26, 26);
-            tile.Panel(Finish.Flat(Palette.Ink.WithAlpha(0.8f), 6));
-            root.Add(
-                new BuffIcon
-                {
-                    Picture = tile.Child(new Image()).Inset(2),
-                    Filler = tile.Panel(Finish.Flat(Palette.Ink.WithAlpha(0.55f), 6)),
-                    Count = tile.Label("", Theme.SmallOverlay),
-                }
-            );
-        }
-    );
-
     extension(SceneObject creature)
     {
         /// <summary>Hangs a bar at this height over an object that has its health and its limbs already.</summary>
@@ -42,15 +26,13 @@ public static class Mortality
             sign.Add(new WorldCanvas { FacesCamera = true });
 
             var track = sign.AsArea().Sized(116, 18).Panel(Finish.Flat(Palette.Ink, Finish.Round));
-            var icons = track.Row(spacing: 3).Sized(116, 26).At(Anchor.Bottom, 0, -29);
+            var icons = track.Row(spacing: 3).Sized(116, 30).At(Anchor.Bottom, 0, -33);
             creature.Require<Health>().HpBar = sign.Add(
                 new HealthBar
                 {
                     ImgHPflash = track.Panel(Finish.Flat(Palette.White, Finish.Round)).Inset(3),
                     ImgHP = track.Panel(Finish.Flat(color, Finish.Round)).Inset(3),
-                    BuffIconHolder = icons.SceneObject.Add(
-                        new BuffIconHolder { IconPrefab = BuffIcon.Read<BuffIcon>() }
-                    ),
+                    BuffIconHolder = icons.Showing(BuffIcons.Small),
                 }
             );
             sign.SetActive(false);

@@ -66,5 +66,6 @@ public static class ArenaScene
         scene.AddWalkableArea(Holm.Land.Grown(12).Volume(-1, Fort.RoofHeight + 3));
         Garrison.Muster(scene);
         Garrison.Provision(scene);
+        Garrison.LayOutPickUps(scene);
     }
 }

@@ -1,3 +1,5 @@
+using Brindlecove.Content.PickUps;
+using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Props;
 using static Brindlecove.Content.Maps.Arena.Fort;
@@ -39,6 +41,22 @@ internal static class Garrison
             foreach (var spot in spots)
                 scene.Place(creature, spot.Position + Vector3.Up * 0.05f, spot.Yaw);
         }
+    }
+
+    /// <summary>Something to set out with, mending along the way, and the best where the fighting is hardest.</summary>
+    public static void LayOutPickUps(Scene scene)
+    {
+        scene.AddPickUp(Goodies.Shield, new(-2.5f, 0, -57), Supply.Every(30));
+        scene.AddPickUp(Goodies.QuickReload, new(2.5f, 0, -57), Supply.Every(40));
+        scene.AddPickUp(Goodies.Heal, new(-4.5f, 0, -66), Supply.Endless);
+        scene.AddPickUp(Goodies.Ally, new(4.5f, 0, -66), Supply.Endless with { Ads = 1 });
+        scene.AddPickUp(Goodies.Speed, new(0, 0, -48), Supply.Every(15));
+        scene.AddPickUp(Goodies.Weapon(Guns.Shotgun), new(0, 0, -36));
+        scene.AddPickUp(Goodies.Heal, new(3, 0, -15), Supply.Every(20));
+        scene.AddPickUp(Goodies.RapidFire, new(0, 0, 0), Supply.Every(45));
+        scene.AddPickUp(Goodies.Might, new(-27.5f, RampartHeight, 18), Supply.Every(45));
+        scene.AddPickUp(Goodies.Shield, new(5, TerraceHeight, 17), Supply.Every(45));
+        scene.AddPickUp(Goodies.Coins(50), new(0, RoofHeight, 29.5f));
     }
 
     public static void Provision(Scene scene)

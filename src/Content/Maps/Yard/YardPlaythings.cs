@@ -1,3 +1,5 @@
+using Brindlecove.Content.Hazards;
+using Brindlecove.Engine.Physics;
 using Brindlecove.Content.Maps.Amusements;
 using Brindlecove.Content.Props;
 
@@ -25,7 +27,13 @@ public static class YardPlaythings
             Put(Toys.TrafficCone, 18.5f + i * 1.3f, -1.5f + i * 0.3f, yaw: i * 25);
 
         FurnishVilla();
+        TieBalloon(Balloons.All[1], new Vector3(-10.5f, 0, -13.5f));
+        TieBalloon(Balloons.All[4], new Vector3(11, 0, -12.5f));
         FurnishCottage();
+
+        // One more would carry the cask off.
+        void TieBalloon(Template balloon, Vector3 place) =>
+            scene.AddBalloon(balloon, scene.Place(Crates.Cask, place).Require<Body>(), place + Vector3.Up);
 
         void FurnishVilla()
         {

@@ -30,6 +30,7 @@ public static class YardScene
         YardStacks.Furnish(scene);
         YardQuests.Furnish(scene);
         YardPlaythings.Furnish(scene);
+        YardPickUps.Furnish(scene);
         YardFleet.Furnish(scene);
         scene.Add("Surf", new Vector3(0, 0, 70)).Add(Surf());
     }

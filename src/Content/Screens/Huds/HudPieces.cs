@@ -1,3 +1,4 @@
+using Brindlecove.Content.Buffs;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Engine.Input;
@@ -88,6 +89,7 @@ public static class HudPieces
 
         public UI_PlayerHealth Health()
         {
+            var effects = layout.BottomLeft.Row(6, Anchor.BottomLeft).Sized(200, 54).Showing(BuffIcons.Large);
             var row = layout.BottomLeft.Row(6).Sized(200, ControlBar.Height);
             row.Icon(Icons.RedHeart, 38);
             var bar = row.Bar(Theme.Danger, height: 28).Wide(156);
@@ -99,6 +101,7 @@ public static class HudPieces
                     CurrentHealth = bar.Level,
                     HealthText = bar.Caption,
                     CurrentAbsorb = shield,
+BuffIconHolder = effects,
                 }
             );
         }

@@ -1,3 +1,4 @@
+using Brindlecove.Game.Characters.HealthBars;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Weapons.Modifiers;
@@ -15,6 +16,7 @@ public sealed class UI_PlayerHealth : Component
     public required FilledGraphic CurrentHealth { get; init; }
     public required FilledGraphic CurrentAbsorb { get; init; }
     public required Label HealthText { get; init; }
+    public required BuffIconHolder BuffIconHolder { get; init; }
 
     protected override void OnUpdate()
     {
