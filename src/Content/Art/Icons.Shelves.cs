@@ -35,10 +35,6 @@ public static partial class Icons
         )
     );
 
-    public static readonly Sprite Gadgets = Stencil(icon =>
-        icon.Line("M5.6 4V12A6.4 6.4 0 0 0 18.4 12V4", 5.4f).Eraser().Box(0, 0, 24, 3, 0).Box(0, 7, 24, 1.4f, 0)
-    );
-
     public static readonly Sprite Creatures = Stencil(icon =>
         icon.Fill("M12 12Q14.4 12 16 15T18 18.8Q17.4 21 12 19.8Q6.6 21 6 18.8Q6.4 18 8 15T12 12Z")
             .Disc(3.9f, 11.4f, 2.5f)

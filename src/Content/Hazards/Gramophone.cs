@@ -1,4 +1,5 @@
 using Brindlecove.Content.Art;
+using Brindlecove.Content.Props;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Engine.Animation;
 using Brindlecove.Engine.Audio;
@@ -6,7 +7,6 @@ using Brindlecove.Engine.Cutting;
 using Brindlecove.Engine.Effects;
 using Brindlecove.Game.Characters.Damage;
 using static Brindlecove.Content.Art.Shapes;
-using Brindlecove.Content.Props;
 
 namespace Brindlecove.Content.Hazards;
 
@@ -18,7 +18,8 @@ public static class Gramophone
             Box(0.8f, 0.36f, 0.8f).On(0, 0.06f, 0).Paint(Palette.Brown.Glossy),
             Box(0.88f, 0.08f, 0.88f).On(0, 0, 0).Paint(Palette.Wood),
             Box(0.86f, 0.05f, 0.86f).On(0, 0.4f, 0).Paint(Palette.Wood),
-            Pipe(0.02f, new(0.4f, 0.25f, 0), new(0.53f, 0.25f, 0), new(0.53f, 0.13f, 0), new(0.65f, 0.13f, 0)).Paint(Surfaces.Brass),
+            Pipe(0.02f, new(0.4f, 0.25f, 0), new(0.53f, 0.25f, 0), new(0.53f, 0.13f, 0), new(0.65f, 0.13f, 0))
+                .Paint(Surfaces.Brass),
             Pipe(0.045f, new(0, 0.42f, -0.36f), new(0, 0.72f, -0.42f), new(0, 0.85f, -0.32f)).Paint(Surfaces.Brass),
             Block(0.86f, 0.46f, 0.86f).On(0, 0, 0).Unseen(),
             Ball(0.36f).At(0, 1.1f, 0).Unseen(),
@@ -27,7 +28,16 @@ public static class Gramophone
 
     private static readonly Model Horn = new(() =>
         Group(
-                Lathe([(0.045f, 0), (0.1f, 0.3f), (0.22f, 0.55f), (0.44f, 0.7f), (0.42f, 0.72f), (0.19f, 0.57f), (0, 0.25f)]).Paint(Surfaces.Brass),
+                Lathe([
+                        (0.045f, 0),
+                        (0.1f, 0.3f),
+                        (0.22f, 0.55f),
+                        (0.44f, 0.7f),
+                        (0.42f, 0.72f),
+                        (0.19f, 0.57f),
+                        (0, 0.25f),
+                    ])
+                    .Paint(Surfaces.Brass),
                 Ring(0.44f, 0.05f).At(0, 0.71f, 0).Paint(Palette.Red)
             )
             .Pitch(55)
@@ -59,7 +69,14 @@ public static class Gramophone
             player.Add(new Animator { Controller = Playing });
             player.Add(new Health { MaxHp = 30 });
             player.Shatters(Substance.Shell, pieces: 8, inside: Palette.Wood);
-            player.SoundsWhenPlaced(new SoundSource { Clip = HazardSounds.Waltz, Loops = true, SpatialBlend = 1 });
+            player.SoundsWhenPlaced(
+                new SoundSource
+                {
+                    Clip = HazardSounds.Waltz,
+                    Loops = true,
+                    SpatialBlend = 1,
+                }
+            );
         }
     );
 

@@ -3,6 +3,7 @@ using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Creatures.Figures;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Maps.Scenery;
+using Brindlecove.Content.Props;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Engine.Animation;
 using Brindlecove.Engine.Audio;
@@ -13,14 +14,22 @@ using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.World.Hazards;
 using static Brindlecove.Content.Art.Shapes;
-using Brindlecove.Content.Props;
 
 namespace Brindlecove.Content.Hazards;
 
 /// <summary>Both put their things out in front, just off the floor.</summary>
 public static class Spawners
 {
-    private static readonly Color[] Sweets = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Pink, Palette.Blue, Palette.Lime, Palette.Orange];
+    private static readonly Color[] Sweets =
+    [
+        Palette.Red,
+        Palette.Yellow,
+        Palette.Teal,
+        Palette.Pink,
+        Palette.Blue,
+        Palette.Lime,
+        Palette.Orange,
+    ];
 
     private static readonly Model Machine = new(() =>
         Group(
@@ -31,7 +40,14 @@ public static class Spawners
             Tube(0.3f, 0.5f, wall: 0.06f).AlongZ().At(0, 0.55f, 0.65f).Paint(Surfaces.Brass),
             Drum(0.25f, 0.05f).AlongZ().At(0, 0.55f, 0.73f).Paint(Palette.Ink),
             Lettering.Board("TOYS", 0.15f, Palette.Blue).At(0, 1.14f, 0.6f),
-            Each(17, i => Ball(0.19f).At(0, 1.72f + i / 6 * 0.27f, 0.36f + i / 6 * 0.06f).Yaw(i * 62).Paint(Sweets[i % Sweets.Length].Glossy)),
+            Each(
+                17,
+                i =>
+                    Ball(0.19f)
+                        .At(0, 1.72f + i / 6 * 0.27f, 0.36f + i / 6 * 0.06f)
+                        .Yaw(i * 62)
+                        .Paint(Sweets[i % Sweets.Length].Glossy)
+            ),
             Ball(0.78f, sides: 20).At(0, 2.15f, 0).Paint(Surfaces.Glass).Solid(),
             Dome(0.42f).Scale(1, 0.6f, 1).At(0, 2.8f, 0),
             Ball(0.1f).At(0, 3.1f, 0).Paint(Surfaces.Brass)
@@ -43,7 +59,9 @@ public static class Spawners
             Stripes(Palette.Purple),
             Stripes(Palette.Ink.Lighter(0.1f)).Yaw(30),
             Ball(0.17f).At(0, 1.92f, 1.42f).Around(12).Yaw(15).Paint(Palette.Orange),
-            Group(Block(1.1f, 1.15f, 0.3f).On(0, 0, 0), Drum(0.55f, 0.3f).AlongZ().At(0, 1.15f, 0)).At(0, 0, 1.2f).Paint(Palette.Ink.Darker(0.7f)),
+            Group(Block(1.1f, 1.15f, 0.3f).On(0, 0, 0), Drum(0.55f, 0.3f).AlongZ().At(0, 1.15f, 0))
+                .At(0, 0, 1.2f)
+                .Paint(Palette.Ink.Darker(0.7f)),
             Ball(0.12f).Scale(1.3f, 0.6f, 0.3f).Roll(22).At(0.2f, 1.15f, 1.36f).MirrorX().Paint(Palette.Yellow.Glowing),
             Rod(new(0, 3, 0), new(0, 3.8f, 0), 0.035f).Paint(Surfaces.Iron),
             Extrusion(0.04f, [(0, 3.35f), (0.75f, 3.57f), (0, 3.8f)]).Paint(Palette.Red),
@@ -79,7 +97,14 @@ public static class Spawners
                 Machine,
                 new ObjectSpawner
                 {
-                    SpawnDatas = [new(Toys.BeachBall, 3), new(Toys.BouncyBall, 3), new(Toys.Dice, 2), new(Toys.RubberDuck), new(Breakables.Melon)],
+                    SpawnDatas =
+                    [
+                        new(Toys.BeachBall, 3),
+                        new(Toys.BouncyBall, 3),
+                        new(Toys.Dice, 2),
+                        new(Toys.RubberDuck),
+                        new(Breakables.Melon),
+                    ],
                     SpawnPoints = machine.Doorsteps(ahead: 1.9f, height: 0.5f),
                     MaxSpawnCount = 8,
                     SpawnTimeMin = 1.2f,
@@ -109,7 +134,9 @@ public static class Spawners
                 }
             );
             tent.Add(new Health { MaxHp = 250 });
-            tent.Add(new Targetable { Side = BattleSide.Enemies, AimPoint = tent.AddChild("Aim point", Vector3.Up * 1.3f) });
+            tent.Add(
+                new Targetable { Side = BattleSide.Enemies, AimPoint = tent.AddChild("Aim point", Vector3.Up * 1.3f) }
+            );
             tent.AddHealthBar(height: 4.1f, Palette.Red);
             tent.DiesWith(FlourishEffects.Poof, SoundTable.WoodBreak);
             tent.Shatters(Substance.Shell, pieces: 14, inside: Palette.Ink);
@@ -144,6 +171,7 @@ public static class Spawners
             .Around(6)
             .Paint(color);
 
-        static Vector3[] Edge(float radius, float y) => [new(-radius * Spread, y, radius), new(radius * Spread, y, radius)];
+        static Vector3[] Edge(float radius, float y) =>
+            [new(-radius * Spread, y, radius), new(radius * Spread, y, radius)];
     }
 }

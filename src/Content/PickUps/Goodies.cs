@@ -1,7 +1,7 @@
-using Brindlecove.Engine.Animation;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Buffs;
 using Brindlecove.Content.Settings;
+using Brindlecove.Engine.Animation;
 using Brindlecove.Game.Progression.Rewards;
 using Brindlecove.Game.Weapons.Model;
 using Brindlecove.Game.Weapons.TimedEffects;
@@ -25,7 +25,10 @@ public static class Goodies
 
     private static readonly Model Hoard = new(() =>
         Group(
-                Surfaces.Brass with { Glow = 0.4f },
+                Surfaces.Brass with
+                {
+                    Glow = 0.4f,
+                },
                 Drum(0.28f, 0.07f).Paint(Palette.Yellow.Glossy with { Glow = 0.5f }),
                 Ring(0.28f, 0.1f),
                 Block(0.17f, 0.1f, 0.17f).Yaw(45)
@@ -36,7 +39,12 @@ public static class Goodies
     );
 
     public static Goody Coins(int count) =>
-        new($"{count} coins", Palette.Orange, token => token.Show(Hoard), new GiveInventoryItems(Items.Coins(count)) { From = "pick-up" });
+        new(
+            $"{count} coins",
+            Palette.Orange,
+            token => token.Show(Hoard),
+            new GiveInventoryItems(Items.Coins(count)) { From = "pick-up" }
+        );
 
     public static Goody Weapon(WeaponConfig weapon, int extraAmmo = 0) =>
         new(

@@ -35,7 +35,14 @@ public static class PickUpRecipe
     private static void Build(SceneObject root, Goody goody, Supply supply)
     {
         root.Layer = Layers.IgnoreRaycast;
-        root.Add(new SphereCollider { Radius = 0.75f, Center = Vector3.Up * Hover, IsTrigger = true });
+        root.Add(
+            new SphereCollider
+            {
+                Radius = 0.75f,
+                Center = Vector3.Up * Hover,
+                IsTrigger = true,
+            }
+        );
         root.Add<CollisionCollector>();
 
         var display = root.AddChild("Display", Vector3.Up * Hover);

@@ -1,4 +1,3 @@
-
 namespace Brindlecove.Content.PickUps;
 
 /// <summary>On what terms a pick-up gives.</summary>

@@ -9,6 +9,8 @@ public sealed record Shelf(string Top, string Side)
 
     public static readonly Shelf Crates = Declare("Props", "Crates");
     public static readonly Shelf Breakables = Declare("Props", "Breakables");
+    public static readonly Shelf Machines = Declare("Props", "Machines");
+    public static readonly Shelf Novelties = Declare("Props", "Novelties");
     public static readonly Shelf Foes = Declare("Creatures", "Foes");
     public static readonly Shelf Friends = Declare("Creatures", "Friends");
     public static readonly Shelf Rides = Declare("Vehicles", "Rides");
@@ -26,8 +28,6 @@ public sealed record Shelf(string Top, string Side)
     public static readonly Shelf Outdoors = Declare("Toys", "Outdoors");
     public static readonly Shelf Fuel = Declare("Explosives", "Fuel");
     public static readonly Shelf Bombs = Declare("Explosives", "Bombs");
-    public static readonly Shelf Machines = Declare("Gadgets", "Machines");
-    public static readonly Shelf Novelties = Declare("Gadgets", "Novelties");
     public static readonly Shelf Guns = Declare("Weapons", "Guns");
     public static readonly Shelf Gadgets = Declare("Weapons", "Gadgets");
     public static readonly Shelf Tools = Declare("Weapons", "Tools");

@@ -26,7 +26,6 @@ public static class SpawnMenu
         ["Furniture"] = Icons.Furniture,
         ["Toys"] = Icons.Toys,
         ["Explosives"] = Icons.Explosives,
-        ["Gadgets"] = Icons.Gadgets,
         ["Creatures"] = Icons.Creatures,
         ["Vehicles"] = Icons.Vehicles,
         ["Weapons"] = Icons.Weapons,

@@ -27,7 +27,11 @@ public sealed class HazardTests
         var body = crate.SceneObject;
 
         for (var i = 0; i < count; i++)
-            Shoot(game, new BalloonProjectileData(Balloons.All[i]), body.Position + new Vector3(i * 0.08f - 0.2f, 0.4f, -0.5f));
+            Shoot(
+                game,
+                new BalloonProjectileData(Balloons.All[i]),
+                body.Position + new Vector3(i * 0.08f - 0.2f, 0.4f, -0.5f)
+            );
         game.Wait(1.5f);
         Assert.Equal(count, game.World.With<RefComponent<Balloon>>().ToList().Count);
         Assert.Equal(isLifted, body.Position.Y > 1.5f);
@@ -40,7 +44,12 @@ public sealed class HazardTests
     public void A_chain_of_balloons_goes_in_one_frame_with_its_load()
     {
         using var game = Playthrough.OnFlatMap(setup: new Setup { Tune = s => s with { BalloonMaxHeight = 8 } });
-        Entity[] chain = [game.Put(Crates.Crate, Ahead), game.Put(Balloons.Red, Ahead + Vector3.Up * 2), game.Put(Balloons.Red, Ahead + Vector3.Up * 4)];
+        Entity[] chain =
+        [
+            game.Put(Crates.Crate, Ahead),
+            game.Put(Balloons.Red, Ahead + Vector3.Up * 2),
+            game.Put(Balloons.Red, Ahead + Vector3.Up * 4),
+        ];
         foreach (var (load, balloon) in chain.Zip(chain.Skip(1)))
             balloon.Ref<Balloon>().TieTo(load.SceneObject.Require<Body>(), load.SceneObject.Position + Vector3.Up);
 
@@ -94,7 +103,11 @@ public sealed class HazardTests
         using var game = Playthrough.OnFlatMap();
         var shredder = game.Put(Shredder.Template, Ahead).Ref<MeatGrinder>();
         var bystander = game.Put(Crates.Crate, Ahead + Vector3.Right * 2);
-        Entity[] meal = [game.Put(Crates.Crate, Ahead + new Vector3(-0.55f, 0, 2)), game.Put(Walkers.Dummy, Ahead + new Vector3(0.55f, 0, 2))];
+        Entity[] meal =
+        [
+            game.Put(Crates.Crate, Ahead + new Vector3(-0.55f, 0, 2)),
+            game.Put(Walkers.Dummy, Ahead + new Vector3(0.55f, 0, 2)),
+        ];
 
         game.Wait(0.2f);
         Assert.True(shredder.Process);
@@ -141,8 +154,8 @@ public sealed class HazardTests
         Assert.InRange(made.Count, 3, 5);
 
         for (var second = 0; second < 18; second++, game.Wait(1))
-            for (var i = 0; i < made.Count; i++)
-                made[i].Position = new Vector3(i * 3, 0, -10);
+        for (var i = 0; i < made.Count; i++)
+            made[i].Position = new Vector3(i * 3, 0, -10);
         Assert.Equal(spawner.MaxSpawnCount, game.World.With<ObjectPlayerTouched>().ToList().Count);
 
         EcsFactory.DestroyForObjectPlaceHelper(made[0]);
@@ -155,7 +168,8 @@ public sealed class HazardTests
     {
         using var game = Playthrough.OnFlatMap();
         var tent = game.Put(Spawners.Den, Ahead).Ref<Health>();
-        var foes = game.World.With<RefComponent<UnitObject>>();
+        var foes = game.World.With<RefComponent<UnitObject>, ObjectPlayerTouched>();
+        game.Summon(Walkers.Dummy, 20, 0);
 
         game.Wait(6);
         Assert.False(foes.HasAny);
@@ -182,7 +196,16 @@ public sealed class HazardTests
     private static void Shoot(Playthrough game, ProjectileData impact, Vector3 at)
     {
         var from = game.View.Position;
-        game.Shared.EventsBus.Raise(new SpawnProjectileEvent { Prefab = Bullets.Round, Data = impact, StartPosition = from, StartVelocity = (at - from).Normalized * 200, LifeTime = 1 });
+        game.Shared.EventsBus.Raise(
+            new SpawnProjectileEvent
+            {
+                Prefab = Bullets.Round,
+                Data = impact,
+                StartPosition = from,
+                StartVelocity = (at - from).Normalized * 200,
+                LifeTime = 1,
+            }
+        );
         game.Wait(0.12f);
     }
 }

@@ -59,7 +59,12 @@ public sealed class PickUpTests
     [InlineData("returning", 1, 2)]
     public void A_pick_up_gives_as_often_as_its_supply_allows(string kind, int afterTwoVisits, int afterAWhile)
     {
-        var supply = kind switch { "once" => Supply.Once, "endless" => Supply.Endless, _ => Supply.Every(5) };
+        var supply = kind switch
+        {
+            "once" => Supply.Once,
+            "endless" => Supply.Endless,
+            _ => Supply.Every(5),
+        };
         using var game = With(Goodies.Coins(1), supply);
         var before = Coins;
 
@@ -117,7 +122,13 @@ public sealed class PickUpTests
     [Fact]
     public void A_weapon_that_is_owned_already_makes_way_for_its_replacement_once()
     {
-        using var game = With(Goodies.Weapon(BuildersTools.Plonker), Supply.Once with { Instead = Goodies.Coins(7).AsPickUp() });
+        using var game = With(
+            Goodies.Weapon(BuildersTools.Plonker),
+            Supply.Once with
+            {
+                Instead = Goodies.Coins(7).AsPickUp(),
+            }
+        );
         var before = Coins;
 
         Visit(Visit(game));
@@ -126,7 +137,8 @@ public sealed class PickUpTests
         Assert.Empty(game.Reports("WeaponPickup"));
     }
 
-    private static Playthrough With(Goody goody, Supply supply) => Playthrough.OnFlatMap(scene => scene.AddPickUp(goody, Ahead, supply)).Frames(2);
+    private static Playthrough With(Goody goody, Supply supply) =>
+        Playthrough.OnFlatMap(scene => scene.AddPickUp(goody, Ahead, supply)).Frames(2);
 
     private static Playthrough Visit(Playthrough game)
     {

@@ -1,5 +1,5 @@
-using Brindlecove.Content.Buffs;
 using Brindlecove.Content.Art;
+using Brindlecove.Content.Buffs;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Content.Sounds;

@@ -1,7 +1,7 @@
-using Brindlecove.Content.PickUps;
-using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Content.Creatures;
+using Brindlecove.Content.PickUps;
 using Brindlecove.Content.Props;
+using Brindlecove.Content.Weapons.Firearms;
 using static Brindlecove.Content.Maps.Arena.Fort;
 
 namespace Brindlecove.Content.Maps.Arena;

@@ -1,7 +1,7 @@
 using Brindlecove.Content.Hazards;
-using Brindlecove.Engine.Physics;
 using Brindlecove.Content.Maps.Amusements;
 using Brindlecove.Content.Props;
+using Brindlecove.Engine.Physics;
 
 namespace Brindlecove.Content.Maps.Yard;
 

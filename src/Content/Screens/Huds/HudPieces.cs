@@ -1,5 +1,5 @@
-using Brindlecove.Content.Buffs;
 using Brindlecove.Content.Art;
+using Brindlecove.Content.Buffs;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Widgets;
@@ -101,7 +101,7 @@ public static class HudPieces
                     CurrentHealth = bar.Level,
                     HealthText = bar.Caption,
                     CurrentAbsorb = shield,
-BuffIconHolder = effects,
+                    BuffIconHolder = effects,
                 }
             );
         }

@@ -165,7 +165,7 @@ public sealed class SandboxGame : AGame
                 new PhysicDamageSystem(),
                 new ExternalEffectApplySystem(),
                 new ExternalEffectUpdateSystem(),
-new ExternalEffectUpdateUISystem(),
+                new ExternalEffectUpdateUISystem(),
                 new DamageSystem()
             )
             .Add(new CleanUp<ExternalEffectRequest>())

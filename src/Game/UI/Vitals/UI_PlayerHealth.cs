@@ -1,6 +1,6 @@
-using Brindlecove.Game.Characters.HealthBars;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Characters.Damage;
+using Brindlecove.Game.Characters.HealthBars;
 using Brindlecove.Game.Weapons.Modifiers;
 
 namespace Brindlecove.Game.UI.Vitals;

@@ -6,9 +6,9 @@ using Brindlecove.Game.AI.Units;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Characters.HealthBars;
 using Brindlecove.Game.Modes.Sandbox;
+using Brindlecove.Game.Tests.Weapons.Rig;
 using Brindlecove.Game.Weapons.Modifiers;
 using Brindlecove.Game.Weapons.TimedEffects;
-using Brindlecove.Game.Tests.Weapons.Rig;
 
 namespace Brindlecove.Game.Tests.Weapons.TimedEffects;
 
@@ -77,7 +77,17 @@ public sealed class TimedEffectTests : IDisposable
     public void Overlapping_modifiers_multiply_and_share_an_icon_and_each_takes_back_its_own()
     {
         var icon = Boosts.Speed.Icon;
-        Apply(Player, new ExternalEffect_PlayerSpeedMod { SpeedMod = 1.5f, Icon = icon }, new ExternalEffect_PlayerSpeedMod { SpeedMod = 2, Duration = 2, Icon = icon }).Wait(0.5f);
+        Apply(
+                Player,
+                new ExternalEffect_PlayerSpeedMod { SpeedMod = 1.5f, Icon = icon },
+                new ExternalEffect_PlayerSpeedMod
+                {
+                    SpeedMod = 2,
+                    Duration = 2,
+                    Icon = icon,
+                }
+            )
+            .Wait(0.5f);
         Assert.Equal(3, Player.ModOf<SpeedMod>());
         Assert.Equal("2", Assert.Single(HudIcons).Count.Text);
         Assert.Equal(0.5f, HudIcons[0].Filler.Fill, 0.05f);
