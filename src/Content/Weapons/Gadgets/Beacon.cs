@@ -106,8 +106,8 @@ internal static class Beacon
     private static AdvancedLaser AddBeam(Outlet outlet)
     {
         var beam = outlet.SceneObject;
-        outlet.Holds(beam.AddChild("Glow").Add(Ray(Light, 0.2f)), ^1);
-        outlet.Holds(beam.AddChild("Core").Add(Ray(Emitters.WhiteHot, 0.06f)), ^1);
+        outlet.Holds(beam.AddChild("Glow").Add(Ray(Light, 0.36f)), ^1);
+        outlet.Holds(beam.AddChild("Core").Add(Ray(Emitters.WhiteHot, 0.1f)), ^1);
         beam.AddChild("Flare").Add(BeamEffects.Flare(Light, 0.16f));
         beam.AddChild("Motes")
             .Add(
@@ -138,7 +138,7 @@ internal static class Beacon
     private static Line Ray(Color color, float width)
     {
         var line = BeamEffects.Line(color, width);
-        line.WidthCurve = Curve.Linear((0, 1), (1, 0.3f));
+        line.WidthCurve = Curve.Linear((0, 1), (1, 0.18f));
         return line;
     }
 }

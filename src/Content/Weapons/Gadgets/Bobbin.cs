@@ -59,6 +59,13 @@ internal static class Bobbin
         )
     );
 
+    private static readonly Model BallOfWool = new(() =>
+        [
+            Ball(0.11f, sides: 10).Paint(Wool.Darker(0.25f)),
+            Ring(0.11f, 0.045f, sides: 12).Pitch(55).Around(4).Paint(Wool),
+        ]
+    );
+
     private static readonly AnimatorController Moves = Gadgetry.Moves(
         Clip.Loop("Idle", 12, c => c.Spin("Wheel", roll: 360)),
         Clip.Loop(
@@ -79,7 +86,7 @@ internal static class Bobbin
 
     private static readonly Template Rope = new(
         "Rope",
-        rope => rope.Add(new PhysicConnector { LineRenderer = rope.AddCord(Wool, 0.08f), Damper = 600 })
+        rope => rope.Add(new PhysicConnector { LineRenderer = Knotted(rope, 0.08f, knots: [0, 1]), Damper = 600 })
     );
 
     private static readonly Template Preview = new(
@@ -114,8 +121,17 @@ internal static class Bobbin
 
     private static Line LooseEnd(SceneObject rope)
     {
-        var line = rope.AddCord(Wool, 0.07f, points: 3);
+        var line = Knotted(rope, 0.07f, knots: [1, 2]);
         line.WidthCurve = Curve.Linear((0, 0.15f), (0.5f, 1));
+        return line;
+    }
+
+    /// <summary>With a ball of wool at some of its points, which still shows once the rope has drawn tight.</summary>
+    private static Line Knotted(SceneObject rope, float width, int[] knots)
+    {
+        var line = rope.AddCord(Wool, width, points: knots[^1] + 1);
+        foreach (var point in knots)
+            rope.Part("Knot", BallOfWool).Add(new Knot(line, point));
         return line;
     }
 
@@ -139,4 +155,9 @@ internal static class Bobbin
             Lifetime = (0.2f, 0.35f),
             Colors = [Wool, Palette.White],
         };
+
+    private sealed class Knot(Line rope, int point) : Component
+    {
+        protected override void OnLateUpdate() => SceneObject.Position = rope.Points[point];
+    }
 }

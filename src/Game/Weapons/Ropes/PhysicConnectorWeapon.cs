@@ -37,9 +37,16 @@ public sealed class PhysicConnectorDrawer : AEcsComponent<PhysicConnectorDrawer>
 
     public Entity WeaponEntity { get; internal set; }
 
-    internal void Draw(Vector3 tool, in PhysicConnectorSetup setup)
+    internal void Draw(in PhysicConnectorSetup setup)
     {
-        LineRenderer.SetEnds(tool, (setup.Second.IsValid ? setup.Second : setup.First).Point);
         LineRenderer.Points[1] = setup.First.Point;
+        LineRenderer.Points[2] = (setup.Second.IsValid ? setup.Second : setup.First).Point;
+    }
+
+    // The view turns and the hands move after the systems have run.
+    protected override void OnLateUpdate()
+    {
+        if (WeaponEntity.TryRef<PhysicConnectorWeapon>(out var tool))
+            LineRenderer.Points[0] = tool.RopeDummy.Position;
     }
 }

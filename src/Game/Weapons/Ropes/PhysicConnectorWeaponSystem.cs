@@ -42,9 +42,8 @@ public sealed class PhysicConnectorWeaponSystem : EcsSystem
 
     private static void Draw(PhysicConnectorDrawer preview)
     {
-        var tool = preview.WeaponEntity;
-        if (tool.TryGet<PhysicConnectorSetup>(out var setup) && setup.IsAnchored)
-            preview.Draw(tool.Ref<PhysicConnectorWeapon>().RopeDummy.Position, setup);
+        if (preview.WeaponEntity.TryGet<PhysicConnectorSetup>(out var setup) && setup.IsAnchored)
+            preview.Draw(setup);
         else
             preview.EcsEntity.Set<GameObjectDestroy>();
     }
