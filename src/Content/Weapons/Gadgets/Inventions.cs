@@ -1,3 +1,4 @@
+using Brindlecove.Content.Buffs;
 using Brindlecove.Content.Props;
 using Brindlecove.Game.Weapons.Model;
 using static Brindlecove.Game.Weapons.Model.WeaponStatType;
@@ -31,6 +32,7 @@ public static class Inventions
         Snapdragon.Build
     )
     {
+        HitEffects = [Boosts.Burn],
         Stats = new()
         {
             Stats = [new(WeaponStatType.Range, 6), new(DamageRadius, 0.8f), new(AttackSpeed, 5), new(Damage, 5)],

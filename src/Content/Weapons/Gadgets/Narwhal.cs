@@ -1,3 +1,4 @@
+using Brindlecove.Game.World.Hazards;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Sounds;
@@ -138,6 +139,8 @@ internal static class Narwhal
             );
             head.Add(new SphereCollider { Radius = 0.12f, Enabled = false });
             head.Add<CollisionCollector>();
+head.Add<IgnoreBlackHole>();
+head.Add<IgnoreMeatGrinder>();
             var wake = head.AddChild("Wake");
             wake.Add(
                 new Trail

@@ -68,7 +68,7 @@ public sealed class HarpoonProjectile : AEcsComponent<HarpoonProjectile>
     internal void Dock(SceneObject seat)
     {
         if (EcsEntity.TryGet<HarpoonConnector>(out var hook))
-            LetGo(hook.FixedJoint);
+            LetGo(hook);
         IsLaunched = false;
         EcsEntity.Del<HarpoonProjectileMoveBack>();
         EcsFactory.SetParent(EcsEntity, Weapon);
@@ -77,11 +77,12 @@ public sealed class HarpoonProjectile : AEcsComponent<HarpoonProjectile>
     }
 
     // At the speed of the winch, the catch would glance off the player and be gone again.
-    private void LetGo(FixedJoint joint)
+    private void LetGo(HarpoonConnector hook)
     {
-        if (joint.ConnectedBody.Exists())
-            joint.ConnectedBody.Velocity = Vector3.Zero;
-        joint.Remove();
+        if (hook.PackedEntity.IsValid)
+            foreach (var body in hook.PackedEntity.SceneObject.FindAllInChildren<Body>())
+                body.Velocity = Vector3.Zero;
+        hook.FixedJoint.Remove();
         EcsEntity.Del<HarpoonConnector>();
     }
 

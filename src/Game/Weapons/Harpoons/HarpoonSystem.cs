@@ -9,6 +9,9 @@ namespace Brindlecove.Game.Weapons.Harpoons;
 /// <summary>Fires each harpoon's head, turns it round at its first touch or the end of its rope, and reels it in.</summary>
 public sealed class HarpoonSystem : EcsSystem
 {
+    /// <summary>How far into its docking range a head may come, so that it catches up with a player who runs.</summary>
+    private const float Overrun = 0.6f;
+
     protected override void Run()
     {
         foreach (var gun in World.With<RefComponent<Harpoon>>())
@@ -46,21 +49,21 @@ public sealed class HarpoonSystem : EcsSystem
             head.EcsEntity.Set<GameObjectDestroy>();
         else if (head.EcsEntity.Has<HarpoonProjectileMoveBack>())
             ReelIn(head, gun);
-        else if (head.IsLaunched && !IsWithin(gun.ShootRange, head, gun))
+        else if (head.IsLaunched && !AIUtils.IsNear(head.SceneObject, gun.SpawnProjectileDummy, gun.ShootRange))
             head.SendBack();
     }
 
+    // A long frame takes it no nearer than where it lets go, or the catch would be driven into the player.
     private static void ReelIn(HarpoonProjectile head, Harpoon gun)
     {
-        var (seat, stride) = (gun.SpawnProjectileDummy, gun.ProjectileSpeed * Time.Delta);
-        if (IsWithin(gun.StopProjectileMoveBackRange, head, gun))
+        var (from, seat) = (head.SceneObject.Position, gun.SpawnProjectileDummy);
+        var left = Vector3.Distance(from, seat.Position) - gun.StopProjectileMoveBackRange;
+        var stride = MathF.Min(gun.ProjectileSpeed * Time.Delta, left + Overrun);
+        if (left <= 0)
             head.Dock(seat);
         else
-            head.SceneObject.Position = Vector3.MoveTowards(head.SceneObject.Position, seat.Position, stride);
+            head.SceneObject.Position = Vector3.MoveTowards(from, seat.Position, stride);
     }
-
-    private static bool IsWithin(float distance, HarpoonProjectile head, Harpoon gun) =>
-        AIUtils.IsNear(head.SceneObject.Position, gun.SpawnProjectileDummy.Position, distance);
 
     private static void Catch(PhysicCollisionData touch)
     {

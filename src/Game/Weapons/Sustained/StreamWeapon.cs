@@ -1,3 +1,4 @@
+using Brindlecove.Game.Weapons.TimedEffects;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Characters.Looking;
 using Brindlecove.Game.Weapons.Aiming;
@@ -36,6 +37,7 @@ public abstract class StreamWeapon<TSelf> : SustainedWeapon<TSelf>
     internal void Hurt(Entity target, float damage, DamageReason reason)
     {
         EcsFactory.CreateDamageComponent(target, damage, reason);
+        ExternalEffectRequest.Post(WeaponData.WeaponConfig.HitEffects, target);
     }
 }
 

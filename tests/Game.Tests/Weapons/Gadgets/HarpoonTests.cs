@@ -1,3 +1,5 @@
+using Brindlecove.Content.Creatures;
+using Brindlecove.Game.Characters.Ragdolls;
 using Brindlecove.Content.Props;
 using Brindlecove.Content.Weapons;
 using Brindlecove.Content.Weapons.Gadgets;
@@ -9,10 +11,12 @@ namespace Brindlecove.Game.Tests.Weapons.Gadgets;
 public sealed class HarpoonTests
 {
     [Theory]
-    [InlineData(5, 0)]
-    [InlineData(12, 3)]
-    [InlineData(25, -6)]
-    public void The_harpoon_drags_a_crate_to_the_player_in_one_piece_and_lets_go(float ahead, float right)
+    [InlineData(5, 0, 60)]
+    [InlineData(25, -6, 60)]
+    [InlineData(12, 3, 144)]
+    [InlineData(12, 3, 20)]
+    [InlineData(9, 0, 8)]
+    public void The_harpoon_drags_a_crate_to_the_player_in_one_piece_and_lets_go(float ahead, float right, int frameRate)
     {
         using var game = Playthrough.OnFlatMap().Wield(Inventions.Harpoon);
         var gun = game.Gadget<Harpoon>();
@@ -20,12 +24,12 @@ public sealed class HarpoonTests
 
         game.Wait(0.2f).AimAt(crate).Shoot();
         Assert.Equal(HarpoonState.Shoot, gun.State);
-        game.WaitUntil(() => gun.State == HarpoonState.Ready);
-        game.Wait(1.5f);
+        for (var frame = 0; frame < 4 * frameRate; frame++)
+            game.Host.Frame(1f / frameRate);
 
         Assert.True(crate.Exists());
         Assert.InRange(Vector3.Distance(stand, crate.Position), 0, 4);
-        Assert.InRange(Vector3.Distance(stand, game.Position), 0, 1);
+        Assert.InRange(Vector3.Distance(stand, game.Position), 0, 0.3f);
         Assert.Null(gun.Projectile.SceneObject.Find<FixedJoint>());
         Assert.False(gun.Rope?.Enabled);
     }
@@ -48,6 +52,23 @@ public sealed class HarpoonTests
         }
 
         Assert.Equal(reserve - 4, game.Reserve);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_lands_a_creature_whether_that_stands_or_lies(bool isDown)
+    {
+        using var game = Playthrough.OnFlatMap().Wield(Inventions.Harpoon);
+        var unit = game.Place(Walkers.Volleyer, metresAhead: 12);
+        game.Wait(1);
+        if (isDown)
+            unit.Require<SmartRagdoll>().TriggerRagdoll();
+
+        game.Wait(1).AimAt(unit.FindChild(SmartRagdoll.HipsName)?.Position ?? default).Shoot().Wait(2);
+
+        Assert.InRange(Vector3.Distance(game.Position, unit.Position), 0, 6);
+        Assert.Equal(HarpoonState.Ready, game.Gadget<Harpoon>().State);
     }
 
     [Fact]

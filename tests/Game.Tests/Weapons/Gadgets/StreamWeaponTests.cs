@@ -1,3 +1,6 @@
+using Brindlecove.Content.Creatures;
+using Brindlecove.Content.Buffs;
+using Brindlecove.Game.Characters.HealthBars;
 using Brindlecove.Content.Weapons.Gadgets;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Weapons.Flamethrowers;
@@ -73,6 +76,21 @@ public sealed class StreamWeaponTests
         Assert.All(game.Gadget<Flamethrower>().AttackEffects, flames => Assert.True(flames.IsPlaying));
         game.Release(Control.Fire).Frames(2);
         Assert.All(game.Gadget<Flamethrower>().AttackEffects, flames => Assert.False(flames.IsPlaying));
+    }
+
+    [Fact]
+    public void The_flamethrower_sets_a_unit_burning_with_its_icon_until_the_fire_goes_out()
+    {
+        using var game = Playthrough.OnFlatMap().Wield(Inventions.Flamethrower);
+        var unit = game.Place(Walkers.Dummy, metresAhead: 4);
+
+        game.AimAt(unit).Hold(Control.Fire, 0.5f).Wait(0.2f);
+        var (scorched, icons) = (unit.HpLost, unit.FindAllInChildren<BuffIcon>());
+        Assert.Equal(Boosts.Burn.Icon?.Texture, Assert.Single(icons).Icon);
+
+        game.Wait(6);
+        Assert.True(unit.HpLost > scorched);
+        Assert.Empty(unit.FindAllInChildren<BuffIcon>());
     }
 
     [Theory]
