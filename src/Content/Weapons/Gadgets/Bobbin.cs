@@ -86,7 +86,7 @@ internal static class Bobbin
 
     private static readonly Template Rope = new(
         "Rope",
-        rope => rope.Add(new PhysicConnector { LineRenderer = Knotted(rope, 0.08f, knots: [0, 1]), Damper = 600 })
+        rope => rope.Add(new PhysicConnector { LineRenderer = Knotted(rope, 0.08f, knots: [0, 1]), Damper = 900 })
     );
 
     private static readonly Template Preview = new(

@@ -1,4 +1,3 @@
-using Brindlecove.Game.World.Hazards;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Sounds;
@@ -12,6 +11,7 @@ using Brindlecove.Engine.Tweens;
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Core.Toolbox;
 using Brindlecove.Game.Weapons.Harpoons;
+using Brindlecove.Game.World.Hazards;
 using static Brindlecove.Content.Art.Shapes;
 using static Brindlecove.Content.Weapons.Firearms.Gunsmith;
 
@@ -139,8 +139,8 @@ internal static class Narwhal
             );
             head.Add(new SphereCollider { Radius = 0.12f, Enabled = false });
             head.Add<CollisionCollector>();
-head.Add<IgnoreBlackHole>();
-head.Add<IgnoreMeatGrinder>();
+            head.Add<IgnoreBlackHole>();
+            head.Add<IgnoreMeatGrinder>();
             var wake = head.AddChild("Wake");
             wake.Add(
                 new Trail

@@ -1,9 +1,9 @@
-using Brindlecove.Game.Weapons.TimedEffects;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Characters.Looking;
 using Brindlecove.Game.Weapons.Aiming;
 using Brindlecove.Game.Weapons.Model;
 using Brindlecove.Game.Weapons.Modifiers;
+using Brindlecove.Game.Weapons.TimedEffects;
 
 namespace Brindlecove.Game.Weapons.Sustained;
 

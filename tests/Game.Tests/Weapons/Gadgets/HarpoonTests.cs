@@ -1,9 +1,9 @@
 using Brindlecove.Content.Creatures;
-using Brindlecove.Game.Characters.Ragdolls;
 using Brindlecove.Content.Props;
 using Brindlecove.Content.Weapons;
 using Brindlecove.Content.Weapons.Gadgets;
 using Brindlecove.Engine.Physics;
+using Brindlecove.Game.Characters.Ragdolls;
 using Brindlecove.Game.Weapons.Harpoons;
 
 namespace Brindlecove.Game.Tests.Weapons.Gadgets;
@@ -16,7 +16,11 @@ public sealed class HarpoonTests
     [InlineData(12, 3, 144)]
     [InlineData(12, 3, 20)]
     [InlineData(9, 0, 8)]
-    public void The_harpoon_drags_a_crate_to_the_player_in_one_piece_and_lets_go(float ahead, float right, int frameRate)
+    public void The_harpoon_drags_a_crate_to_the_player_in_one_piece_and_lets_go(
+        float ahead,
+        float right,
+        int frameRate
+    )
     {
         using var game = Playthrough.OnFlatMap().Wield(Inventions.Harpoon);
         var gun = game.Gadget<Harpoon>();

@@ -1,8 +1,8 @@
-using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Buffs;
-using Brindlecove.Game.Characters.HealthBars;
+using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Weapons.Gadgets;
 using Brindlecove.Game.Characters.Damage;
+using Brindlecove.Game.Characters.HealthBars;
 using Brindlecove.Game.Weapons.Flamethrowers;
 using Brindlecove.Game.Weapons.Lasers;
 using Brindlecove.Game.Weapons.Modifiers;
