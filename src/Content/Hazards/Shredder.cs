@@ -100,8 +100,8 @@ public static class Shredder
         machine.Add(
             new BoxCollider
             {
-                Size = new(1.6f, 1.4f, 1.7f),
-                Center = new(0, 0.85f, 1.15f),
+                Size = new(1.6f, 1.4f, 2.3f),
+                Center = new(0, 0.85f, 1.45f),
                 IsTrigger = true,
             }
         );
