@@ -171,7 +171,7 @@ internal static class Narwhal
             {
                 ProjectileSpeed = 22,
                 ShootRange = 32,
-                StopProjectileMoveBackRange = 2,
+                StopProjectileMoveBackRange = 2.8f,
                 ProjectilePrefab = Head,
                 SpawnProjectileDummy = outlet.SceneObject,
                 Rope = outlet.Holds(outlet.SceneObject.AddCord(Palette.Sand, 0.022f), 0),

@@ -32,7 +32,7 @@ public sealed class HarpoonTests
             game.Host.Frame(1f / frameRate);
 
         Assert.True(crate.Exists());
-        Assert.InRange(Vector3.Distance(stand, crate.Position), 0, 4);
+        Assert.InRange(Vector3.Distance(stand, crate.Position), 0, 4.5f);
         Assert.InRange(Vector3.Distance(stand, game.Position), 0, 0.3f);
         Assert.Null(gun.Projectile.SceneObject.Find<FixedJoint>());
         Assert.False(gun.Rope?.Enabled);
