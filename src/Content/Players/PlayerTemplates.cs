@@ -12,6 +12,7 @@ using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Core.Stats;
 using Brindlecove.Game.Progression.PickUps;
 using Brindlecove.Game.Weapons.Model;
+using Brindlecove.Game.Weapons.Swinging;
 using Brindlecove.Game.World.Forces;
 using Brindlecove.Game.World.Hazards;
 using Brindlecove.Game.World.Portals;
@@ -125,11 +126,25 @@ public static class PlayerTemplates
         );
     }
 
+    private static AttackTriggers AddHitBoxes(SceneObject head)
+    {
+        var reach = head.AddChild("Reach", new Vector3(0, -0.25f, 1.4f));
+        var box = reach.Add(
+            new BoxCollider
+            {
+                Size = new(1.5f, 1.7f, 2.4f),
+                IsTrigger = true,
+                Enabled = false,
+            }
+        );
+        return head.Add(new AttackTriggers { DefaultTrigger = reach.Add(new AttackTrigger { BoxCollider = box }) });
+    }
+
     private static void AddHead(SceneObject player)
     {
         var (head, eyes, mount) = player.AddFirstPerson(EyeHeight);
         head.Add(new SteadyHead { Movement = player.Require<CharacterMovement>() });
-        player.Add(new WeaponHolder { WeaponDummy = mount });
+        player.Add(new WeaponHolder { WeaponDummy = mount, AttackTriggers = AddHitBoxes(head) });
         player.Add(new FPSCameraHolder { Camera = eyes });
         player.Add(new TubePortable { HideObjects = [.. eyes.SceneObject.Children] });
     }

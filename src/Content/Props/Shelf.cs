@@ -29,6 +29,7 @@ public sealed record Shelf(string Top, string Side)
     public static readonly Shelf Fuel = Declare("Explosives", "Fuel");
     public static readonly Shelf Bombs = Declare("Explosives", "Bombs");
     public static readonly Shelf Guns = Declare("Weapons", "Guns");
+    public static readonly Shelf Launchers = Declare("Weapons", "Launchers");
     public static readonly Shelf Gadgets = Declare("Weapons", "Gadgets");
     public static readonly Shelf Tools = Declare("Weapons", "Tools");
 

@@ -138,22 +138,7 @@ public static class Toys
         Shelf.Nursery,
         Stuff.Soft,
         mass: 8,
-        () =>
-            Group(
-                Palette.Yellow.Glossy,
-                Ball(0.42f).Scale(1, 0.75f, 1.25f).At(0, 0.3f, 0),
-                Rod(new(0, 0.36f, -0.3f), new(0, 0.68f, -0.62f), 0.22f, 0.03f, sides: 12),
-                Ball(0.28f).At(0, 0.76f, 0.24f).Solid(),
-                Ball(0.25f)
-                    .Scale(0.35f, 0.65f, 1.1f)
-                    .Pitch(15)
-                    .At(0.38f, 0.36f, -0.05f)
-                    .MirrorX()
-                    .Paint(Color.Mix(Palette.Yellow, Palette.Orange, 0.3f)),
-                Ball(0.15f).Scale(1.1f, 0.4f, 1.1f).At(0, 0.71f, 0.53f).Paint(Palette.Orange.Glossy),
-                Eye().At(0.135f, 0.85f, 0.45f).MirrorX(),
-                Block(0.7f, 0.55f, 0.95f).On(0, 0, 0).Unseen()
-            ),
+        Duck,
         Bouncy(0.5f)
     );
 
@@ -281,6 +266,23 @@ public static class Toys
         [BeachBall, BouncyBall, BowlingBall, BowlingPin, Domino, Dice, RubberDuck, Teddy, Tyre, TrafficCone, Snowman];
 
     /// <summary>Makes something round roll as a ball, and stands it on the origin.</summary>
+    internal static Shape Duck() =>
+        Group(
+            Palette.Yellow.Glossy,
+            Ball(0.42f).Scale(1, 0.75f, 1.25f).At(0, 0.3f, 0),
+            Rod(new(0, 0.36f, -0.3f), new(0, 0.68f, -0.62f), 0.22f, 0.03f, sides: 12),
+            Ball(0.28f).At(0, 0.76f, 0.24f).Solid(),
+            Ball(0.25f)
+                .Scale(0.35f, 0.65f, 1.1f)
+                .Pitch(15)
+                .At(0.38f, 0.36f, -0.05f)
+                .MirrorX()
+                .Paint(Color.Mix(Palette.Yellow, Palette.Orange, 0.3f)),
+            Ball(0.15f).Scale(1.1f, 0.4f, 1.1f).At(0, 0.71f, 0.53f).Paint(Palette.Orange.Glossy),
+            Eye().At(0.135f, 0.85f, 0.45f).MirrorX(),
+            Block(0.7f, 0.55f, 0.95f).On(0, 0, 0).Unseen()
+        );
+
     private static Shape Bounded(this Shape round, float radius) =>
         Group(round, Ball(radius).Unseen()).At(0, radius, 0);
 

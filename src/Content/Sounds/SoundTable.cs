@@ -15,6 +15,14 @@ public static class SoundTable
     public static readonly SoundDataType Delete = Enter(HandlingSounds.Delete);
     public static readonly SoundDataType Twang = Enter(GadgetSounds.Twang);
     public static readonly SoundDataType Stitch = Enter(GadgetSounds.Stitch);
+    public static readonly SoundDataType Swing = Enter(HandlingSounds.Swing);
+    public static readonly SoundDataType Kernels = Enter(PlaythingSounds.Kernels);
+    public static readonly SoundDataType Wobble = Enter(PlaythingSounds.Wobble);
+    public static readonly SoundDataType Toot = Enter(PlaythingSounds.Toot);
+    public static readonly SoundDataType Flourish = Enter(PlaythingSounds.Flourish);
+    public static readonly SoundDataType Gumball = Enter(PlaythingSounds.Gumball);
+    public static readonly SoundDataType Scribble = Enter(PlaythingSounds.Scribble);
+    public static readonly SoundDataType Zap = Enter(PlaythingSounds.Zap);
     public static readonly SoundDataType PlayerHurt = Enter(BodySounds.Hurt);
     public static readonly SoundDataType PlayerKnockOut = Enter(BodySounds.KnockOut);
 

@@ -1,5 +1,6 @@
 using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Content.Weapons.Gadgets;
+using Brindlecove.Content.Weapons.Toybox;
 using Brindlecove.Game.Weapons.Model;
 
 namespace Brindlecove.Content.Weapons;
@@ -8,10 +9,12 @@ namespace Brindlecove.Content.Weapons;
 public static class Armoury
 {
     /// <summary>In the order of the spawn menu and of the weapon window.</summary>
-    public static IReadOnlyList<Armament> All => [BuildersTools.Plonker, .. Guns.All, .. Inventions.All];
+    public static IReadOnlyList<Armament> All =>
+        [BuildersTools.Plonker, .. Guns.All, .. Playthings.All, .. Inventions.All];
 
     /// <summary>On the HUD, from key 1 on. There is room for eight: key 9 is the weapon window's.</summary>
-    public static IReadOnlyList<Armament> Strip => [BuildersTools.Plonker, .. Guns.All];
+    public static IReadOnlyList<Armament> Strip =>
+        [BuildersTools.Plonker, .. Guns.All, Playthings.Mallet, Playthings.Grenade, Playthings.BalloonLauncher];
 
     public static IReadOnlyList<WeaponConfig> Configs => [.. All.Select(weapon => weapon.Config)];
 

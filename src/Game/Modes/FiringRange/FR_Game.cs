@@ -17,14 +17,17 @@ using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Timing;
 using Brindlecove.Game.UI.Waypoints;
 using Brindlecove.Game.UI.WeaponSelection;
+using Brindlecove.Game.Weapons.Aiming;
 using Brindlecove.Game.Weapons.AnimationEvents;
 using Brindlecove.Game.Weapons.Equipping;
 using Brindlecove.Game.Weapons.Expiry;
 using Brindlecove.Game.Weapons.Hud;
+using Brindlecove.Game.Weapons.Launchers;
 using Brindlecove.Game.Weapons.Model;
 using Brindlecove.Game.Weapons.Projectiles;
 using Brindlecove.Game.Weapons.Rig;
 using Brindlecove.Game.Weapons.Rig.Crosshairs;
+using Brindlecove.Game.Weapons.Swinging;
 
 namespace Brindlecove.Game.Modes.FiringRange;
 
@@ -51,6 +54,10 @@ public sealed class FR_Game : AGame
                 new PlayerJumpSystem(),
                 new PlayerCameraRaycastSystem(),
                 new AdvancedWeaponCharacterSystem(),
+                new PlayerAimSystem(),
+                new PlayerFinishAimShootSystem(),
+                new PlayerProjectileTrajectorySystem(),
+                new AutomaticShootableSystem(),
                 new PlayerAnimationSystem(),
                 // Things on the map. No brains tick here.
                 new UnitAttackTargetsSystem(),
@@ -64,16 +71,20 @@ public sealed class FR_Game : AGame
                 new WeaponAnimationEventSystem(),
                 new SpawnProjectileShootableSystem(),
                 new ProjectileMovementSystem(),
+                new PlayerStartMeleeAttackSystem(),
+                new EndMeleeAttackSystem(),
                 new PlayerInteractionObjectSystem(),
                 new InteractionObjectHudSystem(),
                 new SpawnUnitsSystem(),
                 new CleanUp<SpawnUnitObjectData>(),
+                new ProjectileTrajectoryDrawerSystem(),
+                new CleanUp<DrawProjectileTrajectory>(),
                 // The screen
                 new UI_SelectWeaponSystem(),
                 new UI_SwitchWeaponCellSystem(),
                 new WaypointMarkerSystem()
             )
-            .Add("DamageSystems", new ProjectileCollisionDamageSystem(), new DamageSystem())
+            .Add("DamageSystems", new ProjectileCollisionDamageSystem(), new MeleeDamageSystem(), new DamageSystem())
             // The crosshair comes after the impacts, or it would never see a hit.
             .Add(new CleanUp<DamageComponent>(), new UI_CrosshairSystem())
             .Add("MakeGameObjectDestroySystems", new HealthLossCheckSystem(), new LifeTimeComponentSystem())
@@ -96,6 +107,8 @@ public sealed class FR_Game : AGame
                 new CleanUp<PhysicCollisionData>(),
                 new CleanUp<PhysicTriggerData>(),
                 new CleanUp<WeaponAttackAnimationEvent>(),
+                new CleanUp<TrySpawnProjectile>(),
+                new CleanUp<FinishAim>(),
                 new CleanUp<TryStartBattleMode>(),
                 new ClearEvents<SpawnPlayerEvent>(),
                 new ClearEvents<FinishInteractionObjectEvent>(),

@@ -30,18 +30,22 @@ using Brindlecove.Game.UI.Vitals;
 using Brindlecove.Game.UI.WeaponSelection;
 using Brindlecove.Game.Weapons.Aiming;
 using Brindlecove.Game.Weapons.AnimationEvents;
+using Brindlecove.Game.Weapons.Detonators;
 using Brindlecove.Game.Weapons.Equipping;
 using Brindlecove.Game.Weapons.Expiry;
 using Brindlecove.Game.Weapons.Flamethrowers;
 using Brindlecove.Game.Weapons.Harpoons;
+using Brindlecove.Game.Weapons.Hitscan;
 using Brindlecove.Game.Weapons.Hud;
 using Brindlecove.Game.Weapons.Lasers;
+using Brindlecove.Game.Weapons.Launchers;
 using Brindlecove.Game.Weapons.Model;
 using Brindlecove.Game.Weapons.Projectiles;
 using Brindlecove.Game.Weapons.Rig;
 using Brindlecove.Game.Weapons.Rig.Crosshairs;
 using Brindlecove.Game.Weapons.Ropes;
 using Brindlecove.Game.Weapons.Scalers;
+using Brindlecove.Game.Weapons.Swinging;
 using Brindlecove.Game.Weapons.TimedEffects;
 using Brindlecove.Game.World.Forces;
 using Brindlecove.Game.World.Hazards;
@@ -102,6 +106,8 @@ public sealed class SandboxGame : AGame
                 new ScalerWeaponSystem(),
                 new LaserWeaponSystem(),
                 new FlamethrowerSystem(),
+                new PlayerFinishAimShootSystem(),
+                new AutomaticShootableSystem(),
                 new PlayerViewRenderSystem(),
                 new ObjectSpawnSystem(),
                 // Creatures. Their brains tick twice, and so their countdowns run at double speed.
@@ -123,7 +129,10 @@ public sealed class SandboxGame : AGame
                 // Shots and blows
                 new WeaponAnimationEventSystem(),
                 new SpawnProjectileShootableSystem(),
+                new SpawnProjectileBattleModeSystem(),
                 new ProjectileMovementSystem(),
+                new PlayerStartMeleeAttackSystem(),
+                new EndMeleeAttackSystem(),
                 // Things on the map
                 new SpawnPetsSystem(),
                 new DisablePickUpItemsByRewardSystem(),
@@ -145,6 +154,8 @@ public sealed class SandboxGame : AGame
                 new UnitObjectPlaceSystem(),
                 new VehicleControlSystem(),
                 new VehicleWeaponControlSystem(),
+                new ProjectileTrajectoryDrawerSystem(),
+                new CleanUp<DrawProjectileTrajectory>(),
                 new MapQuestGiverTriggerLockSystem(),
                 new SelectableSystem(),
                 new CleanUp<SelectRequest>(),
@@ -159,7 +170,9 @@ public sealed class SandboxGame : AGame
             )
             .Add(
                 "DamageSystems",
+                new GunSystem(),
                 new ProjectileCollisionDamageSystem(),
+                new MeleeDamageSystem(),
                 new DamageObstacleSystem(),
                 new DamageZoneSystem(),
                 new PhysicDamageSystem(),
@@ -185,6 +198,7 @@ public sealed class SandboxGame : AGame
                 new BlackHoleSystem(),
                 new MeatGrinderSystem(),
                 new LifeTimeComponentSystem(),
+                new DetonatorSystem(),
                 new HarpoonSystem()
             )
             .Add(new CleanUp<WasDamage>(), new VehicleZoneCheckSystem(), new VehicleMountSystem())
@@ -226,8 +240,10 @@ public sealed class SandboxGame : AGame
                 new CleanUp<GameObjectDestroy>(),
                 new CleanUp<PhysicCollisionData>(),
                 new CleanUp<PhysicTriggerData>(),
+                new CleanUp<GunTryShoot>(),
                 new CleanUp<WeaponAttackAnimationEvent>(),
                 new CleanUp<HarpoonShoot>(),
+                new CleanUp<TrySpawnProjectile>(),
                 new CleanUp<FinishAim>(),
                 new ClearEvents<SpawnProjectileEvent>(),
                 new ClearEvents<SpawnPlayerEvent>(),

@@ -8,7 +8,7 @@ public static class LineOfSight
 {
     private const float Reach = 100;
 
-    private static Ray View => Camera.Main?.SceneObject is { } eye ? new Ray(eye.Position, eye.Forward) : default;
+    public static Ray View => Camera.Main?.SceneObject is { } eye ? new Ray(eye.Position, eye.Forward) : default;
 
     public static bool Meets(LayerMask mask, out Hit hit) => Casts.Ray(View, Reach, mask, out hit);
 

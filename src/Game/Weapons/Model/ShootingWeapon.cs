@@ -15,8 +15,18 @@ public abstract class ShootingWeapon<TSelf> : AEcsComponent<TSelf>
 
     internal void ShowShot()
     {
+        StartAttackClip();
+        FlashAndSound();
+    }
+
+    internal void StartAttackClip()
+    {
         if (AttackAnimationTriggerName.Length > 0)
             Animator?.SetTrigger(AttackAnimationTriggerName);
+    }
+
+    internal void FlashAndSound()
+    {
         MuzzleFlash?.Play();
         EcsFactory.CreateSpawnAudio(ShootSoundType);
     }

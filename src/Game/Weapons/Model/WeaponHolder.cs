@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Brindlecove.Game.Weapons.Swinging;
 
 namespace Brindlecove.Game.Weapons.Model;
 
@@ -9,6 +10,9 @@ public sealed class WeaponHolder : AEcsComponent<WeaponHolder>
 
     /// <summary>The mount under which the weapon in the hand is made.</summary>
     public required SceneObject WeaponDummy { get; init; }
+
+    /// <summary>The hit boxes that its melee weapons strike with.</summary>
+    public AttackTriggers? AttackTriggers { get; init; }
 
     /// <summary>Not valid while the hand is empty.</summary>
     public Entity Weapon { get; private set; }

@@ -21,7 +21,7 @@ public interface IProjectileHitListner
 /// <summary>A bullet, or with a radius a shell.</summary>
 public sealed record DamageProjectileData : ProjectileData
 {
-    private const float DirectPushShare = 0.75f;
+    internal const float DirectPushShare = 0.75f;
     private const float BlastSweep = 0.1f;
 
     public float Damage { get; init; }

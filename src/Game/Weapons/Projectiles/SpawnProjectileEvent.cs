@@ -63,12 +63,3 @@ public readonly record struct SpawnProjectileEvent : IRepeatableEvent
             LookRotation = LookRotation,
         };
 }
-
-public sealed class SpawnProjectileShootableSystem : EcsSystem
-{
-    protected override void Run()
-    {
-        foreach (var shot in Events.All<SpawnProjectileEvent>())
-            shot.Launch(World);
-    }
-}
