@@ -3,6 +3,7 @@ using Brindlecove.Content.Effects;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Engine.Animation;
 using Brindlecove.Engine.Effects;
+using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Engine.Tweens;
 using Brindlecove.Engine.Widgets;
@@ -16,6 +17,7 @@ namespace Brindlecove.Content.PickUps;
 public static class PickUpRecipe
 {
     private const float Hover = 1;
+    private const float SignScale = 0.009f;
 
     private static readonly AnimatorController Turning = AnimatorController.Playing(
         Clip.Loop("Turn", 3, c => c.Spin("Token", yaw: 360).Bob("Token", y: 0.07f, cycles: 2))
@@ -74,7 +76,8 @@ public static class PickUpRecipe
     private static Pill AddSign(SceneObject display, Goody goody)
     {
         var sign = display.AddChild("Sign", Vector3.Up * 0.8f);
-        sign.LocalScale = new Vector3(0.009f);
+        sign.LocalScale = new Vector3(SignScale);
+        sign.Add<MakesWay>();
         sign.Add(new WorldCanvas { FacesCamera = true });
         var row = sign.AsArea().Sized(300, 28).Row(4, Anchor.Center);
         row.Pill(goody.Title, goody.Color);
@@ -87,6 +90,18 @@ public static class PickUpRecipe
             Ring(0.52f, 0.1f, sides: 24).At(0, 0.07f, 0).Paint(color.Glowing),
             Drum(0.3f, 0.1f).On(0, 0, 0).Paint(color),
         ];
+
+    /// <summary>A sign hangs at the height of the eyes, and would fill the view of whoever stands at it.</summary>
+    private sealed class MakesWay : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            if (Camera.Main?.SceneObject.Position is { } eye)
+                SceneObject.LocalScale = new Vector3(
+                    SignScale * float.Mix(0.01f, 1, float.Share(0.6f, 4, Vector3.Distance(eye, SceneObject.Position)))
+                );
+        }
+    }
 
     private sealed class PopsIn : Component
     {
