@@ -9,7 +9,7 @@ namespace Brindlecove.Content.Effects;
 /// <summary>What shows on things that burn, mend, pop or are shredded.</summary>
 public static class HazardEffects
 {
-    public static readonly Template Burning = PlumeEffects.Fire.Variant(
+    public static readonly Template Burning = PlumeEffects.Blaze.Variant(
         "Burning",
         fire =>
         {

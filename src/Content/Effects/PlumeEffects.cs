@@ -19,13 +19,13 @@ public static class PlumeEffects
 
     public static readonly Template Smoke = new("Smoke", smoke => smoke.Add(Column(height: 0, rate: 13, size: 0.95f)));
 
-    public static readonly Template Fire = new(
-        "Fire",
+    /// <summary>Without smoke, which would hide the health bar of whatever is alight.</summary>
+    public static readonly Template Blaze = new(
+        "Blaze",
         fire =>
         {
             fire.Add(Flames());
             fire.Add(Embers());
-            fire.Add(Column(height: 1.1f, rate: 9, size: 0.45f));
             fire.Add(
                 new LightPulse
                 {
@@ -36,6 +36,11 @@ public static class PlumeEffects
                 }
             );
         }
+    );
+
+    public static readonly Template Fire = Blaze.Variant(
+        "Fire",
+        fire => fire.Add(Column(height: 1.1f, rate: 9, size: 0.45f))
     );
 
     private static ParticleEmitter Flames() =>
