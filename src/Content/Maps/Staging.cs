@@ -24,6 +24,7 @@ public static class Staging
             SandboxHud.Template,
             RespawnScreen.Template,
             SpawnMenu.Template,
+            .. ShopScreen.WithLootBoxes,
             WeaponWindow.Template,
             QuestScreens.Daily,
             PromptScreens.Offer,

@@ -1,6 +1,9 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Buffs;
+using Brindlecove.Content.Props;
+using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Content.Settings;
+using Brindlecove.Content.Shop;
 using Brindlecove.Engine.Animation;
 using Brindlecove.Game.Progression.Rewards;
 using Brindlecove.Game.Weapons.Model;
@@ -22,6 +25,22 @@ public static class Goodies
     public static readonly Goody Might = Medal("Triple damage", Emblem.Bang, Boosts.Might);
     public static readonly Goody QuickReload = Medal("Quick reload", Emblem.Rounds, Boosts.QuickReload);
     public static readonly Goody Ally = Medal("Bodyguard", Emblem.Banner, Boosts.Ally);
+
+    private static readonly Model Crown = new(() => Treasures.CrownShape.At(0, -0.3f, 0));
+    private static readonly Model Parcel = new(() => ShopModels.ParcelShape.Scale(0.6f).At(0, -0.35f, 0));
+
+    public static readonly Goody Shop = new(
+        "Shop",
+        Theme.Secondary,
+        token => token.Show(Crown),
+        new OpenShopHubUI(ShopTabs.Toys)
+    );
+    public static readonly Goody LootBoxes = new(
+        "Loot boxes",
+        Palette.Pink,
+        token => token.Show(Parcel),
+        new OpenLootBoxesUI()
+    );
 
     private static readonly Model Hoard = new(() =>
         Group(

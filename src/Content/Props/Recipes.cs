@@ -1,4 +1,5 @@
 using Brindlecove.Content.Effects;
+using Brindlecove.Content.Shop;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Characters.Contacts;
@@ -9,7 +10,6 @@ using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Placing;
-using Brindlecove.Game.Progression.LootBoxes;
 using Brindlecove.Game.Weapons.Scalers;
 using Brindlecove.Game.World.Forces;
 using Brindlecove.Game.World.Portals;
@@ -72,7 +72,7 @@ public static class Recipes
                 {
                     Id = id,
                     Title = title,
-                    RarityType = new RarityType("common"),
+                    RarityType = Exclusives.RarityOf(entry.Template),
                     IconSprite = entry.Template is { } template ? Snapshot.Of(template) : null,
                 };
                 entry.Add(
@@ -81,7 +81,7 @@ public static class Recipes
                         ContentData = data,
                         Tag1 = shelf.Top,
                         Tag2 = shelf.Side,
-                        LockData = lockData,
+                        LockData = lockData ?? Exclusives.LockOf(entry.Template),
                     }
                 );
                 entry.Add<ObjectPlaceHelper>();

@@ -33,6 +33,8 @@ public sealed record Shelf(string Top, string Side)
     public static readonly Shelf Gadgets = Declare("Weapons", "Gadgets");
     public static readonly Shelf Tools = Declare("Weapons", "Tools");
 
+    public static readonly Shelf Hoard = Declare("Offers", "Pirate hoard");
+
     public static IReadOnlyList<ContentsConfig.TagOrderData> TagOrder =>
         [
             .. Declared

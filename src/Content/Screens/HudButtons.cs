@@ -30,15 +30,15 @@ public static class HudButtons
             return button;
         }
 
-        /// <summary>The coins, which swell when a reward comes.</summary>
-        public void Purse()
+        /// <summary>The coins, or another item, which swell when a reward comes.</summary>
+        public void Purse(ItemConfig? item = null)
         {
             var counter = parent.Counter("", Icons.Coin);
             var purse = counter.SceneObject;
             purse.Add(
                 new InventoryPanelUI
                 {
-                    Config = Items.Coin,
+                    Config = item ?? Items.Coin,
                     Icon = counter.Icon,
                     Text = counter.Caption,
                 }

@@ -22,6 +22,8 @@ public static class LobbyScreen
             start.Caption.Style = Theme.Title.On(Theme.Primary).Style;
             start.Icon.Sized(38);
             var others = menu.Row();
+            others.Button("Shop", Theme.Accent, Icons.Shop).OpensShop();
+            others.Button("Loot boxes", Palette.Pink, Icons.Gift).OpensLootBoxes();
 
             root.Add(
                 new UI_Lobby

@@ -1,6 +1,7 @@
 using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Hazards;
 using Brindlecove.Content.Props;
+using Brindlecove.Content.Shop;
 using Brindlecove.Content.Vehicles;
 using Brindlecove.Content.Weapons;
 using Brindlecove.Game.Core.Catalogue;
@@ -24,6 +25,7 @@ public static class CatalogueList
             .. BuildingPieces.All,
             .. Furniture.All,
             .. Toys.All,
+            .. Treasures.All,
             .. Explosives.All,
             .. Fleet.All,
             .. Walkers.All,
@@ -40,6 +42,7 @@ public static class CatalogueList
             UIDefaultTag1 = Shelf.Crates.Top,
             UIDefaultTag2 = Shelf.Crates.Side,
             TagOrder = Shelf.TagOrder,
+            BuyByInventoryTabDatas = Exclusives.Packs,
             FirstUseContentRewards = [new GiveInventoryItems(FirstUsePrize) { From = "first use" }],
         };
 }

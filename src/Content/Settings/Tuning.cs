@@ -1,12 +1,13 @@
-using Brindlecove.Content.Art;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Players;
 using Brindlecove.Content.Quests;
 using Brindlecove.Content.Screens;
 using Brindlecove.Content.Screens.Huds;
+using Brindlecove.Content.Shop;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Content.Weapons;
+using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Stats;
 using Brindlecove.Game.Progression.Rewards;
@@ -60,10 +61,12 @@ public static class Tuning
                     InterstitialAdsReloadTime = 600,
                     InterstitialAfterRewardedAdsReloadTime = 300,
                 },
-                DisableInterstitialTitle = "No ad breaks",
-                DisableInterstitialIcon = Icons.Ad,
-                DisableBannerTitle = "No banner",
-                DisableBannerIcon = Icons.Ad,
+                DisableInterstitialTitle = ShopModels.NoBreaks.Name,
+                DisableInterstitialIcon = Snapshot.Of(ShopModels.NoBreaks),
+                DisableBannerTitle = ShopModels.NoBanner.Name,
+                DisableBannerIcon = Snapshot.Of(ShopModels.NoBanner),
+                DisableRewardedTitle = ShopModels.NoWatching.Name,
+                DisableRewardedIcon = Snapshot.Of(ShopModels.NoWatching),
                 ShowAdsRewardWindowTime = 300,
                 ShowAdsRewardTimerLeftTime = 5,
                 AdsRewardContents =
@@ -76,6 +79,8 @@ public static class Tuning
             AnalyticsSettings = new() { MobileAnalyticsObject = LoggedMobileAnalytics.Template },
             DailyQuestsConfig = DailySets.Config,
             HardItemConfig = Items.Coin,
+            HardShopTabConfig = ShopTabs.Coins,
+            Rarities = Rarities.All,
             StartItems = [Items.Coins(100)],
             ScaleUpDataTypes = Pulses.All,
             DefaultData = Pulses.Usual,

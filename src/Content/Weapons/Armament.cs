@@ -1,4 +1,5 @@
 using Brindlecove.Content.Props;
+using Brindlecove.Content.Shop;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Locks;
@@ -26,7 +27,7 @@ public static class Handling
 /// <param name="build">Gives it its model, its hands and its kind, with the right hand at the origin and the muzzle along z.</param>
 public sealed class Armament(string id, string title, Shelf shelf, UIEventType handling, Action<SceneObject> build)
 {
-    private static readonly RarityType Common = new("common");
+    private static readonly RarityType Common = new(Rarities.Common.Id);
 
     /// <summary>The free uses of a visit, and what each ad gives after them. Without a number it never runs out.</summary>
     public int? Ammo { get; init; }

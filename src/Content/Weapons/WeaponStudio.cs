@@ -1,3 +1,4 @@
+using Brindlecove.Content.Art;
 using Brindlecove.Engine.Animation;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.UI.WeaponSelection;
@@ -20,16 +21,7 @@ public static class WeaponStudio
             var table = studio.AddChild("Table", table => table.LocalEuler = new Vector3(0, 60, 0));
             var stand = studio.AddChild("Camera", new Vector3(0, 0.4f, -2.1f));
             stand.LocalRotation = Quaternion.Look(-stand.LocalPosition);
-            var camera = new Camera
-            {
-                Sees = LayerMask.Of(Layers.Preview),
-                FieldOfView = 24,
-                FarClip = 5,
-                Backdrop = Backdrop.Color,
-                ShowsShadows = false,
-                Daylight = Snapshot.Studio with { SunBearing = 125 },
-            };
-            studio.Add(new SelectWeaponRender { Camera = stand.Add(camera), Dummy = table });
+            studio.Add(new SelectWeaponRender { Camera = stand.Add(Exhibits.NewCamera()), Dummy = table });
         }
     );
 
@@ -41,27 +33,8 @@ public static class WeaponStudio
             weapon.Name,
             exhibit =>
             {
-                var pieces = weapon.Prototype.FindAllInChildren<MeshRenderer>().FindAll(piece => piece.Enabled);
-                var bounds = pieces.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Bounds));
                 exhibit.Add(new Animator { Controller = Turning, Clock = AnimatorClock.RealTime });
-                exhibit.Layer = Layers.Preview;
-                exhibit.LocalScale = Vector3.One / bounds.Size.Length();
-                foreach (var piece in pieces)
-                    Copy(piece, exhibit.AddChild(piece.SceneObject.Name, piece.SceneObject.Position - bounds.Center));
+                exhibit.Imitate(weapon, diagonal: 1);
             }
         );
-
-    private static void Copy(MeshRenderer piece, SceneObject copy)
-    {
-        (copy.LocalRotation, copy.LocalScale) = (piece.SceneObject.Rotation, piece.SceneObject.Scale);
-        copy.Add(
-            new MeshRenderer
-            {
-                Mesh = piece.Mesh,
-                Material = piece.Material,
-                Tint = piece.Tint,
-                CastsShadow = false,
-            }
-        );
-    }
 }

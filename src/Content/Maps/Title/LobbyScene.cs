@@ -35,7 +35,10 @@ public static class LobbyScene
                     PlaysWhenEnabled = true,
                 }
             );
-            scene.AddScreens(LobbyScreen.Template, MapScreens.SelectMap, SettingsScreens.Lobby, QuestScreens.Daily);
+            scene.AddScreens(
+                LobbyScreen.Template,
+                [MapScreens.SelectMap, SettingsScreens.Lobby, QuestScreens.Daily, .. ShopScreen.WithLootBoxes]
+            );
         }
     );
 

@@ -11,6 +11,8 @@ public static class YardPickUps
     public static Vector3 SpeedPad => new(-3.6f, 0, -10);
     public static Vector3 ShieldPad => new(3.6f, 0, -10);
     public static Vector3 AllyPad => new(7.5f, 0, -14);
+    public static Vector3 ShopPad => new(5, 0, -18.5f);
+    public static Vector3 LootBoxPad => new(-5, 0, -18.5f);
 
     public static void Furnish(Scene scene)
     {
@@ -18,6 +20,8 @@ public static class YardPickUps
         scene.AddPickUp(Shield, ShieldPad, Supply.Every(15));
         scene.AddPickUp(Heal, new(-7.5f, 0, -14), Supply.Endless);
         scene.AddPickUp(Ally, AllyPad, Supply.Endless with { Ads = 2 });
+        scene.AddPickUp(Goodies.Shop, ShopPad, Supply.Endless);
+        scene.AddPickUp(LootBoxes, LootBoxPad, Supply.Endless);
         scene.AddPickUp(Weapon(Guns.Shotgun), new(-10.5f, 0, -16));
         scene.AddPickUp(Weapon(Guns.LongRifle), new(10.5f, 0, -16), Supply.Once with { Instead = Coins(5).AsPickUp() });
 

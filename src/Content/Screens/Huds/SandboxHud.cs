@@ -1,3 +1,4 @@
+using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Content.Weapons;
 using Brindlecove.Engine.Input;
@@ -24,6 +25,8 @@ public static class SandboxHud
         layout.CursorHint();
         layout.TopLeft.MapQuestList();
         layout.TopRight.Purse();
+        layout.TopRight.HudButton(Icons.Shop).OpensShop();
+        layout.TopRight.HudButton(Icons.Gift).OpensLootBoxes();
         layout.TopRight.DailyQuestsButton();
         layout.TopRight.ClearAllButton();
         layout.TopRight.PauseButton();

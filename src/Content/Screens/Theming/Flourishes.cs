@@ -29,11 +29,11 @@ public static class Flourishes
             return holder;
         }
 
-        /// <summary>Golden rays that wheel behind whatever is put in it.</summary>
-        public Area Sunburst(float size = 260)
+        /// <summary>Rays, golden unless given a colour, that wheel behind whatever is put in it.</summary>
+        public Area Sunburst(float size = 260, Color? color = null)
         {
             var holder = parent.Area("Sunburst").Sized(size);
-            holder.Picture(Rays).Tinted(Theme.Selected).SceneObject.Add<Wheeling>();
+            holder.Picture(Rays).Tinted(color ?? Theme.Selected).SceneObject.Add<Wheeling>();
             return holder;
         }
 

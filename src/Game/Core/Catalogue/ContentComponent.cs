@@ -3,6 +3,7 @@ using Brindlecove.Game.Core.Conditions;
 using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Saves;
 using Brindlecove.Game.Core.Toolbox;
+using Brindlecove.Game.Progression.LootBoxes;
 
 namespace Brindlecove.Game.Core.Catalogue;
 
@@ -37,6 +38,7 @@ public sealed class ContentComponent : AEcsComponent<ContentComponent>, ISaveabl
     public string Title => ContentData.GetTitle();
     public Sprite? Icon => ContentData.GetIcon();
     public Sprite? AdditionalIcon => ContentData.GetAdditionalIcon();
+    public RarityInfo Rarity => Facade.RarityDictionary[ContentData.GetRarityType().Value];
     public bool IsConditionDone => Condition.IsSafeDone();
 
     /// <summary>How many more uses an ad lock allows in this visit; 0 for an entry without that lock.</summary>

@@ -15,4 +15,10 @@ public sealed class ShopItemState
 
     public bool WasFree { get; set; }
     public int CountForRewardAds { get; set; }
+
+    public void ReloadIfDue(long now)
+    {
+        if (EndReloadTime > 0 && EndReloadTime <= now)
+            (EndReloadTime, WasFree, CountForRewardAds) = (0, false, 0);
+    }
 }

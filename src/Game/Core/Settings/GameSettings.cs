@@ -10,6 +10,7 @@ using Brindlecove.Game.Modes.Tutorial;
 using Brindlecove.Game.Progression.DailyQuests;
 using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.Progression.LootBoxes;
+using Brindlecove.Game.Progression.Shop;
 using Brindlecove.Game.Services.Advertising;
 using Brindlecove.Game.Services.Reporting;
 using Brindlecove.Game.UI.Effects;
@@ -36,6 +37,9 @@ public sealed record GameSettings
     public DailyQuestsConfig DailyQuestsConfig { get; init; } = new();
     public CheatsSettings CheatsSettings { get; init; } = new();
     public required ItemConfig HardItemConfig { get; init; }
+
+    /// <summary>The tab of the shop that sells it, to which a player is taken who cannot pay.</summary>
+    public ShopTabConfig? HardShopTabConfig { get; init; }
 
     /// <summary>Given once to each save.</summary>
     public IReadOnlyList<ItemData> StartItems { get; init; } = [];

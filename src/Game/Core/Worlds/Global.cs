@@ -2,6 +2,7 @@ using Brindlecove.Game.Modes.Boot;
 using Brindlecove.Game.Progression.DailyQuests;
 using Brindlecove.Game.Progression.Goals;
 using Brindlecove.Game.Progression.Inventory;
+using Brindlecove.Game.Progression.LootBoxes;
 using Brindlecove.Game.Progression.Quests;
 using Brindlecove.Game.Progression.Rewards;
 
@@ -89,5 +90,5 @@ public sealed class Global : Component
             .Add(new CleanUp<WasQuestUpdated>(), new CleanUp<JustQuestCompleted>())
             // Before the rewards, so that an event which a reward posts lasts until the next run counts it.
             .Add(ProxyQuest.ClearEvents())
-            .Add(new RewardSystem());
+            .Add(new RewardSystem(), new ReloadAlternativeBuySystem());
 }

@@ -1,4 +1,5 @@
 using Brindlecove.Game.Core.Audio;
+using Brindlecove.Game.Progression.Shop.Hub;
 
 namespace Brindlecove.Game.Modes.Lobbies;
 
@@ -37,7 +38,9 @@ public sealed class Lobby : Component
     private LobbySharedData CreateWorld()
     {
         Facade.SharedData = _sharedData = new LobbySharedData { SceneData = SceneData };
-        _updateSystems = _sharedData.NewSystemList().Add(new AudioSystem());
+        _updateSystems = _sharedData
+            .NewSystemList()
+            .Add(new AudioSystem(), new RotateShopItemSystem(), new CleanUp<RotateShopItem>());
         _updateSystems.Init();
         return _sharedData;
     }

@@ -24,6 +24,7 @@ using Brindlecove.Game.Core.Timing;
 using Brindlecove.Game.Progression.Goals;
 using Brindlecove.Game.Progression.MapQuests;
 using Brindlecove.Game.Progression.PickUps;
+using Brindlecove.Game.Progression.Shop.Hub;
 using Brindlecove.Game.Services.Offers;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.UI.Vitals;
@@ -221,8 +222,10 @@ public sealed class SandboxGame : AGame
                 new UI_SwitchWeaponCellSystem(),
                 new UI_CrosshairSystem(),
                 new HealthBarHudSystem(),
+                new RotateShopItemSystem(),
                 new ShowAdsRewardWindowSystem()
             )
+            .Add(new CleanUp<RotateShopItem>())
             .Add(
                 "SoundOrEffectSystems",
                 new SpawnEffectSystem(),

@@ -34,7 +34,8 @@ public sealed class DisableInterstitialAds : RewardData, ICheatReward
 public sealed class DisableRewardedAds : RewardData, ICheatReward
 {
     public override string ItemId => "DisableRewardAds";
-    public override IReadOnlyList<string> Titles => [ItemId];
+    public override IReadOnlyList<string> Titles => [Facade.Settings.AdsSettings.DisableRewardedTitle];
+    public override IReadOnlyList<Sprite?> Icons => [Facade.Settings.AdsSettings.DisableRewardedIcon];
 
     public override void GiveReward() => Facade.State.GeneralState.IsRewardedAdsDisabled = true;
 

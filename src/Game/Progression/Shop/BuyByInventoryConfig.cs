@@ -1,5 +1,6 @@
 using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.Progression.Rewards;
+using Brindlecove.Game.Services.Reporting;
 
 namespace Brindlecove.Game.Progression.Shop;
 
@@ -25,6 +26,21 @@ public sealed record BuyByInventoryConfig
     public bool IsBought() => Rewards.All(reward => reward.Has());
 
     public string GetPriceText() => string.Concat(Price.Select(item => item.ToStringWithIcon("")));
+
+    /// <summary>Takes the price, and gives and shows the rewards. Ask <see cref="CanBuy"/> first.</summary>
+    public void Buy(string itemId, string title)
+    {
+        Pay(itemId, title);
+        ProxyReward.AddEvents(Rewards);
+        ProxyReward.ShowRewardUI(Rewards);
+    }
+
+    /// <summary>Only takes the price, and reports it as paid for that item.</summary>
+    public void Pay(string itemId, string title)
+    {
+        ProxyInventory.Withdraw(Price);
+        ProxyAnalytics.TryHardCurrencyPay(Price, itemId, title);
+    }
 }
 
 /// <summary>The pack that is on offer under one side tab of the spawn menu.</summary>

@@ -23,6 +23,8 @@ public sealed class AdsSettings
     public bool DisableBanners { get; init; }
     public string DisableBannerTitle { get; init; } = "";
     public Sprite? DisableBannerIcon { get; init; }
+    public string DisableRewardedTitle { get; init; } = "DisableRewardAds";
+    public Sprite? DisableRewardedIcon { get; init; }
     public Color BannerColor { get; init; } = Color.Black;
     public BannerPosition BannerPosition { get; init; }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Progression.Shop.Hub;
 using Brindlecove.Game.UI.UIState;
 
 namespace Brindlecove.Game.UI.Hud;
@@ -8,6 +9,8 @@ namespace Brindlecove.Game.UI.Hud;
 public static class ProxyUI
 {
     private const float KilometresAnHour = 3.6f;
+
+    public static void ShowShopHudOnHardTab() => UI_ShopHub.ShowOn(Facade.Settings.HardShopTabConfig);
 
     /// <summary>On foot the label keeps its last text.</summary>
     public static void UpdateVehicleSpeed(UIEventPlayerState playerState, Label speedText)

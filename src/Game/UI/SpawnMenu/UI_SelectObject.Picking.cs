@@ -1,9 +1,8 @@
 using Brindlecove.Game.Core.Catalogue;
-using Brindlecove.Game.Progression.Inventory;
-using Brindlecove.Game.Progression.Rewards;
+using Brindlecove.Game.Progression.LootBoxes.Screens;
 using Brindlecove.Game.Progression.Shop;
 using Brindlecove.Game.Services.Advertising;
-using Brindlecove.Game.Services.Reporting;
+using Brindlecove.Game.UI.Hud;
 
 namespace Brindlecove.Game.UI.SpawnMenu;
 
@@ -21,8 +20,16 @@ public sealed partial class UI_SelectObject
             BuyItem(entry, sale);
         else if (icon.LockOnAds)
             ProxyAds.AddTryShowAdsRewardEvent(() => UnlockByAd(icon), entry.Title, entry.Tag1, entry.Tag2);
-        else if (!icon.LockOnOfferByInventory && !icon.LockOnLootBox)
+        else if (icon.LockOnLootBox)
+            OfferLootBoxes();
+        else if (!icon.LockOnOfferByInventory)
             SelectItem(entry);
+    }
+
+    private static void OfferLootBoxes()
+    {
+        if (UI_LootBoxes.IsOnOffer)
+            Facade.UI?.Get<UI_LootBoxes>().Show();
     }
 
     private void UnlockByAd(UI_SelectObjectIcon icon)
@@ -38,12 +45,8 @@ public sealed partial class UI_SelectObject
             SelectItem(entry);
     }
 
-    // The pack's icons lose their locks when its rewards arrive, within a frame.
-    private static void BuyPack(BuyByInventoryTabData pack, UI_SelectObjectIconZone zone)
-    {
-        if (TryBuy(pack.Config, pack.Config.Id, pack.Tag2))
-            zone.BuyByInventoryButton.SetContent("", null);
-    }
+    // The pack's button goes, and its icons lose their locks, when its rewards arrive.
+    private static void BuyPack(BuyByInventoryTabData pack) => TryBuy(pack.Config, pack.Config.Id, pack.Tag2);
 
     private void SelectItem(ContentComponent entry)
     {
@@ -53,13 +56,11 @@ public sealed partial class UI_SelectObject
 
     private static bool TryBuy(BuyByInventoryConfig sale, string itemId, string title)
     {
-        if (!sale.CanBuy())
-            return false;
-
-        ProxyInventory.Withdraw(sale.Price);
-        ProxyReward.AddEvents(sale.Rewards);
-        ProxyAnalytics.TryHardCurrencyPay(sale.Price, itemId, title);
-        ProxyReward.ShowRewardUI(sale.Rewards);
-        return true;
+        var canBuy = sale.CanBuy();
+        if (canBuy)
+            sale.Buy(itemId, title);
+        else
+            ProxyUI.ShowShopHudOnHardTab();
+        return canBuy;
     }
 }

@@ -143,7 +143,7 @@ public sealed partial class UI_SelectObject : APopup
     {
         var zone = ZonePrefab.Spawn(ZoneHolder).Require<UI_SelectObjectIconZone>();
         zone.Title.Text = side;
-        zone.BuyByInventoryButton.SetContent(side, pack => BuyPack(pack, zone));
+        zone.BuyByInventoryButton.SetContent(side, BuyPack);
         foreach (var entry in ContentUnder(top, side))
         {
             var icon = IconPools.Get(entry.LockData);

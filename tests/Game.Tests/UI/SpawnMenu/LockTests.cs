@@ -1,6 +1,8 @@
 using Brindlecove.Engine.Input;
 using Brindlecove.Game.Progression.Inventory;
+using Brindlecove.Game.Progression.LootBoxes.Screens;
 using Brindlecove.Game.Progression.Shop;
+using Brindlecove.Game.Progression.Shop.Hub;
 using Brindlecove.Game.UI.Rewards;
 using Brindlecove.Game.UI.SpawnMenu;
 
@@ -42,7 +44,8 @@ public sealed class LockTests : IDisposable
     [Fact]
     public void What_is_too_dear_or_must_be_won_or_comes_in_a_pack_cannot_be_picked()
     {
-        _game.Choose(Stock.Robot).Choose(Stock.Crown).Choose(Stock.Piano);
+        _game.Choose(Stock.Robot).Screen<UI_LootBoxes>();
+        _game.Tap(Key.Escape).Settle().Choose(Stock.Crown).Choose(Stock.Piano).Screen<UI_ShopHub>();
 
         Assert.Equal((100, "ball"), (Coins, Selected));
     }

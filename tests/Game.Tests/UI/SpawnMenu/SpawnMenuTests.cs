@@ -104,7 +104,7 @@ public sealed class SpawnMenuTests : IDisposable
         Assert.Equal(["", "3", ""], Counts(menu.TopTabs));
         Assert.Equal(["1", "2"], Counts(menu.SideTabs));
 
-        _game.Choose(Stock.Robot);
+        _game.Choose(Stock.Robot).Tap(Key.Escape).Settle();
         Assert.Equal(["1", "1"], Counts(menu.SideTabs));
 
         _game.Choose(Stock.Ball);
