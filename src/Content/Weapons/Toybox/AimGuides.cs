@@ -42,7 +42,7 @@ internal static class AimGuides
                     new ProjectileTrajectoryDrawer
                     {
                         SegmentLenght = 0.5f,
-                        SegmentWidth = 0.045f,
+                        SegmentWidth = 0.06f,
                         MeshRenderer = path,
                         DamageRadiusView = blast,
                     }

@@ -96,7 +96,7 @@ internal static class BigButton
         var hull = tool.Part(Gadgetry.Hull, Casing);
         hull.Part("Button", Button, new(0, Lid + 0.005f, 0.02f));
         hull.Part("Aerial", Aerial, new(0.047f, Lid, 0.067f));
-        var animator = tool.Brandish(hull, Thumping, left: Fist.Around(Waiting.X, Waiting.Y, Waiting.Z));
+        var animator = tool.Brandish(hull, Thumping, left: new Fist(Waiting, Quaternion.Yaw(70)));
 
         tool.Add<WeaponAnimationEventHandler>();
         tool.Add<Beeper>();

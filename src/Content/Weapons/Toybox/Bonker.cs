@@ -16,7 +16,7 @@ namespace Brindlecove.Content.Weapons.Toybox;
 /// <summary>A squeaky mallet with a concertina at each end.</summary>
 internal static class Bonker
 {
-    private const float Neck = 0.25f;
+    private const float Neck = 0.21f;
 
     private static readonly Model Handle = new(() =>
         Group(

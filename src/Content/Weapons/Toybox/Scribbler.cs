@@ -49,10 +49,10 @@ internal static class Scribbler
 
     private static readonly GunTrailData Rainbow = new()
     {
-        WidthCurve = Curve.Linear((0, 0.06f), (1, 0.01f)),
+        WidthCurve = Curve.Linear((0, 0.09f), (1, 0.015f)),
         Color = Gradient.Through(Toymaker.Sweets),
-        Duration = 0.16f,
-        SimulationSpeed = 90,
+        Duration = 0.3f,
+        SimulationSpeed = 85,
     };
 
     private static readonly SpawnEffectData Shavings = Toymaker.Starburst(

@@ -1,4 +1,5 @@
 using Brindlecove.Content.Weapons.Toybox;
+using Brindlecove.Engine.Effects;
 using Brindlecove.Game.Tests.Weapons.Gadgets;
 using Brindlecove.Game.Weapons.Hitscan;
 
@@ -18,6 +19,20 @@ public sealed class HitscanTests
         Assert.Equal(89 / gun.TrailData.SimulationSpeed, Time.Now - gun.LastAttackTime, 0.07f);
         Assert.Equal(gun.Damage, post.HpLost);
         Assert.False(gun.Exists());
+    }
+
+    [Fact]
+    public void The_tracer_is_drawn_from_the_muzzle_towards_the_target_and_put_away_afterwards()
+    {
+        using var game = Playthrough.OnFlatMap().Wield(Playthings.HeavyGun);
+        var muzzle = game.Gadget<Gun>().ShootDummy.Position;
+
+        game.Shoot().Wait(0.2f);
+        var trail = Assert.Single(Stage.FindAll<Trail>());
+        Assert.True(trail.Bounds.Contains(muzzle) && trail.Bounds.Max.Z > 15);
+
+        game.Wait(2);
+        Assert.False(trail.IsRunning);
     }
 
     [Fact]
