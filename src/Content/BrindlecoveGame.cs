@@ -1,6 +1,7 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Maps.Arena;
 using Brindlecove.Content.Maps.FiringRange;
+using Brindlecove.Content.Maps.Harbour;
 using Brindlecove.Content.Maps.Title;
 using Brindlecove.Content.Maps.Yard;
 using Brindlecove.Content.Offline;
@@ -31,6 +32,7 @@ public static class BrindlecoveGame
                 BootScene.Definition,
                 LobbyScene.Definition,
                 YardScene.Definition,
+                HarbourScene.Definition,
                 ArenaScene.Definition,
                 RangeScene.Definition,
             ],

@@ -43,7 +43,7 @@ public static class PlumeEffects
         fire => fire.Add(Column(height: 1.1f, rate: 9, size: 0.45f))
     );
 
-    private static ParticleEmitter Flames() =>
+    internal static ParticleEmitter Flames() =>
         new()
         {
             Look = ParticleLook.Flame with { Facing = ParticleFacing.Flight, Stretch = 0.13f },

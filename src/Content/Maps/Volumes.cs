@@ -1,3 +1,5 @@
+using Brindlecove.Content.Sounds;
+using Brindlecove.Engine.Audio;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Characters.Damage;
@@ -56,6 +58,21 @@ public static class Volumes
             water.Add<Splashes>();
             return water;
         }
+
+        public void AddSurf(Vector3 place) =>
+            scene
+                .Add("Surf", place)
+                .Add(
+                    new SoundSource
+                    {
+                        Clip = Ambience.Sea,
+                        Loops = true,
+                        PlaysWhenEnabled = true,
+                        Volume = 0.5f,
+                        SpatialBlend = 0.75f,
+                        Earshot = new Earshot(35, 160),
+                    }
+                );
 
         public SceneObject AddKillZone(Bounds box) =>
             scene.Add("Kill zone", zone => zone.Tag = DestroyZoneSystem.ZoneTag).MakeTrigger(box).AsFixture();

@@ -1,5 +1,6 @@
 using Brindlecove.Content.Maps.Arena;
 using Brindlecove.Content.Maps.FiringRange;
+using Brindlecove.Content.Maps.Harbour;
 using Brindlecove.Content.Maps.Yard;
 
 namespace Brindlecove.Content.Settings;
@@ -25,6 +26,25 @@ public static class MapList
         Icon = ArenaScene.Picture,
         IsSandbox = true,
         BattleModeAtStart = true,
+        LockOnAds = true,
+    };
+
+    public static readonly MapConfig Harbour = new()
+    {
+        SceneName = "Harbour",
+        Title = "Harbour",
+        Icon = HarbourScene.Picture,
+        IsSandbox = true,
+    };
+
+    public static readonly MapConfig FarIsles = new()
+    {
+        SceneName = "FarIsles",
+        Title = "Far isles",
+        AdditionalTitle = "Coming soon",
+        Icon = HarbourScene.PictureOfIsles,
+        IsSandbox = true,
+        IsFake = true,
     };
 
     public static readonly MapConfig FiringRange = new()
@@ -34,5 +54,9 @@ public static class MapList
         Icon = RangeScene.Picture,
     };
 
-    public static readonly MapsConfig Config = new() { Lobby = Lobby, Maps = [Yard, Arena, FiringRange] };
+    public static readonly MapsConfig Config = new()
+    {
+        Lobby = Lobby,
+        Maps = [Yard, Harbour, Arena, FarIsles, FiringRange],
+    };
 }

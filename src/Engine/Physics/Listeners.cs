@@ -28,13 +28,18 @@ public interface ITriggerListener
 {
     void OnTriggerEntered(Collider own, Collider other) { }
 
-    /// <summary>Also when either was switched off or destroyed, so the other may no longer exist.</summary>
+    /// <summary>Also when either was switched off or destroyed: this object may be inactive, and the other gone.</summary>
     void OnTriggerExited(Collider own, Collider other) { }
 }
 
 internal static class Listeners
 {
-    public static void Tell<TListener, TNews>(Collider collider, TNews news, Action<TListener, TNews> tell)
+    public static void Tell<TListener, TNews>(
+        Collider collider,
+        TNews news,
+        Action<TListener, TNews> tell,
+        bool evenIfHidden = false
+    )
         where TListener : class
     {
         TellOn(collider.SceneObject);
@@ -44,7 +49,10 @@ internal static class Listeners
         void TellOn(SceneObject sceneObject)
         {
             foreach (var component in sceneObject.Components)
-                if (component.IsRunning && component is TListener listener)
+                if (
+                    component is TListener listener
+                    && (component.IsRunning || evenIfHidden && component is { Enabled: true, IsDestroyed: false })
+                )
                     Guard.Run(listener, news, tell);
         }
     }

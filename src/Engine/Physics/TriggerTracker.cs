@@ -36,19 +36,24 @@ internal sealed class TriggerTracker(Simulation simulation)
 
     public void Announce()
     {
-        Announce(_exited, static (listener, pair) => listener.OnTriggerExited(pair.Own, pair.Other));
+        Announce(
+            _exited,
+            static (listener, pair) => listener.OnTriggerExited(pair.Own, pair.Other),
+            evenIfHidden: true
+        );
         Announce(_entered, static (listener, pair) => listener.OnTriggerEntered(pair.Own, pair.Other));
     }
 
     private static void Announce(
         List<(Collider, Collider)> pairs,
-        Action<ITriggerListener, (Collider Own, Collider Other)> tell
+        Action<ITriggerListener, (Collider Own, Collider Other)> tell,
+        bool evenIfHidden = false
     )
     {
         foreach (var (a, b) in pairs)
         {
-            Listeners.Tell(a, (a, b), tell);
-            Listeners.Tell(b, (b, a), tell);
+            Listeners.Tell(a, (a, b), tell, evenIfHidden);
+            Listeners.Tell(b, (b, a), tell, evenIfHidden);
         }
         pairs.Clear();
     }

@@ -1,3 +1,4 @@
+using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Storage;
 
 namespace Brindlecove.Engine.Runtime;
@@ -26,6 +27,7 @@ public sealed class HeadlessHost : IDisposable
             Clock = Clock,
             RandomSeed = options.RandomSeed,
             WriteLog = Record,
+            DrawToTexture = options.DrawToTexture,
         };
 
         // A test that failed before it could dispose of its host must not take the next one with it.
@@ -109,6 +111,9 @@ public sealed record HeadlessOptions
     public IKeyValueStore Store { get; init; } = new MemoryStore();
     public ManualClock Clock { get; init; } = new();
     public int RandomSeed { get; init; } = 1;
+
+    /// <summary>Hears of each picture that a window would have been asked to draw.</summary>
+    public Action<Camera, CameraTexture>? DrawToTexture { get; init; }
 
     /// <summary>For errors that come during the start, too early for <see cref="HeadlessHost.ExpectError"/>.</summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];

@@ -1,7 +1,6 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Players;
 using Brindlecove.Content.Sounds;
-using Brindlecove.Engine.Audio;
 using Brindlecove.Engine.Cameras;
 using Brindlecove.Game.World.Tubes;
 using static Brindlecove.Content.Art.Shapes;
@@ -103,7 +102,8 @@ public static class Tubes
             BlendSeconds = 0.2f,
             FarClip = 2000,
         };
-        view.Add(new RideNoise(view.Add(camera)));
+        view.Add(camera);
+        view.Add(new SoundCue(FairSounds.Whistle, () => camera.Enabled));
         return new TubeDolly(
             camera,
             ahead.Add(
@@ -154,7 +154,7 @@ public static class Tubes
                 var (from, to) = (middle.PointAt((float)i / hoops), middle.PointAt((i + 1f) / hoops));
                 return Group(
                         Tube(Radius + 0.08f, 0.3f, wall: 0.14f, sides: 10).Paint(i % 2 == 0 ? color : Palette.White),
-                        Drum(Radius, Vector3.Distance(from, to), 0, 10)
+                        Tube(Radius, Vector3.Distance(from, to), wall: 0.02f, sides: 10)
                             .Paint(color.Lighter(0.4f).WithAlpha(0.16f).Glossy)
                     )
                     .AlongZ()
@@ -176,17 +176,4 @@ public static class Tubes
         };
 
     private static Vector3 Eyes(Spot mouth) => Landing(mouth).Position + Vector3.Up * PlayerTemplates.EyeHeight;
-
-    /// <summary>A rush of air as the camera sets off.</summary>
-    private sealed class RideNoise(VirtualCamera camera) : Component
-    {
-        private bool _wasRiding;
-
-        protected override void OnUpdate()
-        {
-            if (camera.Enabled && !_wasRiding)
-                SoundSource.PlayEverywhere(FairSounds.Whistle);
-            _wasRiding = camera.Enabled;
-        }
-    }
 }

@@ -22,6 +22,20 @@ public static class Terrain
         return Group(Hull(crag).Paint(Surfaces.Cliff), lawn.Paint(Surfaces.Turf)).Solid();
     }
 
+    /// <summary>A bluff with trees on it.</summary>
+    public static Shape Crag(float radius, float height, int seed) =>
+        [
+            Bluff(radius, height, seed),
+            Each(
+                (int)(radius / 3.3f),
+                i =>
+                    ((seed + i) % 3 == 0 ? Plants.Tree(seed + i) : Plants.Pine(seed + i))
+                        .Scale(1 + (seed + i) % 4 * 0.15f)
+                        .At(0, height, radius * (0.35f + i % 2 * 0.27f))
+                        .Yaw(seed * 50 + i * 77)
+            ),
+        ];
+
     public static Shape Hill(float radius, float height, int seed) =>
         Lump(1, seed, corners: 36)
             .Scale(radius * 1.1f, height * 1.4f, radius * 1.1f)

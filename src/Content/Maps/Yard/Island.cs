@@ -113,18 +113,5 @@ internal static class Island
             .At(0, SeaLevel, 0);
 
     private static Shape Crags(int seed, params (float X, float Z, float Radius, float Height)[] crags) =>
-        [.. crags.Select((crag, i) => Crag(crag.Radius, crag.Height, seed + i).At(crag.X, 0, crag.Z))];
-
-    private static Shape Crag(float radius, float height, int seed) =>
-        [
-            Terrain.Bluff(radius, height, seed),
-            Each(
-                (int)(radius / 3.3f),
-                i =>
-                    ((seed + i) % 3 == 0 ? Plants.Tree(seed + i) : Plants.Pine(seed + i))
-                        .Scale(1 + (seed + i) % 4 * 0.15f)
-                        .At(0, height, radius * (0.35f + i % 2 * 0.27f))
-                        .Yaw(seed * 50 + i * 77)
-            ),
-        ];
+        [.. crags.Select((crag, i) => Terrain.Crag(crag.Radius, crag.Height, seed + i).At(crag.X, 0, crag.Z))];
 }

@@ -91,4 +91,7 @@ public static class YardPlaces
     /// <summary>Beside the lawn, at the gate of the works, in the square and at the head of the pier.</summary>
     public static IReadOnlyList<Spot> QuestGivers { get; } =
     [new(-10, 0, -5, 135), new(16.5f, 0, -4.5f, -110), new(5, 0, -28, -20), new(21, 0, 41.8f, 180)];
+
+    /// <summary>On the boardwalk, by the foot of the pier.</summary>
+    public static Spot FerryStop => new(29.5f, 0, 41.7f, yaw: 180);
 }

@@ -1,7 +1,6 @@
+using Brindlecove.Content.Maps.Contraptions;
 using Brindlecove.Content.Maps.Scenery;
 using Brindlecove.Content.Settings;
-using Brindlecove.Content.Sounds;
-using Brindlecove.Engine.Audio;
 using Brindlecove.Engine.Graphics;
 
 namespace Brindlecove.Content.Maps.Yard;
@@ -32,17 +31,7 @@ public static class YardScene
         YardPlaythings.Furnish(scene);
         YardPickUps.Furnish(scene);
         YardFleet.Furnish(scene);
-        scene.Add("Surf", new Vector3(0, 0, 70)).Add(Surf());
+        scene.AddSurf(new Vector3(0, 0, 70));
+        scene.AddFerryStop(YardPlaces.FerryStop, MapList.Harbour);
     }
-
-    private static SoundSource Surf() =>
-        new()
-        {
-            Clip = Ambience.Sea,
-            Loops = true,
-            PlaysWhenEnabled = true,
-            Volume = 0.5f,
-            SpatialBlend = 0.75f,
-            Earshot = new Earshot(35, 160),
-        };
 }

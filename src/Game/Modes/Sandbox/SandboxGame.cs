@@ -48,6 +48,7 @@ using Brindlecove.Game.Weapons.Ropes;
 using Brindlecove.Game.Weapons.Scalers;
 using Brindlecove.Game.Weapons.Swinging;
 using Brindlecove.Game.Weapons.TimedEffects;
+using Brindlecove.Game.World.Abilities;
 using Brindlecove.Game.World.Forces;
 using Brindlecove.Game.World.Hazards;
 using Brindlecove.Game.World.Obstacles;
@@ -166,6 +167,7 @@ public sealed class SandboxGame : AGame
                 new ForceRestartCooldownSystem(),
                 new CleanUp<ForceRestartCooldown>(),
                 new TimerSystem(),
+                new AbilityUpdateSystem(),
                 new HealSystem(),
                 new CleanUp<HealComponent>()
             )

@@ -20,7 +20,7 @@ public sealed partial class Portal
     /// <summary>On a direct child. It draws only when asked.</summary>
     public required Camera LookCamera { get; init; }
 
-    /// <summary>Faces along its object's z. It needs a mesh of its own, which is recoloured.</summary>
+    /// <summary>Faces along its object's y. It needs a mesh of its own, which is recoloured.</summary>
     public required MeshRenderer Plane { get; init; }
 
     public float PlaneNoise { get; init; } = 0.1f;
@@ -111,7 +111,7 @@ public sealed partial class Portal
     }
 
     private bool IsSeenBy(Camera viewer) =>
-        Vector3.Dot(viewer.SceneObject.Position - Plane.SceneObject.Position, Plane.SceneObject.Forward) > 0
+        Vector3.Dot(viewer.SceneObject.Position - Plane.SceneObject.Position, Plane.SceneObject.Up) > 0
         && new Frustum(viewer.ViewProjection).Touches(Plane.Bounds);
 
     private bool TakeTurn()
@@ -128,7 +128,7 @@ public sealed partial class Portal
 
     private Ray DoorwayAt(Portal exit)
     {
-        var (middle, inward) = (Plane.SceneObject.Position, -Plane.SceneObject.Forward);
+        var (middle, inward) = (Plane.SceneObject.Position, -Plane.SceneObject.Up);
         var start = PointBeyond(exit, middle + inward * Threshold);
         return new Ray(start, PointBeyond(exit, middle + inward) - start);
     }

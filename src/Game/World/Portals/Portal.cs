@@ -6,6 +6,11 @@ public sealed class Portalable : AEcsComponent<Portalable>;
 /// <summary>One of a pair. What enters its trigger stands to the other as it stood to this one.</summary>
 public sealed partial class Portal : AEcsComponent<Portal>
 {
+    // Something fast may be through the trigger before it is noticed there, and must not be waited for ever after.
+    private const float ArrivalSeconds = 0.5f;
+
+    private float _arrivedAt;
+
     /// <summary>Set once both of the pair exist.</summary>
     public Portal? Linked { get; set; }
 
@@ -18,7 +23,11 @@ public sealed partial class Portal : AEcsComponent<Portal>
     internal List<SceneObject> ObjectsInside { get; } = [];
 
     /// <summary>Has just come through the partner, and is not to be sent back.</summary>
-    internal SceneObject? LastTeleported { get; set; }
+    internal SceneObject? LastTeleported
+    {
+        get => Time.Now - _arrivedAt < ArrivalSeconds ? field : null;
+        set => (field, _arrivedAt) = (value, Time.Now);
+    }
 
     public override bool Validate(string prefix, IValidate.Mode mode) =>
         IValidate.Holds(Linked is not null, prefix, " linkedPortal is null");

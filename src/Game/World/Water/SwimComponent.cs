@@ -11,6 +11,9 @@ public sealed class SwimComponent : AEcsComponent<SwimComponent>
     private const float SurfaceMargin = 0.1f;
     private const float InverseOverreach = 0.5f;
 
+    // What is left of gravity for a swimmer. It keeps the pivot just inside the water, whichever way that lies.
+    private const float Sinking = 2;
+
     private readonly List<Hit> _hits = [];
 
     public enum SwimStatus
@@ -64,6 +67,12 @@ public sealed class SwimComponent : AEcsComponent<SwimComponent>
         CheckNormalWater(wasSwimming);
         if (!IsInWater)
             CheckInverseWater(wasSwimming);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (IsInWater && Body.UsesGravity)
+            Body.AddForce(-PhysicsWorld.Gravity - Outward * Sinking, ForceMode.Acceleration);
     }
 
     private static bool IsPointWithinCollider(Collider collider, Vector3 point) =>

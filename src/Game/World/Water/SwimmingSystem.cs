@@ -1,4 +1,3 @@
-using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Characters.Contacts;
 
 namespace Brindlecove.Game.World.Water;
@@ -12,9 +11,6 @@ public readonly record struct InWater(List<SceneObject> Waters);
 /// <summary>Lets bodies dive, bob up and come to rest at the surface. Characters swim by their own movement.</summary>
 public sealed class SwimmingSystem : EcsSystem
 {
-    // What is left of gravity for a swimmer. It keeps the pivot just inside the water, whichever way that lies.
-    private const float Sinking = 2;
-
     protected override void Run()
     {
         foreach (var record in World.With<PhysicTriggerData>())
@@ -85,8 +81,6 @@ public sealed class SwimmingSystem : EcsSystem
         var (body, friction) = (swimmer.Body, Facade.Settings.WaterFriction * Time.Delta);
         body.Velocity = Vector3.MoveTowards(body.Velocity, Vector3.Zero, friction).Flat + VerticalVelocity(swimmer);
         body.AngularVelocity = Vector3.MoveTowards(body.AngularVelocity, Vector3.Zero, friction);
-        if (body.UsesGravity)
-            body.AddForce(-PhysicsWorld.Gravity - swimmer.Outward * Sinking, ForceMode.Acceleration);
     }
 
     private static Vector3 VerticalVelocity(SwimComponent swimmer)

@@ -1,0 +1,29 @@
+using Brindlecove.Game.Weapons.TimedEffects;
+
+namespace Brindlecove.Game.World.Abilities;
+
+/// <summary>Puts timed effects on the player each time that its trigger fires.</summary>
+public sealed class AbilityEventPlayerBuff : AbilityBase
+{
+    private ASharedData? _sharedData;
+
+    public required AbilityEvent Event { get; init; }
+    public IReadOnlyList<AExternalEffectData> Buffs { get; init; } = [];
+
+    public override void Init()
+    {
+        _sharedData = Facade.SharedData;
+        Event.RegisterEvent(OnEvent);
+        _sharedData?.World.AddNew(new AbilityHolder(this));
+    }
+
+    public override void Remove() => Event.UnregisterEvent(OnEvent);
+
+    public override void Update() => Event.Update();
+
+    private void OnEvent()
+    {
+        if (_sharedData is { PlayerEntity.IsValid: true })
+            ExternalEffectRequest.Post(Buffs, _sharedData.PlayerEntity);
+    }
+}
