@@ -1,4 +1,5 @@
 using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Views;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.UI.SpawnMenu;
@@ -23,5 +24,15 @@ public sealed partial class Playthrough
         var icon = menu.Icons.Single(icon => icon.Content == content);
         menu.ZoneRect.FocusOnItem(icon.Button.Widget);
         return Frames(1).Choose(icon.Button);
+    }
+
+    /// <summary>Makes the entry the player's, as if it had been bought or won before.</summary>
+    public Playthrough Owning(Template entry)
+    {
+        var content = entry.Read<ContentComponent>();
+        Facade.State.ContentsState.GetOrCreate(content.Id).IsUnlockedByPoints = true;
+        foreach (var reward in LockDataUtils.GetBuyByInventoryConfig(content.LockData)?.Rewards ?? [])
+            reward.GiveReward();
+        return this;
     }
 }

@@ -24,7 +24,8 @@ public static class LootBoxScreen
             var popup = root.AsArea().Popup("Loot boxes", 960, 620);
             var shelf = popup.Row(24).Grow();
             var foot = popup.Row().Tall(44);
-            foot.Label("Each box gives points towards a prize. Fill its bar and it is yours.", Theme.Body.Left).Grow();
+            foot.Label("Each box gives points towards a prize. Fill its bar and it is yours for good.", Theme.Body.Left)
+                .Grow();
             foot.Purse();
             root.Add(
                 new UI_LootBoxes
@@ -52,9 +53,9 @@ public static class LootBoxScreen
             return price.SceneObject.Add(
                 new UI_BuyLootBoxButton
                 {
-                    Button = price,
+                    Button = price.Button,
                     PriceText = price.Price,
-                    NotBoughtView = price.OnSale,
+                    NotBoughtView = price.Button.SceneObject,
                     BoughtView = price.Sold,
                 }
             );

@@ -63,9 +63,9 @@ public static class ShopScreen
                 InventoryButton = price.SceneObject.Add(
                     new UI_BuyShopItemButton
                     {
-                        Button = price,
+                        Button = price.Button,
                         PriceText = price.Price,
-                        NotBoughtView = price.OnSale,
+                        NotBoughtView = price.Button.SceneObject,
                         BoughtView = price.Sold,
                     }
                 ),

@@ -57,7 +57,7 @@ public sealed class LootBoxTests
 
         var boxes = game.Choose(Toys.RubberDuck).Screen<UI_LootBoxes>().LootBoxes;
         Assert.Equal([true, false], boxes.Select(cell => cell.IsRunning));
-        game.Choose(boxes[0].Button).WaitUntil(game.UI.IsOpen<UI_Reward>);
+        game.Choose(boxes[0].Button.Button).WaitUntil(game.UI.IsOpen<UI_Reward>);
         Assert.Equal("Rubber duck", Assert.Single(game.Screen<UI_Reward>().Cells).Text.Text);
         Assert.Equal(60, Coins);
         Assert.Contains("final", Assert.Single(game.Reports("LootboxOpen")));
@@ -116,7 +116,7 @@ public sealed class LootBoxTests
         using var game = Playthrough.OnFlatMap();
         ProxyInventory.Withdraw(Items.Coins(70));
 
-        game.Choose(OpenBoxes(game).LootBoxes[1].Button);
+        game.Choose(OpenBoxes(game).LootBoxes[1].Button.Button);
 
         Assert.Same(ShopTabs.Coins.ShopItemDatas[0], game.Screen<UI_ShopHub>().ShopTabObject?.CurrentData);
         Assert.Equal((30, false), (Coins, game.UI.IsOpen<UI_Roulette>()));

@@ -59,11 +59,11 @@ public sealed class ShopTests
         ProxyInventory.AddToItem(Items.Keys(1));
         var shop = OpenShop(game);
 
-        game.Choose(shop.InventoryButton);
+        game.Choose(shop.InventoryButton.Button);
         Assert.Same(ShopTabs.Coins, shop.ShopTabButtons.Single(tab => tab.SelectView.IsActive).Config);
         Assert.Equal(100, Coins);
 
-        game.Choose(shop.InventoryButton).Tap(Key.Escape).Settle().Choose(shop.InventoryButton);
+        game.Choose(shop.InventoryButton.Button).Tap(Key.Escape).Settle().Choose(shop.InventoryButton.Button);
         Assert.Equal((140, 0), (Coins, ProxyInventory.GetItemCount(Items.Key.Id)));
     }
 
@@ -74,7 +74,7 @@ public sealed class ShopTests
         using (var first = Playthrough.Start(MapList.Lobby, setup).Frames(3))
         {
             var shop = OpenShop(first);
-            first.Choose(shop.SelectShopItemViews[1].Button).Choose(shop.InventoryButton);
+            first.Choose(shop.SelectShopItemViews[1].Button).Choose(shop.InventoryButton.Button);
             Assert.Equal("Whirr", Assert.Single(first.Screen<UI_Reward>().Cells).Text.Text);
             Assert.True(shop.InventoryButton.BoughtView.IsActive && shop.SelectShopItemViews[1].BoughtView.IsActive);
         }
@@ -93,7 +93,7 @@ public sealed class ShopTests
         foreach (var tab in shop.ShopTabButtons.Where(tab => tab.Config != ShopTabs.Coins))
         foreach (var cell in game.Choose(tab.Button).Screen<UI_ShopHub>().SelectShopItemViews)
         {
-            game.Choose(cell.Button).Choose(shop.InventoryButton);
+            game.Choose(cell.Button).Choose(shop.InventoryButton.Button);
             Assert.Equal(cell.Data!.GetRewards().Count, game.Screen<UI_Reward>().Cells.Count);
             game.Tap(Key.Escape).Settle();
             Assert.True(cell.Data.IsBought() && !shop.InventoryButton.Button.Interactable, cell.Data.Title);
@@ -108,7 +108,7 @@ public sealed class ShopTests
         var shop = game.Choose(pack.Button).Screen<UI_ShopHub>();
         ProxyInventory.AddToItem(Items.Coins(200));
 
-        game.Choose(shop.ShopTabButtons[0].Button).Choose(shop.LeftArrowButton).Choose(shop.InventoryButton);
+        game.Choose(shop.ShopTabButtons[0].Button).Choose(shop.LeftArrowButton).Choose(shop.InventoryButton.Button);
 
         Assert.Equal((150, false), (Coins, pack.IsRunning));
     }

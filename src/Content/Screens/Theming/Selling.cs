@@ -32,8 +32,8 @@ public static class Selling
             return holder.SceneObject.Add(
                 new PriceButton
                 {
+                    Button = onSale.SceneObject.Add<Button>(),
                     Price = onSale.Label("", look),
-                    OnSale = onSale.SceneObject,
                     Sold = done.SceneObject,
                 }
             );
@@ -41,9 +41,9 @@ public static class Selling
     }
 }
 
-public sealed class PriceButton : Button
+public sealed class PriceButton : WidgetPart
 {
+    public required Button Button { get; init; }
     public required Label Price { get; init; }
-    public required SceneObject OnSale { get; init; }
     public required SceneObject Sold { get; init; }
 }
