@@ -22,7 +22,7 @@ public static class Exhibits
     public static Vector3 Imitate(this SceneObject exhibit, Template original, float diagonal)
     {
         var pieces = original.Prototype.FindAllInChildren<MeshRenderer>().FindAll(piece => piece.Enabled);
-        var bounds = pieces.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Bounds));
+        var bounds = pieces.Aggregate(Bounds.Empty, Including);
         var scale = diagonal / bounds.Size.Length();
 
         exhibit.Layer = Layers.Preview;
@@ -30,6 +30,15 @@ public static class Exhibits
         foreach (var piece in pieces)
             Copy(piece, exhibit.AddChild(piece.SceneObject.Name, piece.SceneObject.Position - bounds.Center));
         return bounds.Size * scale;
+    }
+
+    // The box round a turned piece is too roomy to stand it on a table by.
+    private static Bounds Including(Bounds bounds, MeshRenderer piece)
+    {
+        var toWorld = piece.SceneObject.Matrix;
+        foreach (var vertex in piece.Mesh.Vertices)
+            bounds = bounds.Including(Vector3.Transform(vertex.Position, toWorld));
+        return bounds;
     }
 
     private static void Copy(MeshRenderer piece, SceneObject copy)

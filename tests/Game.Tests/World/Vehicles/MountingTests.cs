@@ -27,7 +27,8 @@ public sealed class MountingTests
     public void Each_is_placed_from_the_menu_entered_driven_and_left(string id, string controls)
     {
         using var game = Playthrough.OnFlatMap();
-        var vehicle = game.Choose(VehicleProbes.Named(id)).PlaceCopy(at: new Vector3(0, 0, 8)).Require<Vehicle>();
+        var entry = VehicleProbes.Named(id);
+        var vehicle = game.Owning(entry).Choose(entry).PlaceCopy(at: new Vector3(0, 0, 8)).Require<Vehicle>();
         Assert.Null(game.Wait(0.5f).Tap(Control.Mount).Driven);
         var (onFoot, parked) = (game.ControlWords.ToList(), vehicle.Position);
 
