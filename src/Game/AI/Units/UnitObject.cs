@@ -7,7 +7,7 @@ namespace Brindlecove.Game.AI.Units;
 public sealed record UnitData
 {
     /// <summary>The order has no effect: the nearest target on any of these sides is chosen.</summary>
-    public IReadOnlyList<BattleSide> AttackPrioritySides { get; init; } = [];
+    public IReadOnlyList<BattleSide> AttackPrioritySides { get; set; } = [];
 
     public StatsData StatsData { get; init; } = new();
 
