@@ -47,6 +47,18 @@ public sealed class Armament(string id, string title, Shelf shelf, UIEventType h
 
     public static implicit operator WeaponConfig(Armament armament) => armament.Config;
 
+    /// <summary>The same weapon for a mode of its own, in which the switch cell offers another.</summary>
+    public Armament PairedWith(Func<WeaponConfig> partner) =>
+        new(id, title, shelf, handling, build)
+        {
+            Ammo = Ammo,
+            IsTool = IsTool,
+            HitEffects = HitEffects,
+            Stats = Stats,
+            Rarity = Rarity,
+            Partner = partner,
+        };
+
     public override string ToString() => title;
 
     private WeaponConfig Describe() =>

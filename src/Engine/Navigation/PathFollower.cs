@@ -30,7 +30,7 @@ public sealed class PathFollower : Component
     public float Acceleration { get; init; } = 30;
 
     /// <summary>Degrees a second. At 0 it leaves the turning to others.</summary>
-    public float TurnSpeed { get; init; } = 540;
+    public float TurnSpeed { get; set; } = 540;
 
     /// <summary>The friction of the collider beside it while it stands. Walking, it has none, and slips along walls.</summary>
     public float Grip { get; init; } = 1;
