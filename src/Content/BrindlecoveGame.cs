@@ -1,5 +1,6 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Maps.Arena;
+using Brindlecove.Content.Maps.BombRound;
 using Brindlecove.Content.Maps.FiringRange;
 using Brindlecove.Content.Maps.Harbour;
 using Brindlecove.Content.Maps.Title;
@@ -34,6 +35,7 @@ public static class BrindlecoveGame
                 YardScene.Definition,
                 HarbourScene.Definition,
                 ArenaScene.Definition,
+                TownScene.Definition,
                 RangeScene.Definition,
             ],
             Assets = new Dictionary<string, Func<object>>(Icons.TextSprites)

@@ -1,3 +1,13 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Maps.BombRound;
+using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Content.Sounds;
+using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Input;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Modes.BombRound;
+
 namespace Brindlecove.Content.Screens;
 
 /// <summary>The choice of a side, and the results of a round and of a match.</summary>
@@ -67,8 +77,22 @@ public static class BombRoundScreens
         root.Add(
             new UI_BR_SelectGame
             {
-                BombButton = Side(sides, "Bombers", Bots.Bombers[0], Palette.Red, Key.Digit1, "Arm a bomb by looking at it from close by, and defend it until it blows."),
-                GuardButton = Side(sides, "Guards", Bots.Guards[0], Palette.Blue, Key.Digit2, "Hunt the bombers down. If a bomb is armed, run and look at it to defuse it."),
+                BombButton = Side(
+                    sides,
+                    "Bombers",
+                    Bots.Bombers[0],
+                    Palette.Red,
+                    Key.Digit1,
+                    "Arm a bomb by looking at it from close by, and defend it until it blows."
+                ),
+                GuardButton = Side(
+                    sides,
+                    "Guards",
+                    Bots.Guards[0],
+                    Palette.Blue,
+                    Key.Digit2,
+                    "Hunt the bombers down. If a bomb is armed, run and look at it to defuse it."
+                ),
             }
         );
     }

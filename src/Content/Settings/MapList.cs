@@ -1,4 +1,5 @@
 using Brindlecove.Content.Maps.Arena;
+using Brindlecove.Content.Maps.BombRound;
 using Brindlecove.Content.Maps.FiringRange;
 using Brindlecove.Content.Maps.Harbour;
 using Brindlecove.Content.Maps.Yard;
@@ -47,6 +48,13 @@ public static class MapList
         IsFake = true,
     };
 
+    public static readonly MapConfig BombRound = new()
+    {
+        SceneName = "BombRound",
+        Title = "Bomb round",
+        Icon = TownScene.Picture,
+    };
+
     public static readonly MapConfig FiringRange = new()
     {
         SceneName = "FiringRange",
@@ -57,6 +65,6 @@ public static class MapList
     public static readonly MapsConfig Config = new()
     {
         Lobby = Lobby,
-        Maps = [Yard, Harbour, Arena, FarIsles, FiringRange],
+        Maps = [Yard, Harbour, Arena, FarIsles, BombRound, FiringRange],
     };
 }

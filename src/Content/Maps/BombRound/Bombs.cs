@@ -1,3 +1,16 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Effects;
+using Brindlecove.Content.Screens;
+using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Content.Sounds;
+using Brindlecove.Engine.Animation;
+using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Effects;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Physics;
+using Brindlecove.Game.Characters.Interaction;
+using Brindlecove.Game.Modes.BombRound;
+using Brindlecove.Game.UI.Waypoints;
 using static Brindlecove.Content.Art.Shapes;
 
 namespace Brindlecove.Content.Maps.BombRound;
@@ -48,7 +61,13 @@ internal static class Bombs
                 Sound = bomb.Add(new SoundSource { Clip = RoundSounds.Tick, SpatialBlend = 0.75f }),
                 SoundBlow = bomb.Add(new SoundSource { Clip = BlastSounds.Large, SpatialBlend = 0.3f }),
                 BlowFX = Blast,
-                Delays = [new(10, 20, Delay: 1), new(5, 10, Delay: 0.5f), new(2, 5, Delay: 0.25f), new(0, 2, Delay: 0.12f)],
+                Delays =
+                [
+                    new(10, 20, Delay: 1),
+                    new(5, 10, Delay: 0.5f),
+                    new(2, 5, Delay: 0.25f),
+                    new(0, 2, Delay: 0.12f),
+                ],
             }
         );
     }

@@ -1,3 +1,15 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Creatures;
+using Brindlecove.Content.Creatures.Figures;
+using Brindlecove.Content.PickUps;
+using Brindlecove.Content.Weapons;
+using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Physics;
+using Brindlecove.Game.AI.Attacks;
+using Brindlecove.Game.AI.Roaming;
+using Brindlecove.Game.Characters.Contacts;
+using Brindlecove.Game.Characters.Death;
+using Brindlecove.Game.Modes.BombRound;
 using static Brindlecove.Content.Art.Shapes;
 using static Brindlecove.Content.Creatures.Mind;
 

@@ -1,3 +1,6 @@
+using Brindlecove.Content.Creatures;
+using Brindlecove.Game.AI.Movers;
+
 namespace Brindlecove.Content.Maps.BombRound;
 
 /// <summary>

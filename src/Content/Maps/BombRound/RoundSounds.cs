@@ -1,3 +1,5 @@
+using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Audio.Synthesis;
 using static Brindlecove.Content.Sounds.Instruments;
 using static Brindlecove.Engine.Audio.Synthesis.Clips;
 using static Brindlecove.Engine.Audio.Synthesis.Synth;

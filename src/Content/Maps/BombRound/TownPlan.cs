@@ -1,3 +1,5 @@
+using Brindlecove.Content.Maps.Scenery;
+
 namespace Brindlecove.Content.Maps.BombRound;
 
 /// <summary>
@@ -18,8 +20,8 @@ public static class TownPlan
     public static readonly Vector3 Market = On(-27.5f, -2);
     public static readonly Vector3 Orchard = On(28, 2);
 
-    public static IEnumerable<Spot> BomberSpawns => Muster(z: -37, yaw: 0);
-    public static IEnumerable<Spot> GuardSpawns => Muster(z: 31, yaw: 180);
+    public static IEnumerable<Spot> BomberSpawns => Muster(On(0, -26), yaw: 0);
+    public static IEnumerable<Spot> GuardSpawns => Muster(On(0, 19), yaw: 180);
 
     /// <summary>Two lie by each site, and most are on the middle terrace, so that the sides soon meet.</summary>
     public static IEnumerable<Vector3> PatrolPoints =>
@@ -48,9 +50,9 @@ public static class TownPlan
     /// <summary>The point of the street at these coordinates.</summary>
     public static Vector3 On(float x, float z) => new(x, FloorAt(z), z);
 
-    // A shallow wedge, so that everyone has a team-mate in view and nobody is in the line of the street.
-    private static IEnumerable<Spot> Muster(float z, float yaw) =>
+    // A crescent, in which everyone faces the mouth of the high street and has a team-mate in view.
+    private static IEnumerable<Spot> Muster(Vector3 mouth, float yaw) =>
         from place in Enumerable.Range(-2, 5)
-        let back = Quaternion.Yaw(yaw) * Vector3.Back * (place % 2 == 0 ? 2 : -1.5f)
-        select new Spot(On(place * 2.2f, z) + back, yaw);
+        let heading = yaw + place * 13
+        select new Spot(mouth + Quaternion.Yaw(heading) * Vector3.Back * (place % 2 == 0 ? 13 : 10), heading);
 }

@@ -1,3 +1,14 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Maps.Scenery;
+using Brindlecove.Content.Players;
+using Brindlecove.Content.Screens;
+using Brindlecove.Content.Screens.Huds;
+using Brindlecove.Content.Settings;
+using Brindlecove.Engine.Cameras;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Game.Modes.BombRound;
+using Brindlecove.Game.Progression.Rewards;
+
 namespace Brindlecove.Content.Maps.BombRound;
 
 /// <summary>The bomb round's map: a walled hill town on a bright morning.</summary>
@@ -67,7 +78,14 @@ public static class TownScene
         // Has the view whenever there is no player.
         var overview = scene.Add("Overview", Vantage);
         overview.Rotation = Quaternion.Look(Heart - Vantage);
-        overview.Add(new VirtualCamera { Priority = 0, FieldOfView = 50, BlendSeconds = 1.5f });
+        overview.Add(
+            new VirtualCamera
+            {
+                Priority = 0,
+                FieldOfView = 50,
+                BlendSeconds = 1.5f,
+            }
+        );
     }
 
     private static BR_SceneData Match(Fittings fittings) =>

@@ -1,3 +1,6 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Maps.Scenery;
+using Brindlecove.Engine.Graphics;
 using static Brindlecove.Content.Art.Shapes;
 
 namespace Brindlecove.Content.Maps.BombRound;
@@ -31,7 +34,9 @@ internal sealed record Townhouse(Plot Plot, int Storeys, Color Plaster, Color Tr
                 .MirrorZ()
                 .At(Plot.Center)
                 .Paint(Fortifications.Dressing),
-            Group(roof, Chimney(MathF.Min(width, depth))).Yaw(width < depth ? 90 : 0).At(Plot.Center with { Y = eaves }),
+            Group(roof, Chimney(MathF.Min(width, depth)))
+                .Yaw(width < depth ? 90 : 0)
+                .At(Plot.Center with { Y = eaves }),
             Each(4, side => Facade(side, isInTheOpen))
         );
     }
@@ -84,6 +89,8 @@ internal sealed record Townhouse(Plot Plot, int Storeys, Color Plaster, Color Tr
             Block(1.8f, 2.55f, 0.2f).On(0, 0, 0).Paint(Palette.White),
             Block(1.4f, 2.3f, 0.26f).On(0, 0, 0).Paint(Trim.Darker(0.1f).With(Pattern.Planks)),
             Block(0.1f, 0.1f, 0.4f).At(0.48f, 1.15f, 0).Paint(Surfaces.Brass),
-            seed % 2 == 0 ? Walls.Awning(5, 1, Trim).At(0, 3.05f, 0.1f) : Street.Lantern().Scale(0.7f).At(0, 2.6f, 0.3f),
+            seed % 2 == 0
+                ? Walls.Awning(5, 1, Trim).At(0, 3.05f, 0.1f)
+                : Street.Lantern().Scale(0.7f).At(0, 2.6f, 0.3f),
         ];
 }

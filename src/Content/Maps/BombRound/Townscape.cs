@@ -1,3 +1,6 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Maps.Scenery;
+using Brindlecove.Engine.Graphics;
 using static Brindlecove.Content.Art.Shapes;
 using static Brindlecove.Content.Maps.BombRound.TownPlan;
 using static Brindlecove.Content.Maps.Scenery.Fortifications;

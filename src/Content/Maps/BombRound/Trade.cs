@@ -1,3 +1,7 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Weapons;
+using Brindlecove.Content.Weapons.Firearms;
+using Brindlecove.Engine.Audio;
 using static Brindlecove.Content.Art.Shapes;
 
 namespace Brindlecove.Content.Maps.BombRound;
@@ -13,7 +17,7 @@ internal sealed record Trade
         Length = 0.7f,
         Stock = Palette.Teal,
         Interval = 0.32f,
-        Damage = 4,
+        Damage = 3,
         Reach = 22,
     };
 
@@ -25,7 +29,7 @@ internal sealed record Trade
         Length = 0.55f,
         Stock = Palette.Wood,
         Interval = 0.9f,
-        Damage = 14,
+        Damage = 11,
         Reach = 13,
     };
 
@@ -37,7 +41,7 @@ internal sealed record Trade
         Length = 0.95f,
         Stock = Palette.White,
         Interval = 1.4f,
-        Damage = 15,
+        Damage = 13,
         Reach = 32,
     };
 

@@ -1,3 +1,6 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Creatures.Figures;
+using Brindlecove.Engine.Audio.Synthesis;
 using static Brindlecove.Content.Art.Shapes;
 
 namespace Brindlecove.Content.Maps.BombRound;
@@ -5,6 +8,9 @@ namespace Brindlecove.Content.Maps.BombRound;
 /// <summary>The two sides differ in outline as well as in colour: tall and blue against squat and red.</summary>
 internal static class Uniforms
 {
+    /// <summary>Enough that a burst does not shove one down the street.</summary>
+    private const float Mass = 60;
+
     private static readonly Color Skin = Color.Mix(Palette.Sand, Palette.Pink, 0.35f);
 
     private static readonly Bearing Armed = new()
@@ -51,6 +57,7 @@ internal static class Uniforms
             Bearing = Armed,
             Moves = bearing => [bearing.Gunfire(trade.Interval)],
             Muzzles = [trade.Muzzle],
+            Mass = Mass,
             HealthColor = Palette.Sky,
             HatHeight = 0.5f,
         };
@@ -93,6 +100,7 @@ internal static class Uniforms
             Bearing = Armed with { Waddle = 7 },
             Moves = bearing => [bearing.Gunfire(trade.Interval)],
             Muzzles = [trade.Muzzle],
+            Mass = Mass,
             HatHeight = 0.2f,
         };
 

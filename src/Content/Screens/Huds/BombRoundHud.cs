@@ -1,3 +1,8 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Modes.BombRound;
+
 namespace Brindlecove.Content.Screens.Huds;
 
 public static class BombRoundHud

@@ -1,3 +1,7 @@
+using Brindlecove.Game.AI.Brains;
+using Brindlecove.Game.Core.Toolbox;
+using Brindlecove.Game.Modes.BombRound;
+
 namespace Brindlecove.Game.AI.Roaming;
 
 /// <summary>One leg to any of the bomb round's patrol points that is open. In other modes there are none.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.Engine.Audio;
+
 namespace Brindlecove.Game.Modes.BombRound;
 
 /// <summary>The look and the sound of a bomb, beside the interaction object through which it is armed or defused.</summary>

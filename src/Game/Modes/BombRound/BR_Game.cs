@@ -1,3 +1,38 @@
+using Brindlecove.Game.AI.Battles;
+using Brindlecove.Game.AI.Brains;
+using Brindlecove.Game.AI.Targeting;
+using Brindlecove.Game.AI.Units;
+using Brindlecove.Game.Characters.Contacts;
+using Brindlecove.Game.Characters.Controls;
+using Brindlecove.Game.Characters.Damage;
+using Brindlecove.Game.Characters.Death;
+using Brindlecove.Game.Characters.Footsteps;
+using Brindlecove.Game.Characters.Interaction;
+using Brindlecove.Game.Characters.Jumps;
+using Brindlecove.Game.Characters.Ladders;
+using Brindlecove.Game.Characters.Looking;
+using Brindlecove.Game.Characters.Movement;
+using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Characters.Ragdolls;
+using Brindlecove.Game.Core.Audio;
+using Brindlecove.Game.Core.Timing;
+using Brindlecove.Game.Progression.PickUps;
+using Brindlecove.Game.UI.Waypoints;
+using Brindlecove.Game.Weapons.Aiming;
+using Brindlecove.Game.Weapons.AnimationEvents;
+using Brindlecove.Game.Weapons.Equipping;
+using Brindlecove.Game.Weapons.Expiry;
+using Brindlecove.Game.Weapons.Hud;
+using Brindlecove.Game.Weapons.Launchers;
+using Brindlecove.Game.Weapons.Model;
+using Brindlecove.Game.Weapons.Projectiles;
+using Brindlecove.Game.Weapons.Rig;
+using Brindlecove.Game.Weapons.Rig.Crosshairs;
+using Brindlecove.Game.Weapons.Swinging;
+using Brindlecove.Game.Weapons.TimedEffects;
+using Brindlecove.Game.World.Hazards;
+using Brindlecove.Game.World.Zones;
+
 namespace Brindlecove.Game.Modes.BombRound;
 
 /// <summary>Two teams fight a match of rounds over two bomb sites. Of the weapons, only guns, launchers and blades work here.</summary>

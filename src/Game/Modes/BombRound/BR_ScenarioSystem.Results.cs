@@ -1,3 +1,10 @@
+using Brindlecove.Game.Characters.Interaction;
+using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Characters.Ragdolls;
+using Brindlecove.Game.Core.Timing;
+using Brindlecove.Game.Services.Advertising;
+using Brindlecove.Game.Services.Reporting;
+
 namespace Brindlecove.Game.Modes.BombRound;
 
 // How a round ends, and what is cleared away for the next.

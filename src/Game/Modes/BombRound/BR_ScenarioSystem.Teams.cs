@@ -1,3 +1,12 @@
+using Brindlecove.Game.AI.Targeting;
+using Brindlecove.Game.AI.Units;
+using Brindlecove.Game.Characters.Controls;
+using Brindlecove.Game.Characters.Damage;
+using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Core.Toolbox;
+using Brindlecove.Game.Weapons.Equipping;
+using Brindlecove.Game.Weapons.Model;
+
 namespace Brindlecove.Game.Modes.BombRound;
 
 // Who stands where when a round begins.

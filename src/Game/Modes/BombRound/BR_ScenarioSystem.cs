@@ -1,3 +1,14 @@
+using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Game.AI.Battles;
+using Brindlecove.Game.AI.Units;
+using Brindlecove.Game.Characters.Controls;
+using Brindlecove.Game.Characters.Interaction;
+using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Services.Reporting;
+using Brindlecove.Game.UI.Screens;
+using Brindlecove.Game.UI.Waypoints;
+
 namespace Brindlecove.Game.Modes.BombRound;
 
 // Each of these stands beside the timer of one wait.

@@ -1,3 +1,9 @@
+using Brindlecove.Engine.Audio;
+using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Progression.Rewards;
+using Brindlecove.Game.Services.Advertising;
+using Brindlecove.Game.Weapons.Model;
+
 namespace Brindlecove.Game.Modes.BombRound;
 
 /// <summary>Where one member of a side starts a round.</summary>

@@ -1,3 +1,5 @@
+using Brindlecove.Game.Characters.Players;
+
 namespace Brindlecove.Game.Modes.BombRound;
 
 /// <summary>The two sides.</summary>

@@ -1,3 +1,7 @@
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Progression.Rewards;
+using Brindlecove.Game.UI.Screens;
+
 namespace Brindlecove.Game.Modes.BombRound;
 
 /// <summary>Says how the last round went and how the match stands, and waits to be told to go on.</summary>

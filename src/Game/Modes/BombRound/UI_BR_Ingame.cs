@@ -1,4 +1,11 @@
 using System.Globalization;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Characters.Interaction;
+using Brindlecove.Game.Core.Toolbox;
+using Brindlecove.Game.UI.Hud;
+using Brindlecove.Game.UI.Vitals;
+using Brindlecove.Game.Weapons.Hud;
+using Brindlecove.Game.Weapons.Rig.Crosshairs;
 
 namespace Brindlecove.Game.Modes.BombRound;
 

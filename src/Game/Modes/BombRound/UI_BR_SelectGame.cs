@@ -1,3 +1,7 @@
+using Brindlecove.Engine.Tweens;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.UI.Screens;
+
 namespace Brindlecove.Game.Modes.BombRound;
 
 public sealed class UI_BR_SelectGame : UIComponent
