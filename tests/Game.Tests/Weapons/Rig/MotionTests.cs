@@ -1,3 +1,5 @@
+using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Weapons.Model;
 using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Game.UI.Hud;
 using static Brindlecove.Game.Tests.Weapons.Rig.GunHandlingTests;
@@ -6,6 +8,19 @@ namespace Brindlecove.Game.Tests.Weapons.Rig;
 
 public sealed class MotionTests
 {
+    [Fact]
+    public void A_new_players_tool_is_at_the_hip_from_the_first_frame()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var hip = game.Wait(2).Player.EcsEntity.Ref<WeaponHolder>().WeaponDummy;
+        var rest = game.View.PointToLocal(hip.Position);
+
+        game.Hurt(game.Player.EcsEntity, 1000).Frames(2).Shared.EventsBus.Raise<SpawnPlayerEvent>();
+        hip = game.Frames(1).Player.EcsEntity.Ref<WeaponHolder>().WeaponDummy;
+
+        Assert.Equal(0, Vector3.Distance(rest, game.View.PointToLocal(hip.Position)), 0.02f);
+    }
+
     [Fact]
     public void The_gun_lags_in_a_jump_floats_in_the_fall_and_dips_on_landing()
     {

@@ -48,6 +48,12 @@ public abstract class Motion : Component
         SetTarget(target ?? default);
     }
 
+    protected void Settle()
+    {
+        _springLocation.Settle();
+        _springRotation.Settle();
+    }
+
     protected void SetTarget(Nudge target)
     {
         _springLocation.UpdateEndValue(target.Location);

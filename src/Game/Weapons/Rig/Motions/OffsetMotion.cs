@@ -15,6 +15,8 @@ public sealed record ItemOffsets(
 /// <summary>Carries the item between the hip, the eye and the running hold.</summary>
 public sealed class OffsetMotion : FeelMotion
 {
+    private bool _hasHeld;
+
     /// <summary>For whatever is held that is no gun.</summary>
     public ItemOffsets? DefaultItemOffsets { get; init; }
 
@@ -32,5 +34,10 @@ public sealed class OffsetMotion : FeelMotion
             + Stance.Pick(arms, offsets.Standing, offsets.Crouching, aiming, offsets.Running)
             + offsets.Action * arms.GetFloat(AHashes.AlphaActionOffset);
         Chase(target, feel.SpringSettingsLocation, feel.SpringSettingsRotation);
+
+        // A spring starts from nothing, which here is the eye: the first item would set off from the player's face.
+        if (!_hasHeld)
+            Settle();
+        _hasHeld = true;
     }
 }

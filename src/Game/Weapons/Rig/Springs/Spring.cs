@@ -27,6 +27,9 @@ public sealed class Spring(SpringSettings settings)
 
     public void Reset() => _value = _velocity = _acceleration = Vector3.Zero;
 
+    /// <summary>Comes to rest on its target at once.</summary>
+    public void Settle() => (_value, _velocity, _acceleration) = (_end, Vector3.Zero, Vector3.Zero);
+
     public void Adjust(SpringSettings settings) => _settings = settings;
 
     public void UpdateEndValue(Vector3 value) => _end = value;
