@@ -12,6 +12,8 @@ public sealed class PlayerDieSystem : EcsSystem
     {
         foreach (var player in World.With<ControlledByPlayer, GameObjectDestroy>())
         {
+            // A kill zone takes no hit points, and the HUD's bar stays in view behind the respawn screen.
+            player.Ref<Health>().SetValue(0);
             ProxyAnalytics.PlayerKilled(LastDamageReason.Of(player));
             foreach (var pet in World.With<RefComponent<Pet>>())
                 pet.Set<GameObjectDestroy>();

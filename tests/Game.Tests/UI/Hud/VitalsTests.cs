@@ -64,6 +64,7 @@ public sealed class VitalsTests : IDisposable
         _game.Frames(2);
         Assert.False(_game.HasPlayer);
         Assert.False(Mouse.IsCaptured);
+        Assert.Equal(("0/100", 0), Bar);
 
         _game.Host.Click(RespawnScreen!.Button);
         _game.Frames(2);
