@@ -11,12 +11,14 @@ internal sealed class PlacingTrace
     /// <summary>A box that only rests on a floor is not in it.</summary>
     private const float Clearance = 0.002f;
 
+    /// <summary>The scenery, and every layer that has something from the spawn menu on it.</summary>
     private static readonly LayerMask Surfaces = LayerMask.Of(
         Layers.Default,
         Layers.Ground,
         Layers.Unit,
         Layers.Ragdoll,
-        Layers.Pet
+        Layers.Pet,
+        Layers.Vehicle
     );
     private static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.ObjectForPlace);
 

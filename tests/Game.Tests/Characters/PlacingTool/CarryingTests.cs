@@ -1,5 +1,9 @@
+using Brindlecove.Content.Maps;
 using Brindlecove.Content.Props;
+using Brindlecove.Engine.Physics;
+using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.Characters.Highlights;
+using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Messages;
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Modes.Tutorial;
@@ -41,6 +45,30 @@ public sealed class CarryingTests : IDisposable
         Assert.InRange(Vector3.Distance(spot, _crate.Position), 0, 0.05f);
         Assert.False(_crate.Require<Selectable>().Select || CrateEntity.Has<IsBusy>());
         Assert.False(_game.Tool.EndDummy.IsActive);
+    }
+
+    [Fact]
+    public void Whatever_the_menu_offers_can_be_placed_and_aimed_at_to_be_lifted_again()
+    {
+        var outOfReach = new List<string>();
+        _game.StandAt(new Spot(20, 0, -10)).Player.EcsEntity.Set<DisableTarget>();
+        foreach (var entry in Facade.AllContentComponents.Where(entry => entry.ContentData is ObjectPlaceContentData))
+        {
+            _game.Shared.SelectedObject = entry.SceneObject.Require<ObjectPlaceHelper>();
+            _game.Shared.UnlockAdsItems.Add(entry.Id);
+            var copy = _game.PlaceCopy(at: new Vector3(20, 0, 3));
+            var solid = copy.FindAllInChildren<Collider>()
+                .First(collider => collider is { IsTrigger: false, Enabled: true });
+
+            _game.AimAt(solid.Bounds.Center).Press(Control.PickUp).Frames(2);
+            if (!copy.Require<Selectable>().Select)
+                outOfReach.Add(entry.Id);
+
+            EcsFactory.DestroyForObjectPlaceHelper(copy);
+            _game.Release(Control.PickUp).Frames(2);
+        }
+
+        Assert.Empty(outOfReach);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
-using Brindlecove.Game.Characters.Players;
-using Brindlecove.Game.Weapons.Model;
 using Brindlecove.Content.Weapons.Firearms;
+using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.UI.Hud;
+using Brindlecove.Game.Weapons.Model;
 using static Brindlecove.Game.Tests.Weapons.Rig.GunHandlingTests;
 
 namespace Brindlecove.Game.Tests.Weapons.Rig;
