@@ -1,5 +1,6 @@
 using Brindlecove.Content.Maps;
 using Brindlecove.Content.Settings;
+using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Engine.Input;
 using Brindlecove.Game.Modes.FiringRange;
 
@@ -64,6 +65,18 @@ public sealed class FiringRangeTests : IDisposable
         abandoned.Except([fresh]).First().OnProjectileHit();
 
         Assert.Equal((0, 0), (House.TargetHit, House.TargetMiss));
+    }
+
+    [Fact]
+    public void A_gun_is_taken_from_its_bench_and_another_soon_lies_there()
+    {
+        var bench = new Vector3(4.5f, 0, -2.1f);
+
+        _game.WalkTo(bench).Wait(1.5f);
+        Assert.Equal(Guns.Shotgun.Config, _game.InHand);
+
+        _game.WalkTo(new Vector3(0, 0, -4)).Tap(Key.Digit1).Wait(4).WalkTo(bench).Wait(1.5f);
+        Assert.Equal(Guns.Shotgun.Config, _game.InHand);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brindlecove.Content.PickUps;
 using Brindlecove.Content.Players;
 using Brindlecove.Content.Props;
 using Brindlecove.Content.Screens.Huds;
@@ -38,6 +39,9 @@ public static class RangeScene
         scene.PlaceScenery(RangeScenery.Template);
         scene.AddLadder(new Spot(RangeScenery.Deck + Vector3.Back * 2.1f), RangeScenery.DeckHeight);
         scene.Add("Shooting house", ShootingHouse.Build);
+
+        foreach (var (bench, gun) in RangeScenery.Benches.Zip([Guns.Rifle, Guns.Pistol, Guns.Shotgun]))
+            scene.AddPickUp(Goodies.Weapon(gun), bench.Position + Vector3.Up * 0.3f, Supply.Every(3));
 
         for (var i = 0; i < 3; i++)
         {

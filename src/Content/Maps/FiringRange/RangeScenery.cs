@@ -22,13 +22,7 @@ internal static class RangeScenery
     /// <summary>The hedges behind which targets slide.</summary>
     public static readonly Vector3[] Hedges = [new(-7.5f, 0, 9), new(7.5f, 0, 12)];
 
-    public static readonly Spot[] Benches =
-    [
-        new(-7.5f, 0, -2.6f),
-        new(-4.5f, 0, -2.6f),
-        new(4.5f, 0, -2.6f),
-        new(7.5f, 0, -2.6f),
-    ];
+    public static readonly Spot[] Benches = [new(-7.5f, 0, -1.2f), new(-4.5f, 0, -1.2f), new(4.5f, 0, -1.2f)];
 
     private static readonly Plot Grounds = new(-20, -13, 20, 26);
     private static readonly Color[] RoomColors =

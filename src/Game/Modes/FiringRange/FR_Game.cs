@@ -15,6 +15,7 @@ using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Characters.Ragdolls;
 using Brindlecove.Game.Core.Audio;
 using Brindlecove.Game.Core.Timing;
+using Brindlecove.Game.Progression.PickUps;
 using Brindlecove.Game.UI.Waypoints;
 using Brindlecove.Game.UI.WeaponSelection;
 using Brindlecove.Game.Weapons.Aiming;
@@ -28,6 +29,9 @@ using Brindlecove.Game.Weapons.Projectiles;
 using Brindlecove.Game.Weapons.Rig;
 using Brindlecove.Game.Weapons.Rig.Crosshairs;
 using Brindlecove.Game.Weapons.Swinging;
+using Brindlecove.Game.Weapons.TimedEffects;
+using Brindlecove.Game.World.Hazards;
+using Brindlecove.Game.World.Zones;
 
 namespace Brindlecove.Game.Modes.FiringRange;
 
@@ -62,6 +66,13 @@ public sealed class FR_Game : AGame
                 // Things on the map. No brains tick here.
                 new UnitAttackTargetsSystem(),
                 new UnitCanAttackSystem(),
+                new DisablePickUpItemsByRewardSystem(),
+                new SpawnObjectDisablePickUpItemSystem(),
+                new PickUpItemsRespawnSystem(),
+                new PickUpViewSystem(),
+                new PickUpCollisionSystem(),
+                new PickUpGiveRewardSystem(),
+                new CleanUp<PickUpCollision>(),
                 new UnitRagdollSystem(),
                 new CleanUp<StopRagdollTag>(),
                 new StopRagdollSystem(),
@@ -75,6 +86,7 @@ public sealed class FR_Game : AGame
                 new EndMeleeAttackSystem(),
                 new PlayerInteractionObjectSystem(),
                 new InteractionObjectHudSystem(),
+                new TriggerZoneSystem(),
                 new SpawnUnitsSystem(),
                 new CleanUp<SpawnUnitObjectData>(),
                 new ProjectileTrajectoryDrawerSystem(),
@@ -97,7 +109,13 @@ public sealed class FR_Game : AGame
                 new UnitDieSystem(),
                 new DieEffectSystem()
             )
-            .Add("SoundOrEffectSystems", new SpawnEffectSystem(), new FootstepSystem(), new AudioSystem())
+            .Add(
+                "SoundOrEffectSystems",
+                new SpawnEffectSystem(),
+                new SoundActivatorSystem(),
+                new FootstepSystem(),
+                new AudioSystem()
+            )
             .Add(
                 // The end of the frame
                 new CleanUp<SpawnSound>(),
@@ -110,6 +128,7 @@ public sealed class FR_Game : AGame
                 new CleanUp<TrySpawnProjectile>(),
                 new CleanUp<FinishAim>(),
                 new CleanUp<TryStartBattleMode>(),
+                new CleanUp<ExternalEffectRequest>(),
                 new ClearEvents<SpawnPlayerEvent>(),
                 new ClearEvents<FinishInteractionObjectEvent>(),
                 new ClearEvents<EquipWeaponEvent>(),
