@@ -95,7 +95,7 @@ public static class Elevators
         car.Solid(Car);
 
         // It notices only someone who is well clear of the doors.
-        var rear = (Cabin with { North = 0 }).Grown(-0.2f).Volume(0.2f, 2.5f);
+        var rear = (Cabin with { North = 0.8f }).Grown(-0.2f).Volume(0.2f, 2.5f);
         car.Add(
             new BoxCollider
             {

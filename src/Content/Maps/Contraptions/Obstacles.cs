@@ -19,8 +19,8 @@ public static class Obstacles
     private static readonly Model Hub = new(() =>
         [
             Drum(0.55f, 0.5f, 0, 10).On(0, 0, 0).Paint(Surfaces.Hazard).Solid(),
-            Drum(0.25f, 1.5f, 0, 8).On(0, 0, 0).Paint(Surfaces.Iron),
-            Ball(0.35f, 10).At(0, 1.6f, 0).Paint(Palette.Yellow.Glossy),
+            Drum(0.25f, 0.9f, 0, 8).On(0, 0, 0).Paint(Surfaces.Iron),
+            Ball(0.42f, 10).At(0, 0.85f, 0).Paint(Palette.Yellow.Glossy),
         ]
     );
 
