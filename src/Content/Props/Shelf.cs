@@ -33,7 +33,7 @@ public sealed record Shelf(string Top, string Side)
     public static readonly Shelf Gadgets = Declare("Weapons", "Gadgets");
     public static readonly Shelf Tools = Declare("Weapons", "Tools");
 
-    public static readonly Shelf Hoard = Declare("Offers", "Pirate hoard");
+    public static readonly Shelf Hoard = Declare("Offers", "Treasure");
 
     public static IReadOnlyList<ContentsConfig.TagOrderData> TagOrder =>
         [

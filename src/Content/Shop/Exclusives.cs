@@ -21,13 +21,13 @@ public static class Exclusives
     public static readonly BuyByInventoryConfig Walker = Sale(
         "robot",
         250,
-        "Climb in and stride over the rooftops of lesser toys.",
+        "A walking, jumping robot with two weapons. Climb in!",
         Robot.Template
     );
     public static readonly BuyByInventoryConfig Skiff = Sale(
         "spaceship",
         350,
-        "Loops, rolls and lasers. The quickest way round the cove.",
+        "A spaceship that loops, rolls and shoots, high over the cove.",
         Spaceship.Template
     );
     public static readonly BuyByInventoryConfig Hoard = Sale(

@@ -10,7 +10,7 @@ public static class ShopModels
     public static readonly Template Parcel = StandIn("Parcel", () => ParcelShape);
 
     public static readonly Template Hoard = StandIn(
-        Shelf.Hoard.Side,
+        "Pirate hoard",
         () =>
             [
                 Treasures.ChestShape.At(0, 0, -0.25f),

@@ -11,8 +11,8 @@ public static class YardPickUps
     public static Vector3 SpeedPad => new(-3.6f, 0, -10);
     public static Vector3 ShieldPad => new(3.6f, 0, -10);
     public static Vector3 AllyPad => new(7.5f, 0, -14);
-    public static Vector3 ShopPad => new(5, 0, -18.5f);
-    public static Vector3 LootBoxPad => new(-5, 0, -18.5f);
+    public static Vector3 ShopPad => new(4.4f, 0, -21);
+    public static Vector3 LootBoxPad => new(-4.4f, 0, -21);
 
     public static void Furnish(Scene scene)
     {

@@ -6,7 +6,7 @@ namespace Brindlecove.Game.Progression.Rewards;
 
 public sealed class OpenLootBoxesUI : RewardData
 {
-    public override void GiveReward() => Facade.UI?.Get<UI_LootBoxes>().Show();
+    public override void GiveReward() => UI_LootBoxes.ShowIfOnOffer();
 
     public override bool Has() => !UI_LootBoxes.IsOnOffer;
 }

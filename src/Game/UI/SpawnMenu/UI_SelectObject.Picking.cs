@@ -21,15 +21,9 @@ public sealed partial class UI_SelectObject
         else if (icon.LockOnAds)
             ProxyAds.AddTryShowAdsRewardEvent(() => UnlockByAd(icon), entry.Title, entry.Tag1, entry.Tag2);
         else if (icon.LockOnLootBox)
-            OfferLootBoxes();
+            UI_LootBoxes.ShowIfOnOffer();
         else if (!icon.LockOnOfferByInventory)
             SelectItem(entry);
-    }
-
-    private static void OfferLootBoxes()
-    {
-        if (UI_LootBoxes.IsOnOffer)
-            Facade.UI?.Get<UI_LootBoxes>().Show();
     }
 
     private void UnlockByAd(UI_SelectObjectIcon icon)

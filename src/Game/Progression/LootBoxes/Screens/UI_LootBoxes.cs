@@ -17,6 +17,12 @@ public sealed class UI_LootBoxes : APopup
     public static bool IsOnOffer =>
         Facade.UI is { } ui && ui.TryGetPrefab<UI_LootBoxes>(out var screen) && screen.HasAvailableLootBoxes();
 
+    public static void ShowIfOnOffer()
+    {
+        if (IsOnOffer)
+            Facade.UI?.Get<UI_LootBoxes>().Show();
+    }
+
     public bool HasAvailableLootBoxes() => LootBoxes.Any(cell => !cell.Data.IsBought());
 
     public void UpdateLootBoxes()
@@ -52,7 +58,7 @@ public sealed class OpenLootBoxesButton : AButtonCommand
 {
     protected override void OnClick()
     {
-        Facade.UI?.Get<UI_LootBoxes>().Show();
+        UI_LootBoxes.ShowIfOnOffer();
         ProxyAds.AddTryShowAdsInterstitialEvent("open lootboxes");
     }
 
