@@ -1,3 +1,4 @@
+using Brindlecove.Content.Weapons;
 using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.UI.Hud;
@@ -58,6 +59,20 @@ public sealed class MotionTests
                 game.Look(right: degreesInAFrame);
             return game.View.PointToLocal(game.Gun.SceneObject.Position).X;
         }
+    }
+
+    [Fact]
+    public void A_tool_taken_up_in_the_middle_of_a_burst_and_a_turn_comes_to_rest_straight()
+    {
+        using var game = Holding(Guns.Rifle.Config.Id);
+        game.Press(Control.Fire).Wait(1).AskFor(BuildersTools.Plonker);
+        while (game.Rig.EquippedWeapon is not null)
+            game.Look(right: 2);
+
+        game.Release(Control.Fire).Wait(2);
+
+        Assert.Equal(0, game.View.Forward.Y, 0.002f);
+        Assert.Equal(0, Vector3.Angle(game.View.Forward, game.Holder.WeaponDummy.Parent!.Forward), 0.1f);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public abstract class Motion : Component
 
     protected ItemAnimationDataBehaviour? ItemData => CharacterBehaviour.GetWeaponEquiped()?.AnimationData;
 
-    /// <summary>Picks this frame's target. A motion that has nothing to go by leaves the last one standing.</summary>
+    /// <summary>Picks this frame's target. Until another is picked, the last one stands.</summary>
     public abstract void Tick();
 
     /// <summary>Advances the spring, so it is asked once a frame.</summary>

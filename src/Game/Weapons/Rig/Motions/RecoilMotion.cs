@@ -15,7 +15,10 @@ public sealed class RecoilMotion : Motion
     public override void Tick()
     {
         if (ItemData?.GetRecoilData(MotionType) is not { } data)
+        {
+            SetTarget(default);
             return;
+        }
         var (curves, multiplier) = CharacterBehaviour.IsAiming
             ? (data.AimingState, data.AimingStateMultiplier)
             : (data.StandingState, data.StandingStateMultiplier);

@@ -25,7 +25,10 @@ public sealed class SwayMotion : FeelMotion
     public override void Tick()
     {
         if (CharacterBehaviour.GetWeaponEquiped()?.Scope is not { } scope || State.SwayData is not { } sway)
+        {
+            SetTarget(default);
             return;
+        }
         var target =
             sway.Look.For(CharacterBehaviour.GetInputLook()) + sway.Movement.For(CharacterBehaviour.GetInputMovement());
         Chase(target * scope.SwayMultiplier, sway.SpringSettings, sway.SpringSettings);
