@@ -1,3 +1,4 @@
+using Brindlecove.Game.Weapons.Hud;
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Services.Reporting;
 using Brindlecove.Game.UI.SpawnMenu;
@@ -19,9 +20,7 @@ public static class ProxyContent
                 shared.SelectedObject = entry.SceneObject.Require<ObjectPlaceHelper>();
                 break;
             case WeaponContentData weapon:
-                shared.EventsBus.Raise(
-                    new EquipWeaponEvent(weapon.Config, entry.FreeUsesLeft(shared), IsForceSetAmmo: true)
-                );
+                Equip(weapon.Config, entry.FreeUsesLeft(shared), shared);
                 break;
         }
 
@@ -35,5 +34,12 @@ public static class ProxyContent
     {
         if (Facade.Settings.WeaponsConfig.StartWeapons is [var placingTool, ..])
             Facade.SharedData?.EventsBus.Raise(new EquipWeaponEvent(placingTool));
+    }
+
+    /// <summary>What is in a gun's magazine is among the uses that are left.</summary>
+    private static void Equip(WeaponConfig weapon, int usesLeft, ASharedData shared)
+    {
+        var loaded = PlayerWeapons.Holder?.GetOrCreateWeaponData(weapon).CurrentAmmoCount ?? 0;
+        shared.EventsBus.Raise(new EquipWeaponEvent(weapon, Math.Max(usesLeft - loaded, 0), IsForceSetAmmo: true));
     }
 }

@@ -58,11 +58,18 @@ public static class ProxyWeapon
     public static string GetInfinityIconString() =>
         Facade.Settings.InfinitySpriteName is { Length: > 0 } name ? $"<sprite name=\"{name}\">" : "";
 
-    private static void ReportUse(WeaponConfig config)
+    /// <summary>Takes one from the weapon's free uses of this visit to the sandbox.</summary>
+    internal static void CountUse(WeaponConfig config)
     {
         if (Facade.SharedData is SandboxSharedData visit)
-        {
             visit.PlaceItemUseCountDictionary[config.Id]++;
+    }
+
+    private static void ReportUse(WeaponConfig config)
+    {
+        CountUse(config);
+        if (Facade.SharedData is SandboxSharedData)
+        {
             if (config.IsTool)
                 ProxyQuest.AddUseToolEvent(config.Id, config.GetTag2());
             else

@@ -36,6 +36,7 @@ public sealed class AdvancedShootable : WeaponBehaviour, IMagazineFed, IEquipLis
     public override void Fire(float spreadMultiplier)
     {
         base.Fire(spreadMultiplier);
+        ProxyWeapon.CountUse(WeaponData.WeaponConfig);
         ProxyQuest.AddShootEvent(WeaponData.WeaponConfig.Id);
     }
 

@@ -1,3 +1,5 @@
+using Brindlecove.Content.Weapons.Firearms;
+using Brindlecove.Game.Tests.Weapons.Rig;
 using Brindlecove.Content.Props;
 using Brindlecove.Content.Weapons;
 using Brindlecove.Engine.Widgets;
@@ -23,6 +25,18 @@ public sealed class AmmunitionTests
         Assert.Equal("0", ProxyWeapon.GetAmmoText(sling));
         Assert.Equal(2, game.Shared.PlaceItemUseCountDictionary["sling"]);
         Assert.True(Facade.State.ContentsState.GetOrCreate("sling").WasFirstUse);
+    }
+
+    [Fact]
+    public void Picking_the_limited_gun_in_the_spawn_menu_gives_back_no_cartridge()
+    {
+        using var game = Playthrough.OnFlatMap().Equip(Guns.LongRifle).Wait(1.5f);
+        var rifle = game.Gun.WeaponData;
+        game.Pull().Wait(2).Pull().Wait(2);
+
+        game.Choose(Guns.LongRifle.Entry).Wait(1);
+
+        Assert.Equal("3/15", ProxyWeapon.GetAmmoText(rifle));
     }
 
     [Theory]
