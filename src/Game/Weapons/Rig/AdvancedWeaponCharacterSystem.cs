@@ -13,6 +13,9 @@ public sealed class AdvancedWeaponCharacterSystem : GameSystem
         var rigs = World.With<RefComponent<AdvancedWeaponCharacter>, RefComponent<CharacterMovement>>();
 
         // A driver's gun is out of sight, and must not fire by itself at whatever the chase camera looks at.
+        foreach (var entity in rigs.With<PlayerInVehicle>())
+            LetGo(entity.Ref<AdvancedWeaponCharacter>());
+
         foreach (var entity in rigs.Without<PlayerInVehicle>())
         {
             var (rig, movement) = (entity.Ref<AdvancedWeaponCharacter>(), entity.Ref<CharacterMovement>());
@@ -29,6 +32,10 @@ public sealed class AdvancedWeaponCharacterSystem : GameSystem
             rig.UpdateCameras();
         }
     }
+
+    /// <summary>Or the last turn on foot would go on for the whole ride, and a held trigger go off at its end.</summary>
+    private static void LetGo(AdvancedWeaponCharacter rig) =>
+        (rig.AxisLook, rig.HoldingButtonFire, rig.ShotsFired) = (Vector2.Zero, false, 0);
 
     /// <summary>The button is a switch: while it is on, the gun comes up whenever it may.</summary>
     private static void UpdateAim(AdvancedWeaponCharacter rig, bool isPressed)

@@ -1,3 +1,4 @@
+using Brindlecove.Game.World.Vehicles;
 using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Engine.Effects;
 using Brindlecove.Engine.Physics;
@@ -31,6 +32,21 @@ public sealed class FiringTests
         Assert.Equal(12, game.Press(Control.Fire).Wait(1).Loaded);
         Assert.Equal(11, game.Release(Control.Fire).Frames(1).Loaded);
         Assert.Equal(11, game.Pull().Wait(1).Loaded);
+    }
+
+    [Fact]
+    public void Being_carried_off_in_a_turn_with_the_trigger_held_neither_spins_the_player_nor_fires()
+    {
+        using var game = Holding(Guns.Pistol.Config.Id);
+        var player = game.Press(Control.Fire).Look(right: 1).Player.EcsEntity;
+        var ahead = game.Player.SceneObject.Forward;
+
+        player.Set<PlayerInVehicle>();
+        game.Release(Control.Fire).Wait(1);
+        player.Del<PlayerInVehicle>();
+
+        Assert.True(game.Frames(2).Gun.IsFull);
+        Assert.Equal(0, Vector3.Angle(ahead, game.Player.SceneObject.Forward), 0.1f);
     }
 
     [Fact]
