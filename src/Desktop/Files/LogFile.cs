@@ -6,7 +6,7 @@ namespace Brindlecove.Desktop.Files;
 internal sealed class LogFile : IDisposable
 {
     private readonly FileStream _file;
-    private LogEntry? _previous;
+    private readonly HashSet<LogEntry> _errors = [];
 
     public LogFile(string folder)
     {
@@ -20,16 +20,13 @@ internal sealed class LogFile : IDisposable
         );
     }
 
-    public bool HasErrors { get; private set; }
+    public bool HasErrors => _errors.Count > 0;
 
     public void Write(LogEntry entry)
     {
-        HasErrors |= entry.Level == LogLevel.Error;
-
-        // A fault in a per-frame hook would otherwise fill the disk with one stack trace.
-        if (entry.Level == LogLevel.Error && entry == _previous)
+        // Each error is written once, or faults in per-frame hooks would fill the disk with their stack traces.
+        if (entry.Level == LogLevel.Error && !_errors.Add(entry))
             return;
-        _previous = entry;
 
         try
         {

@@ -23,6 +23,9 @@ internal static class CommandLine
     {
         HelpName = "N",
         Description = "Quit after N frames of 1/60 s each, with exit code 1 if an error was logged.",
+
+        // What is no number is refused along with 0, in plainer words than the parser's.
+        CustomParser = given => int.TryParse(given.Tokens[0].Value, out var count) ? count : 0,
     };
 
     private static readonly Option<string> Screenshot = new("--screenshot")
@@ -79,7 +82,7 @@ internal static class CommandLine
         {
             { Scene: { } name } when game.Scenes.All(scene => scene.Name != name) =>
                 $"There is no scene named '{name}'.",
-            { Frames: < 1 } => "The number of frames must be at least 1.",
+            { Frames: < 1 } => "The number of frames must be a whole number from 1 up.",
             { DataFolder: "" } or { Screenshot: "" } => "A path cannot be empty.",
             _ => null,
         };

@@ -52,6 +52,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.Equal(1, run.WaitForExit());
         Assert.Contains("A deliberate fault", run.Errors);
         Assert.Matches("(?s)A deliberate fault.*The last frame", run.Log);
+        Assert.Single(run.Log.Split('\n'), line => line.Contains("Another fault"));
     }
 
     [Theory]

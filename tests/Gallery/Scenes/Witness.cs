@@ -24,6 +24,9 @@ internal sealed class Witness : Exhibit
 
 internal sealed class Faulty : Exhibit
 {
-    protected override void Build(Scene scene) =>
+    protected override void Build(Scene scene)
+    {
         EveryFrame(scene, () => throw new InvalidOperationException("A deliberate fault"));
+        EveryFrame(scene, () => Log.Error("Another fault"));
+    }
 }
