@@ -34,10 +34,6 @@ public sealed class KeyPose
     public KeyPose MoveTo(string limb, Vector3 position) =>
         Key(new Channel(ChannelKind.Position, limb), position, isAbsolute: true);
 
-    /// <summary>Sets the local rotation itself, however the limb rests.</summary>
-    public KeyPose TurnTo(string limb, Vector3 euler) =>
-        Key(new Channel(ChannelKind.Rotation, limb), euler, isAbsolute: true);
-
     /// <summary>Keys a float parameter, for game code to read from the animator.</summary>
     public KeyPose Value(ParameterId parameter, float value) =>
         Key(new Channel(ChannelKind.Parameter, Clip.Self, parameter), new Vector3(value, 0, 0), isAbsolute: true);

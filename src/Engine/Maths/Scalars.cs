@@ -23,9 +23,6 @@ public static class Scalars
             return wrapped >= length || wrapped < 0 ? 0 : wrapped;
         }
 
-        public static float PingPong(float value, float length) =>
-            length - MathF.Abs(float.Repeat(value, 2 * length) - length);
-
         /// <summary>The shortest turn from one angle to another, from -180 to 180 degrees.</summary>
         public static float DeltaAngle(float from, float to) => 180 - float.Repeat(180 - (to - from), 360);
 
@@ -37,8 +34,5 @@ public static class Scalars
 
         /// <summary>The share to mix by in this frame, so that an approach is the same at every frame rate.</summary>
         public static float Approach(float sharpness, float delta) => 1 - MathF.Exp(-sharpness * delta);
-
-        public static bool AreClose(float a, float b) =>
-            MathF.Abs(a - b) <= 1e-6f * MathF.Max(1e-6f, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
     }
 }

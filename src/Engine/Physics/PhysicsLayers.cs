@@ -16,9 +16,6 @@ public static class PhysicsLayers
 
     public static void SetName(int layer, string name) => Names[layer] = name;
 
-    /// <summary>Empty for a layer without one.</summary>
-    public static string NameOf(int layer) => Names[layer];
-
     public static int Named(string name) =>
         Array.IndexOf(Names, name) is var layer and >= 0
             ? layer
