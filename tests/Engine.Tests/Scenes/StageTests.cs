@@ -52,6 +52,20 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_made_at_run_time_takes_new_objects_and_takes_them_along_when_it_is_unloaded()
+    {
+        var loft = Stage.ActiveScene = Stage.CreateEmpty("Loft");
+        var trunk = SceneObject.Create("Trunk");
+        Assert.True(trunk.IsActive && trunk.Scene == loft);
+
+        Stage.Unload(loft);
+        _host.Frame();
+
+        Assert.False(trunk.Exists());
+        Assert.Equal("Hall", Stage.ActiveScene.Name);
+    }
+
+    [Fact]
     public void Asking_for_a_scene_that_is_not_there_leaves_the_loaded_one()
     {
         _host.ExpectError("There is no scene named Garden.");

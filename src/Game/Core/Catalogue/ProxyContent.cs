@@ -1,7 +1,7 @@
-using Brindlecove.Game.Weapons.Hud;
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Services.Reporting;
 using Brindlecove.Game.UI.SpawnMenu;
+using Brindlecove.Game.Weapons.Hud;
 using Brindlecove.Game.Weapons.Model;
 
 namespace Brindlecove.Game.Core.Catalogue;

@@ -1,8 +1,8 @@
-using Brindlecove.Content.Weapons.Firearms;
-using Brindlecove.Game.Tests.Weapons.Rig;
 using Brindlecove.Content.Props;
 using Brindlecove.Content.Weapons;
+using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Tests.Weapons.Rig;
 using Brindlecove.Game.Weapons.Model;
 using static Brindlecove.Game.Tests.Weapons.TestWeapons;
 

@@ -1,10 +1,10 @@
-using Brindlecove.Game.World.Vehicles;
 using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Engine.Effects;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.Weapons.Modifiers;
 using Brindlecove.Game.Weapons.Projectiles;
+using Brindlecove.Game.World.Vehicles;
 using static Brindlecove.Game.Tests.Weapons.Rig.GunHandlingTests;
 
 namespace Brindlecove.Game.Tests.Weapons.Rig;
