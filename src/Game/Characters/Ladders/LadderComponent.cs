@@ -4,3 +4,6 @@ namespace Brindlecove.Game.Characters.Ladders;
 public sealed class LadderComponent : AEcsComponent<LadderComponent>;
 
 public readonly record struct PlayerInLadder(LadderComponent Ladder);
+
+/// <summary>On the player from entering a ladder's trigger until leaving it, holding on or not.</summary>
+public readonly record struct PlayerAtLadder(LadderComponent Ladder);

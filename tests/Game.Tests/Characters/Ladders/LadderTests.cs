@@ -22,6 +22,17 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public void A_climber_who_lets_go_falls_to_the_foot_and_can_climb_again_from_there()
+    {
+        using var game = AtATower();
+
+        game.Hold(Control.Forward, seconds: 1).Hold(Control.Jump, seconds: 0.05f);
+        game.WaitUntil(() => game.Position.Y < 0.1f, within: 2);
+
+        Assert.Equal(3, game.Wait(0.2f).Hold(Control.Forward, seconds: 1).Position.Y, 0.2f);
+    }
+
+    [Fact]
     public void A_fall_broken_by_the_ladder_does_not_resume_at_its_top()
     {
         using var game = AtATower();
