@@ -1,5 +1,6 @@
 using Brindlecove.Content.Maps;
 using Brindlecove.Content.Props;
+using Brindlecove.Content.Vehicles;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.Characters.Highlights;
@@ -69,6 +70,21 @@ public sealed class CarryingTests : IDisposable
         }
 
         Assert.Empty(outOfReach);
+    }
+
+    [Fact]
+    public void A_car_on_its_roof_is_lifted_and_set_back_on_its_wheels()
+    {
+        var car = _game.Place(Buggy.Template, metresAhead: 6, metresRight: 7);
+        car.SetPose(car.Position + Vector3.Up * 2.2f, Quaternion.Euler(0, 0, 180));
+        _game.Wait(2);
+        Assert.True(car.Up.Y < 0.5f);
+
+        var spot = new Vector3(-7, 0, 7);
+        _game.PickUp(car).AimAt(spot).Wait(1).Release(Control.PickUp).Wait(1);
+
+        Assert.Equal(1, car.Up.Y, 0.01f);
+        Assert.InRange(Vector3.Distance(spot, car.Position.Flat), 0, 0.5f);
     }
 
     [Fact]
