@@ -156,7 +156,8 @@ public sealed partial class UI_SelectObject : APopup
 
     private void ScrollToZone(int index)
     {
-        ZoneRect.Widget.RebuildLayout();
+        // The whole screen, because on opening the list has not been given its own size yet.
+        SceneObject.Require<Widget>().RebuildLayout();
         var above = _zones.Take(index).Sum(zone => zone.Widget.Size.Y);
         ZoneRect.VerticalPosition = 1 - float.Share(0, ZoneRect.Range.Y, above);
     }
