@@ -5,6 +5,7 @@ using Brindlecove.Content.Maps.FiringRange;
 using Brindlecove.Content.Maps.Harbour;
 using Brindlecove.Content.Maps.Title;
 using Brindlecove.Content.Maps.Yard;
+using Brindlecove.Content.Modes.Tutorial;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Screens;
 using Brindlecove.Content.Settings;
@@ -32,6 +33,7 @@ public static class BrindlecoveGame
             [
                 BootScene.Definition,
                 LobbyScene.Definition,
+                .. TutorialScene.Definitions,
                 YardScene.Definition,
                 HarbourScene.Definition,
                 ArenaScene.Definition,

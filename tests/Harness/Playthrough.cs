@@ -74,6 +74,9 @@ public sealed record Setup
     /// <summary>Pets stay at home unless asked for, since one is enough to keep a battle going.</summary>
     public bool HasPets { get; init; }
 
+    /// <summary>Unless this asks for the tutorial, a fresh save boots into the lobby.</summary>
+    public bool HasTutorial { get; init; }
+
     /// <summary>Replaces or adds to the game's assets of these names.</summary>
     public IReadOnlyDictionary<string, object> Assets { get; init; } = new Dictionary<string, object>();
 
@@ -92,6 +95,7 @@ public sealed record Setup
     {
         var maps = settings.MapsConfig with { Maps = [.. settings.MapsConfig.Maps, .. ExtraMaps.Select(e => e.Map)] };
         var pets = HasPets ? settings.PetSpawnConfig : new() { FindSpawnPetPositionAttempt = 0 };
-        return Tune(settings with { MapsConfig = maps, PetSpawnConfig = pets });
+        var tutorial = settings.TutorialModeConfig with { DisableTutorial = !HasTutorial };
+        return Tune(settings with { MapsConfig = maps, TutorialModeConfig = tutorial, PetSpawnConfig = pets });
     }
 }

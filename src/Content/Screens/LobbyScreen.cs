@@ -1,6 +1,7 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Modes.Tutorial;
 using Brindlecove.Game.UI.Menus;
 
 namespace Brindlecove.Content.Screens;
@@ -22,6 +23,14 @@ public static class LobbyScreen
             start.Caption.Style = Theme.Title.On(Theme.Primary).Style;
             start.Icon.Sized(38);
             var others = menu.Row();
+            root.Add(
+                new StartTutorialButton
+                {
+                    Button = others.Button("Tutorial", Theme.Accent, Icons.Cap),
+                    HideTutorialButtonCondition = new Condition_TutorialComplete(),
+                    From = "Lobby",
+                }
+            );
             others.Button("Shop", Theme.Accent, Icons.Shop).OpensShop();
             others.Button("Loot boxes", Palette.Pink, Icons.Gift).OpensLootBoxes();
 

@@ -21,7 +21,8 @@ public static class Markers
         nameof(UIHintView),
         root =>
         {
-            root.AsArea().Sized(0).PointingHand();
+            // Its tip is in the middle, so this is the room that keeps the whole hand on the screen.
+            root.AsArea().Sized(110, 150).PointingHand();
             root.Add<UIHintView>();
         }
     );

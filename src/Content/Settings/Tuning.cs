@@ -1,4 +1,5 @@
 using Brindlecove.Content.Effects;
+using Brindlecove.Content.Modes.Tutorial;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Players;
 using Brindlecove.Content.Quests;
@@ -52,7 +53,7 @@ public static class Tuning
             PetSpawnConfig = new() { SpawnPetFromPlayerRadius = 4 },
             WeaponsConfig = Armoury.Config,
             AudioConfig = SoundTable.Config,
-            TutorialModeConfig = new() { DisableTutorial = true, TutorialModeMapConfig = MapList.Tutorial },
+            TutorialModeConfig = TutorialScene.Config,
             AdsSettings = new()
             {
                 StartCooldownInterstitialAds = 600,

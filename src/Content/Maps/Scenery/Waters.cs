@@ -25,21 +25,19 @@ public static class Waters
     public static Mesh Pond(Plot plot, float level) => Sheet([plot], level, Lagoon.WithAlpha(0.6f));
 
     /// <summary>Foam along a waterline that runs from west to east, deepening northwards to meet the open sea.</summary>
-    public static Mesh Shallows(Vector3[] waterline, float north)
-    {
-        var mesh = new Mesh();
-        foreach (var point in waterline)
-        {
-            foreach (var (distance, color) in ShoreBands)
-                AddCorner(mesh, point + Vector3.Forward * distance, color);
-            AddCorner(mesh, point with { Z = north }, Ocean);
-        }
+    public static Mesh Shallows(Vector3[] waterline, float north) =>
+        Shore(waterline.Select(point => (point, Vector3.Forward, point with { Z = north })));
 
-        var column = ShoreBands.Length + 1;
-        for (var corner = 0; corner < mesh.Vertices.Length - column; corner++)
-            if (corner % column < column - 1)
-                mesh.AddQuad(corner, corner + 1, corner + column + 1, corner + column);
-        return mesh;
+    /// <summary>The same round a circle, out to a square that reaches so far from the middle each way.</summary>
+    public static Mesh Atoll(float radius, float level, float reach)
+    {
+        const int Sides = 32;
+        return Shore(
+            from side in Enumerable.Range(0, Sides + 1)
+            let way = Quaternion.Yaw(side * 360f / Sides) * Vector3.Forward
+            let edge = way * reach / MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Z))
+            select (way * radius + Vector3.Up * level, way, edge with { Y = level })
+        );
     }
 
     public static MeshRenderer ShowWater(this SceneObject target, Mesh water) =>
@@ -51,6 +49,23 @@ public static class Waters
                 CastsShadow = false,
             }
         );
+
+    private static Mesh Shore(IEnumerable<(Vector3 Waterline, Vector3 Seawards, Vector3 OpenSea)> spokes)
+    {
+        var mesh = new Mesh();
+        foreach (var (point, seawards, openSea) in spokes)
+        {
+            foreach (var (distance, color) in ShoreBands)
+                AddCorner(mesh, point + seawards * distance, color);
+            AddCorner(mesh, openSea, Ocean);
+        }
+
+        var column = ShoreBands.Length + 1;
+        for (var corner = 0; corner < mesh.Vertices.Length - column; corner++)
+            if (corner % column < column - 1)
+                mesh.AddQuad(corner, corner + 1, corner + column + 1, corner + column);
+        return mesh;
+    }
 
     private static Mesh Sheet(IEnumerable<Plot> plots, float level, Color color)
     {

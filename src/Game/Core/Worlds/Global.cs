@@ -1,4 +1,5 @@
 using Brindlecove.Game.Modes.Boot;
+using Brindlecove.Game.Modes.Tutorial.Goals;
 using Brindlecove.Game.Progression.DailyQuests;
 using Brindlecove.Game.Progression.Goals;
 using Brindlecove.Game.Progression.Inventory;
@@ -76,11 +77,18 @@ public sealed class Global : Component
                 new UseUniqueToolByTag2QuestsSystem(),
                 new PlayMapQuestsSystem(),
                 new PlayAnyMapQuestsSystem(),
+                new PickUpAnyObjectQuestsSystem(),
                 new DriveVehicleQuestsSystem(),
+                new MoveVehicleQuestSystem(),
+                new MoveObjectQuestSystem(),
+                new MoveObjectByPlaceQuestsSystem(),
                 new WatchAdsRewardQuestsSystem(),
                 new OpenLootBoxQuestsSystem(),
                 new ReachHeightQuestsSystem(),
                 new FinishInteractObjectsQuestSystem(),
+                new ClickSelectObjectButtonQuestSystem(),
+                new ScaleObjectQuestSystem(),
+                new WaitTimeQuestSystem(),
                 new CompleteAllQuestsSystem(),
                 new CanCompleteQuestsSystem(),
                 new AutoCompleteQuestsSystem(),

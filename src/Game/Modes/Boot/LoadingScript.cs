@@ -1,4 +1,5 @@
 using Brindlecove.Game.Core.Maps;
+using Brindlecove.Game.Modes.Tutorial;
 using Brindlecove.Game.Services.Advertising;
 using Brindlecove.Game.Services.Reporting;
 
@@ -34,9 +35,8 @@ public sealed class LoadingScript : Component
             return;
         }
 
-        // The tutorial lifts the loading screen itself, once its level is in place.
         Global.Instance.SharedData.EnterTutorialType = "GameLaunch";
-        ProxyMap.LoadScene(tutorial.TutorialModeMapConfig, autoHideLoadingScreen: false);
+        ProxyTutorial.Enter();
     }
 
     private IEnumerable<Wait> Boot()

@@ -1,7 +1,7 @@
 namespace Brindlecove.Game.Modes.Tutorial;
 
 /// <summary>While the shared data names one, the placing tool puts things near it and nowhere else.</summary>
-public sealed class SpecificPlaceTarget : Component
+public sealed class SpecificPlaceTarget : AEcsComponent<SpecificPlaceTarget>
 {
     public float MaxPlaceDistance { get; init; } = 1;
 

@@ -35,3 +35,14 @@ public interface IUIJumpButton
     ButtonHold JumpButton { get; }
     SceneObject? JumpButtonTutorialHand => null;
 }
+
+public interface IUIVehicleControl
+{
+    ButtonHold VehicleEnterButton { get; }
+    SceneObject VehicleEnterButtonTutorialHand { get; }
+    ButtonHold VehicleAccelerateButton { get; }
+    ButtonHold VehicleBreakButton { get; }
+
+    /// <summary>Holds the three buttons.</summary>
+    SceneObject VehicleHolder { get; }
+}

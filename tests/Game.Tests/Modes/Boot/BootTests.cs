@@ -37,7 +37,12 @@ public sealed class BootTests
             new Setup
             {
                 ExtraMaps = [(tutorial, _ => { })],
-                Tune = settings => settings with { TutorialModeConfig = new() { TutorialModeMapConfig = tutorial } },
+                HasTutorial = true,
+                Tune = settings =>
+                    settings with
+                    {
+                        TutorialModeConfig = settings.TutorialModeConfig with { TutorialModeMapConfig = tutorial },
+                    },
             }
         );
         Facade.State.TutorialModeState.StopShowTutorialOnStart = isDone;

@@ -1,0 +1,56 @@
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Maps;
+using Brindlecove.Content.Maps.Scenery;
+using Brindlecove.Content.PickUps;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Game.Core.Conditions;
+using Brindlecove.Game.Modes.Tutorial;
+using Brindlecove.Game.Modes.Tutorial.Hints;
+using Brindlecove.Game.Modes.Tutorial.Hud;
+using Brindlecove.Game.UI.Rewards;
+using Brindlecove.Game.Weapons.Model;
+using static Brindlecove.Content.Art.Shapes;
+
+namespace Brindlecove.Content.Modes.Tutorial;
+
+/// <summary>What the levels have in common.</summary>
+internal static class TeachingAids
+{
+    public const float TargetRadius = 2.2f;
+    public const float TargetHeight = 0.16f;
+
+    public static RewardViewData Prize(WeaponConfig weapon) => new(weapon.Sprite, weapon.Title);
+
+    public static RewardViewData Prize(Template thing) => new(Snapshot.Of(thing), thing.Name);
+
+    /// <summary>A hand points at it, so far above its origin, for as long as the condition holds.</summary>
+    public static SceneObject PointedAt(this SceneObject thing, float height, Condition? condition = null)
+    {
+        thing.Add(new HintHolder { Point = thing.AddChild("Hint", Vector3.Up * height), ShowCondition = condition });
+        return thing;
+    }
+
+    /// <summary>A hand points at the control to use, while the player looks at it.</summary>
+    public static SceneObject AimedAt(this SceneObject thing) => thing.Add<TutorialAimComponent>().SceneObject;
+
+    /// <summary>A pick-up that is hard to miss: passing near it will do, and so will sailing over it.</summary>
+    public static SceneObject AddGift(this Scene scene, Goody goody, Vector3 place) =>
+        scene.AddPickUp(goody, place).SceneObject.MakeTrigger(new Plot(-1.4f, -0.5f, 1.4f, 0.5f).Volume(0, 8));
+
+    /// <summary>A low round stage, which takes whatever is put on it or on its rim.</summary>
+    public static SpecificPlaceTarget AddPlaceTarget(this Scene scene, string name, Vector3 place, Model model)
+    {
+        var stage = scene.Add(name, place);
+        stage.Solid(model);
+        return stage.AsFixture().Add(new SpecificPlaceTarget { MaxPlaceDistance = TargetRadius + 0.6f });
+    }
+
+    public static Shape Disc(float radius, float height, Surface surface) =>
+        Drum(radius, height, bevel: 0, sides: 28).On(0, 0, 0).Paint(surface);
+}
+
+/// <summary>A condition that is written in place.</summary>
+internal sealed class Whenever(Func<bool> holds) : Condition
+{
+    public override bool IsDone() => holds();
+}

@@ -1,0 +1,132 @@
+using Brindlecove.Content.Modes.Tutorial;
+using Brindlecove.Content.Settings;
+using Brindlecove.Engine.Input;
+using Brindlecove.Game.Core.Maps;
+using Brindlecove.Game.Core.Saves;
+using Brindlecove.Game.Modes.Tutorial;
+using Brindlecove.Game.Modes.Tutorial.Actions;
+using Brindlecove.Game.Modes.Tutorial.Completion;
+using Brindlecove.Game.Progression.Rewards;
+
+namespace Brindlecove.Game.Tests.Modes.Tutorial;
+
+public sealed class TutorialFlowTests
+{
+    private static TutorialModeState Progress => Facade.State.TutorialModeState;
+
+    [Fact]
+    public void A_new_player_plays_all_four_levels_into_the_yard_and_next_starts_in_the_lobby()
+    {
+        var sameMachine = new Setup { HasTutorial = true };
+        using (var game = Playthrough.Boot(sameMachine).WaitForLoad())
+        {
+            Assert.Equal("GameLaunch", Global.Instance.SharedData.EnterTutorialType);
+            game.PlayWalk().ClaimLevel().PlayBuild().ClaimLevel().PlayTools().ClaimLevel().PlayDrive().ClaimLevel();
+
+            Assert.Equal(MapList.Yard.SceneName, Stage.ActiveScene.Name);
+            Assert.Equal(["Walk", "Build", "Tools", "Drive"], Progress.CompletedLevels);
+            Assert.Equal(4, game.Reports("TutorialRewardClaim").Count());
+            Assert.Equal("TutorialLevelUp", Global.Instance.SharedData.EnterTutorialType);
+            Assert.Equal(1, Time.Scale);
+        }
+
+        using var again = Playthrough.Boot(sameMachine).WaitForScene(MapList.Lobby).Frames(2);
+        Assert.False(Stage.Find<StartTutorialButton>()!.Button.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void Reload_brings_back_a_wrecked_buggy()
+    {
+        using var game = Playthrough.StartTutorial(after: "Tools").GetIn().Reads("Drive to the flag");
+        game.Driven!.EcsEntity.Set<GameObjectDestroy>();
+
+        game.Reads("Reload the level").Tap(TutorialHud.ReloadKey).WaitForLoad();
+
+        Assert.Equal(["Tools"], Progress.CompletedLevels);
+        Assert.Single(game.Reports("TutorialLevelRestart"));
+        game.PlayDrive();
+    }
+
+    [Fact]
+    public void Skip_leaves_for_good_but_the_lobby_offers_the_rest()
+    {
+        var sameMachine = new Setup { HasTutorial = true };
+        using (var game = Playthrough.StartTutorial(after: "Walk", sameMachine))
+        {
+            game.Tap(TutorialHud.SkipKey).WaitForScene(MapList.Yard);
+            Assert.Single(game.Reports("TutorialSkip"));
+        }
+
+        using var again = Playthrough.Boot(sameMachine).WaitForScene(MapList.Lobby).Frames(2);
+        again.Host.Click(Stage.Find<StartTutorialButton>()!.Button);
+
+        Assert.Equal("Build", again.WaitForLoad().Lesson);
+        Assert.Equal("Lobby", Global.Instance.SharedData.EnterTutorialType);
+    }
+
+    [Theory]
+    [InlineData("Tools", "Yard")]
+    [InlineData("Build", "Tutorial")]
+    public void Quitting_before_a_claim_starts_again_somewhere_playable(string after, string scene)
+    {
+        var sameMachine = new Setup { HasTutorial = true };
+        using (var game = Playthrough.StartTutorial(after, sameMachine))
+        {
+            ProxyReward.AddEvents([new CompleteTutorialLevel()]);
+            game.WaitUntil(game.UI.IsOpen<UI_TutorialMode_Reward>);
+        }
+
+        using var again = Playthrough.Boot(sameMachine).WaitForLoad();
+
+        Assert.Equal((scene, true), (Stage.ActiveScene.Name, again.HasPlayer));
+        Assert.Equal(scene == "Yard", Progress.StopShowTutorialOnStart);
+    }
+
+    [Fact]
+    public void The_ferry_completes_every_level_and_goes_to_the_lobby()
+    {
+        using var game = Playthrough.StartTutorial().Reads("collect the coins");
+
+        game.WalkTo(new Vector3(0, 0, -29)).WaitForScene(MapList.Lobby);
+
+        Assert.True(new Condition_TutorialComplete().IsDone());
+    }
+
+    [Fact]
+    public void A_level_without_a_spawn_point_is_reported_and_can_be_skipped()
+    {
+        var level = new TutorialLevelData { Id = "Empty", SceneName = "Empty" };
+        var setup = new Setup
+        {
+            HasTutorial = true,
+            ExtraMaps = [(new MapConfig { SceneName = "Empty", Title = "Empty" }, _ => { })],
+            Tune = s => s with { TutorialModeConfig = s.TutorialModeConfig with { LevelDatas = [level] } },
+        };
+        using var game = Playthrough.Boot(setup);
+        game.Host.ExpectError("Not found PlayerSpawnPoint");
+
+        game.WaitForLoad().Tap(TutorialHud.SkipKey).WaitForScene(MapList.Yard);
+    }
+
+    [Fact]
+    public void The_level_complete_screen_marks_the_level_once_and_cannot_be_claimed_twice()
+    {
+        using var game = Playthrough.StartTutorial(after: "Walk");
+        for (var times = 0; times < 2; times++)
+        {
+            ProxyReward.AddEvents([new CompleteTutorialLevel()]);
+            game.Frames(3);
+        }
+
+        var screen = game.Screen<UI_TutorialMode_Reward>();
+        var cells = screen.TutorialLevelCells.Where(cell => cell.SceneObject.IsActive).ToList();
+        Assert.Equal(["Walk", "Build"], Progress.CompletedLevels);
+        Assert.Equal([false, true, false, false], cells.Select(cell => cell.CurrentCompleteView.IsActive));
+        Assert.Equal([true, true, false, false], cells.Select(c => c.Background.Color == c.CompleteBackgroundColor));
+        Assert.False(screen.ClaimButton.SceneObject.IsActive || game.TutorialHud.SkipButton.SceneObject.IsActive);
+
+        game.Wait(2).Tap(Key.Space).Frames(2).Tap(Key.Space).WaitUntil(() => ProxyMap.IsLoading);
+        Assert.Equal("Tools", game.WaitForLoad().Lesson);
+        Assert.Single(game.Reports("TutorialRewardClaim"));
+    }
+}

@@ -1,0 +1,113 @@
+using Brindlecove.Content.Props;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Game.Modes.Tutorial.Goals;
+using Brindlecove.Game.Modes.Tutorial.Hints;
+using Brindlecove.Game.Progression.Quests;
+using Brindlecove.Game.UI.Hints;
+using static Brindlecove.Game.Tests.Modes.Tutorial.Pupil;
+
+namespace Brindlecove.Game.Tests.Modes.Tutorial;
+
+public sealed class TutorialStepTests
+{
+    [Fact]
+    public void At_first_the_player_can_only_look_and_a_pause_does_not_use_that_time_up()
+    {
+        using var game = Playthrough.StartTutorial();
+        var start = game.Position;
+
+        game.Look(right: 30).Hold(Control.Forward, 0.5f).Hold(Control.Jump, 0.2f);
+        Assert.Equal(0, Vector3.Distance(start, game.Position), tolerance: 0.05);
+        Assert.Equal(30, game.View.Euler.Y, tolerance: 1);
+
+        game.Tap(Control.Pause).Wait(4);
+        Assert.False(game.TutorialHud.MoveJoystick.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void The_move_hint_goes_only_after_an_unbroken_walk()
+    {
+        using var game = Playthrough.StartTutorial().Reads("collect the coins");
+        var hint = game.TutorialHud.TutorialMoveJoystickObject;
+
+        game.Hold(Control.Left, 0.35f).Frames(3).Hold(Control.Right, 0.35f).Frames(3);
+        Assert.True(hint.IsActive);
+        game.Hold(Control.Right, 0.6f);
+        Assert.False(hint.IsActive);
+    }
+
+    [Fact]
+    public void The_jump_hand_shows_only_at_the_foot_of_the_terrace()
+    {
+        using var game = Playthrough.StartTutorial().Reads("collect the coins");
+        var hand = game.TutorialHud.JumpButtonTutorialHand;
+
+        game.WalkTo(new Vector3(0, 0, 4)).Reads("Jump up");
+        Assert.True(hand.IsActive);
+        game.WalkTo(new Vector3(0, 0, -4));
+        Assert.False(hand.IsActive);
+    }
+
+    [Fact]
+    public void The_player_can_neither_wade_nor_fly_off_the_islet()
+    {
+        using var game = Playthrough.StartTutorial().Reads("collect the coins").Look(right: 100);
+
+        game.Press(Control.Forward).Wait(4).Hold(Control.Jump, 6).Wait(3);
+
+        Assert.InRange(game.Position.Flat.Length(), 25, 31);
+        Assert.InRange(game.Position.Y, -1.5, 0);
+    }
+
+    [Fact]
+    public void The_menu_offers_only_the_lessons_stock_and_a_copy_off_the_target_is_refused()
+    {
+        using var game = Playthrough.StartTutorial(after: "Walk");
+
+        var menu = game.OpenSpawnMenu();
+        Assert.Equal(3, menu.Icons.Count());
+        game.Choose(Crates.Crate).Reads("click to place");
+
+        Assert.False(game.PlaceCopy(new Vector3(4, 0, -7)).Exists());
+        Assert.False(game.TutorialHud.ToolJoystick1TutorialHand.IsActive);
+        Assert.True(game.AimAt(Named("Bullseye")).Frames(2).TutorialHud.ToolJoystick1TutorialHand.IsActive);
+    }
+
+    [Fact]
+    public void A_duck_dropped_away_from_the_pool_jumps_back_and_one_that_drifts_in_has_not_been_placed()
+    {
+        using var game = Playthrough.StartTutorial(after: "Walk").PlaceOnTarget();
+        var duck = Named("Rubber duck");
+        var nest = duck.Position;
+
+        game.PickUp(duck).AimAt(new Vector3(9, 0, -12)).Frames(3).Release(Control.PickUp).Wait(1);
+        Assert.Equal(0, Vector3.Distance(nest, duck.Position), tolerance: 0.2);
+
+        duck.Position = Named("Pool").Position + Vector3.Up * 0.3f;
+        game.Wait(2);
+        var open = Global.Instance.World.With<Quest, MapQuestTag>().Without<WasCompleteQuest>();
+        Assert.IsType<MoveObjectByPlace>(Assert.Single(open.ToList()).Get<Quest>().Data.Goal);
+    }
+
+    [Fact]
+    public void A_hint_follows_its_object_stays_on_screen_and_goes_with_it()
+    {
+        using var game = Playthrough.StartTutorial(after: "Build");
+        var teddy = Named("Giant teddy").Require<HintHolder>();
+        var hint = Assert.Single(Stage.FindAll<UIHintView>());
+        var window = new Rect(Vector2.Zero, Display.Size).Grown(0.5f);
+
+        game.AimAt(teddy.Point.Position).Frames(3);
+        Assert.Equal(0, Vector2.Distance(Display.Center, hint.Widget.ScreenRect.Center), tolerance: 3);
+        for (var turned = 0; turned < 360; turned += 30)
+        {
+            game.Look(right: 30).Frames(2);
+            var box = hint.Widget.ScreenRect;
+            Assert.Equal(box, box.Overlap(window));
+        }
+
+        teddy.EcsEntity.Set<GameObjectDestroy>();
+        game.Frames(2);
+        Assert.False(hint.Exists());
+    }
+}
