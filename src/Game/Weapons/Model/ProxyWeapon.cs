@@ -37,7 +37,8 @@ public static class ProxyWeapon
         else if (data.HasAmmo)
             data.AmmoCount--;
 
-        ReportUse(data.WeaponConfig);
+        TellQuests(data.WeaponConfig);
+        CountUse(data.WeaponConfig);
         return true;
     }
 
@@ -58,24 +59,21 @@ public static class ProxyWeapon
     public static string GetInfinityIconString() =>
         Facade.Settings.InfinitySpriteName is { Length: > 0 } name ? $"<sprite name=\"{name}\">" : "";
 
-    /// <summary>Takes one from the weapon's free uses of this visit to the sandbox.</summary>
+    /// <summary>Takes one from the free uses of a visit to the sandbox, and earns the reward for a first use.</summary>
     internal static void CountUse(WeaponConfig config)
     {
         if (Facade.SharedData is SandboxSharedData visit)
             visit.PlaceItemUseCountDictionary[config.Id]++;
+        Facade.State.ContentsState.SetWasFirstUse(config.Id);
     }
 
-    private static void ReportUse(WeaponConfig config)
+    private static void TellQuests(WeaponConfig config)
     {
-        CountUse(config);
-        if (Facade.SharedData is SandboxSharedData)
-        {
-            if (config.IsTool)
-                ProxyQuest.AddUseToolEvent(config.Id, config.GetTag2());
-            else
-                ProxyQuest.AddShootEvent(config.Id);
-        }
-
-        Facade.State.ContentsState.SetWasFirstUse(config.Id);
+        if (Facade.SharedData is not SandboxSharedData)
+            return;
+        if (config.IsTool)
+            ProxyQuest.AddUseToolEvent(config.Id, config.GetTag2());
+        else
+            ProxyQuest.AddShootEvent(config.Id);
     }
 }

@@ -39,6 +39,18 @@ public sealed class AmmunitionTests
         Assert.Equal("3/15", ProxyWeapon.GetAmmoText(rifle));
     }
 
+    [Fact]
+    public void A_guns_first_shot_earns_the_reward_that_its_tile_promises()
+    {
+        using var game = Playthrough.OnFlatMap().Equip(Guns.Pistol).Wait(1);
+        var pistol = Facade.State.ContentsState.GetOrCreate(Guns.Pistol.Config.Id);
+        Assert.False(pistol.WasFirstUse);
+
+        game.Pull();
+
+        Assert.True(pistol.WasFirstUse);
+    }
+
     [Theory]
     [InlineData("an ad")]
     [InlineData("points")]
