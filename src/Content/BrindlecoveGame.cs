@@ -1,3 +1,5 @@
+using Brindlecove.Content.Maps.HideAndSeek;
+using Brindlecove.Content.Modes.HideAndSeek;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Maps.Arena;
 using Brindlecove.Content.Maps.BombRound;
@@ -39,6 +41,8 @@ public static class BrindlecoveGame
                 ArenaScene.Definition,
                 TownScene.Definition,
                 RangeScene.Definition,
+                HideAndSeekScene.Definition,
+                .. RoomList.All.Select(room => room.Definition),
             ],
             Assets = new Dictionary<string, Func<object>>(Icons.TextSprites)
             {

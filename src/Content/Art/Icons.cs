@@ -68,6 +68,16 @@ public static partial class Icons
             .Line("M11.5 10.6V13.4M14.6 11V13.6M17.6 12V14", 0.7f)
     );
 
+    public static readonly Sprite CandleFace = Sticker(icon =>
+        icon.Ink(Palette.White)
+            .Box(6.5f, 10, 11, 11.5f, 2)
+            .Ink(Palette.Yellow)
+            .Fill("M12 2.4Q15.6 6.6 12 8.4Q8.4 6.6 12 2.4Z", 1.4f)
+            .Ink(Palette.Ink)
+            .Line("M9.8 13.8V15.2M14.2 13.8V15.2", 1.6f)
+            .Disc(12, 18.2f, 1.1f)
+    );
+
     /// <summary>What <c>&lt;sprite name="coin"&gt;</c> and its like show, as assets for the game's definition.</summary>
     public static Dictionary<string, Func<object>> TextSprites =>
         new()

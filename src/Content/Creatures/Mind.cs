@@ -25,13 +25,17 @@ public sealed record Mind
 
     public required Func<Figure, IReadOnlyList<BehaviourData>> Behaviours { get; init; }
 
-    private IReadOnlyList<BattleSide> Foes =>
-        Side switch
+    /// <summary>Whom it picks as targets: those who are against its side, unless given.</summary>
+    public IReadOnlyList<BattleSide> Foes
+    {
+        get => field ??         Side switch
         {
             BattleSide.Enemies => [BattleSide.Player, BattleSide.Allies],
             BattleSide.Allies => [BattleSide.Enemies],
             _ => [],
         };
+        init;
+    }
 
     /// <summary>Brains tick twice in a sandbox frame, so there a countdown is set to twice what is to be seen.</summary>
     public static float Seconds(float seen) => 2 * seen;

@@ -31,19 +31,12 @@ public static class PlayerTemplates
         "Player",
         player =>
         {
-            player.Layer = Layers.Player;
-            var chest = player.AddChild("Chest", Vector3.Up * ChestHeight);
-            AddLegs(player, chest);
-            AddNoises(player);
-            AddHead(player);
+            player.Embody(BattleSide.Player, walkSpeed: 10);
             player.AddPlacingTool(EyeHeight);
 
             var figure = player.AddChild("Figure").Show(ToyFigure.Seated);
             figure.Enabled = false;
             player.Add(new Player { MeshRenderer = figure });
-            player.Add(new Targetable { Side = BattleSide.Player, AimPoint = chest });
-            player.Add<Health>();
-            player.Add<CollisionCollector>();
             player.Add<VehicleDriver>();
             player.Add<Portalable>();
 
@@ -61,7 +54,20 @@ public static class PlayerTemplates
         StatsData = new StatsData { Stats = [new(StatType.Hp, 100)] },
     };
 
-    private static void AddLegs(SceneObject player, SceneObject chest)
+    /// <summary>What every kind of player has, but for the <see cref="Player"/> itself: legs, a head and health.</summary>
+    internal static void Embody(this SceneObject player, BattleSide side, float walkSpeed)
+    {
+        player.Layer = Layers.Player;
+        var chest = player.AddChild("Chest", Vector3.Up * ChestHeight);
+        AddLegs(player, chest, walkSpeed);
+        AddNoises(player);
+        AddHead(player);
+        player.Add(new Targetable { Side = side, AimPoint = chest });
+        player.Add<Health>();
+        player.Add<CollisionCollector>();
+    }
+
+    private static void AddLegs(SceneObject player, SceneObject chest, float walkSpeed)
     {
         player.Add(
             new Body
@@ -94,6 +100,7 @@ public static class PlayerTemplates
         player.Add(
             new CharacterMovement
             {
+                WalkSpeed = walkSpeed,
                 SlopeLimit = 45,
                 SlideGravity = 12,
                 AirControlRate = 4,

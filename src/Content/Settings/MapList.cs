@@ -1,3 +1,4 @@
+using Brindlecove.Content.Maps.HideAndSeek;
 using Brindlecove.Content.Maps.Arena;
 using Brindlecove.Content.Maps.BombRound;
 using Brindlecove.Content.Maps.FiringRange;
@@ -62,9 +63,12 @@ public static class MapList
         Icon = RangeScene.Picture,
     };
 
+    public static readonly MapConfig HideAndSeek = new() { SceneName = "HideAndSeek", Title = "Hide-and-seek", Icon = RoomList.All[0].Picture };
+
     public static readonly MapsConfig Config = new()
     {
         Lobby = Lobby,
-        Maps = [Yard, Harbour, Arena, FarIsles, BombRound, FiringRange],
+        Maps = [Yard, Harbour, Arena, FarIsles, BombRound, FiringRange, HideAndSeek],
     };
+
 }

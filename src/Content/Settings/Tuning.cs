@@ -1,3 +1,4 @@
+using Brindlecove.Content.Modes.HideAndSeek;
 using Brindlecove.Content.Effects;
 using Brindlecove.Content.Modes.Tutorial;
 using Brindlecove.Content.Offline;
@@ -52,6 +53,7 @@ public static class Tuning
             },
             PetSpawnConfig = new() { SpawnPetFromPlayerRadius = 4 },
             WeaponsConfig = Armoury.Config,
+            HideAndSeekConfig = Chapters.Config,
             AudioConfig = SoundTable.Config,
             TutorialModeConfig = TutorialScene.Config,
             AdsSettings = new()

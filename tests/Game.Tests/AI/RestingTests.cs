@@ -2,7 +2,7 @@ using Brindlecove.Content.Creatures;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.AI.Resting;
 using Brindlecove.Game.Core.Stats;
-using Brindlecove.Game.Modes.HideAndSeek;
+using Brindlecove.Game.Modes.HideAndSeek.Survivors;
 using static Brindlecove.Game.Tests.AI.TestUnits;
 
 namespace Brindlecove.Game.Tests.AI;

@@ -34,6 +34,8 @@ public static class Acting
                 var state = machine.State(clip).FromAny(When.Trigger(clip.Name) & When.Off(SmartRagdoll.IsDown));
                 if (clip.Name == Cues.Attack)
                     state.SpeedFrom("AttackSpeedMultiplier");
+                if (clip.Name == Cues.Run)
+                    state.SpeedFrom("MoveSpeed");
                 if (!clip.Loops)
                     state.Then(clips[0].Name);
             }

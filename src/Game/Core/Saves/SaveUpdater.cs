@@ -39,14 +39,14 @@ public static class SaveUpdater
     {
         if (Version > 1)
             return;
-        if (Facade.Settings.HideAndSeekConfig is { } mode)
-            State.InventoryState.Items[mode.ItemConfig.Id] += mode.ChapterConfigs.Sum(WinsIn);
+        var mode = Facade.Settings.HideAndSeekConfig;
+        State.InventoryState.Items[mode.ItemConfig.Id] += mode.ChapterConfigs.Sum(WinsIn);
         Version = 2;
     }
 
     private static int WinsIn(HideAndSeekChapterConfig chapter)
     {
-        var progress = State.HideAndSeekState.GetOrCreateChapterState(chapter.Id);
+        var progress = chapter.State;
         return chapter
             .RoomDatas.Select(room => progress.GetOrCreateRoomState(room.Id))
             .Sum(room => (room.WasMonsterWin ? 1 : 0) + (room.WasSurvivorWin ? 1 : 0));

@@ -26,7 +26,7 @@ public sealed record GameSettings
     public ContentsConfig ContentsConfig { get; init; } = new();
     public StatsConfig StatsConfig { get; init; } = new();
     public WeaponsConfig WeaponsConfig { get; init; } = new();
-    public HideAndSeekConfig? HideAndSeekConfig { get; init; }
+    public required HideAndSeekConfig HideAndSeekConfig { get; init; }
     public RagdollConfig RagdollConfig { get; init; } = new();
 
     public PetSpawnConfig PetSpawnConfig { get; init; } = new();

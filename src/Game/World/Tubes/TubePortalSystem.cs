@@ -1,6 +1,5 @@
 using Brindlecove.Game.Characters.Looking;
 using Brindlecove.Game.Characters.Players;
-using Brindlecove.Game.Modes.HideAndSeek;
 using Brindlecove.Game.World.Vehicles;
 
 namespace Brindlecove.Game.World.Tubes;
@@ -12,7 +11,7 @@ public sealed class TubePortalSystem : EcsSystem, ISystemsOrderCheck
     public IReadOnlyList<Type> OutputTypes => [];
 
     private static float Reach =>
-        Facade.Settings.HideAndSeekConfig?.TubePortalActivateDistance ?? HideAndSeekConfig.UsualTubeReach;
+        Facade.Settings.HideAndSeekConfig.TubePortalActivateDistance;
 
     protected override void Run()
     {

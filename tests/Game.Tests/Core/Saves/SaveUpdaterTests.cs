@@ -1,3 +1,5 @@
+using Brindlecove.Content.Modes.HideAndSeek;
+using Brindlecove.Game.Tests.Modes.HideAndSeek;
 using Brindlecove.Game.Core.Saves;
 using Brindlecove.Game.Modes.HideAndSeek;
 using Brindlecove.Game.Progression.Inventory;
@@ -48,16 +50,9 @@ public sealed class SaveUpdaterTests
     }
 
     private static HideAndSeekConfig Manor =>
-        new()
+        Chapters.Config with
         {
             ItemConfig = new ItemConfig { Id = "token", Title = "Token" },
-            ChapterConfigs =
-            [
-                new()
-                {
-                    Id = "manor",
-                    RoomDatas = [new() { Id = "hall" }, new() { Id = "attic" }, new() { Id = "cellar" }],
-                },
-            ],
+            ChapterConfigs = [BareRoom.Chapter("manor", "hall", "attic", "cellar")],
         };
 }

@@ -1,0 +1,26 @@
+using Brindlecove.Game.AI.Targeting;
+using Brindlecove.Game.Core.Toolbox;
+using Brindlecove.Game.AI.Units;
+using Brindlecove.Game.Characters.Interaction;
+
+namespace Brindlecove.Game.Modes.HideAndSeek.Survivors;
+
+/// <summary>Sends each survivor round the objects that are not the player's, in an order of its own.</summary>
+public sealed class SurvivorTargetSystem : EcsSystem
+{
+    protected override void Run()
+    {
+        var things = World.With<RefComponent<InteractionObject>, LockPlayerInteractionObject>();
+        if (!things.HasAny)
+            return;
+
+        foreach (var entity in World.With<Unit, ControlledByAIBrain, RefComponent<SurvivorComponent>>())
+        {
+            var survivor = entity.Ref<SurvivorComponent>();
+            var order = survivor.InteractOrder;
+            if (order.Count == 0)
+                order.AddRange(Helper.Shuffle(things.ToList().Select(thing => thing.Ref<InteractionObject>())));
+            entity.Set(new AttackTarget(order[survivor.InteractIndex % order.Count].EcsEntity));
+        }
+    }
+}
