@@ -1,3 +1,4 @@
+using Brindlecove.Game.UI.Hud;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Engine.Widgets;
@@ -28,10 +29,9 @@ public static class BombRoundHud
                 ConditionVisibility = layout.Visibility,
                 WeaponAimJoystick = fire,
                 Crosshair = layout.Screen.Crosshair(),
-                GameTimerText = clock.Caption,
+                Clock = root.Add(new RoundClock { GameTimerText = clock.Caption, StartTimerText = Countdown(layout) }),
                 GoalText = layout.Screen.Label("", Theme.Overlay).Sized(520, 32).At(Anchor.Top, 0, 72),
                 GoalCenterText = layout.Screen.Label("", Theme.Banner).Sized(620, 80).At(Anchor.Center, 0, 170),
-                StartTimerText = Countdown(layout),
                 Counter = standing.Score(Theme.Overlay),
                 RoundResults = standing.RoundResults(),
                 EnemyCountText = layout.TopLeft.Counter("", Icons.Skull).Caption,

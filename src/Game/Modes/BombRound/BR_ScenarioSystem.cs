@@ -97,7 +97,7 @@ public sealed partial class BR_ScenarioSystem(BR_SceneData town) : EcsSystem<BR_
     {
         Enter<GameStartCD>(GameStage.RoundStartCD, town.GameStartCD);
         Hud.Show();
-        Hud.GameTimer = town.RoundTime;
+        Hud.Clock.GameTimer = town.RoundTime;
         Hud.RoundResults.UpdateView();
         (Hud.Goal, Hud.GoalCenter) = ("", town.TextPrepare);
         PlaceTeams();
@@ -118,7 +118,7 @@ public sealed partial class BR_ScenarioSystem(BR_SceneData town) : EcsSystem<BR_
 
     private void CountDown()
     {
-        Hud.StartTimer = SecondsLeft<GameStartCD>();
+        Hud.Clock.StartTimer = SecondsLeft<GameStartCD>();
         if (!HasRunOut<GameStartCD>())
             return;
 
@@ -134,7 +134,7 @@ public sealed partial class BR_ScenarioSystem(BR_SceneData town) : EcsSystem<BR_
     private void Game()
     {
         UpdateEnemyCount();
-        Hud.GameTimer = SecondsLeft<GameTimer>();
+        Hud.Clock.GameTimer = SecondsLeft<GameTimer>();
         if (IsPlayerDead)
             RoundEnd(RoundEndReason.playerDie);
         else if (HasRunOut<GameTimer>())
@@ -207,7 +207,7 @@ public sealed partial class BR_ScenarioSystem(BR_SceneData town) : EcsSystem<BR_
 
     private void ShowFuse(float seconds)
     {
-        Hud.GameTimer = seconds;
+        Hud.Clock.GameTimer = seconds;
         Shared.Bomb?.TimeToBlow = seconds;
     }
 

@@ -9,7 +9,6 @@ using Brindlecove.Game.Weapons.Rig.Crosshairs;
 
 namespace Brindlecove.Game.Modes.BombRound;
 
-/// <summary>The round's logic writes it every frame, so each text is made anew only when it has changed.</summary>
 public sealed class UI_BR_Ingame
     : AActionHud,
         IGunControls,
@@ -20,12 +19,9 @@ public sealed class UI_BR_Ingame
 {
     private const float PulseSeconds = 0.5f;
 
-    private int? _shownCountdown;
-    private int? _shownClock;
     private int? _shownRounds;
 
-    public required Label StartTimerText { get; init; }
-    public required Label GameTimerText { get; init; }
+    public required RoundClock Clock { get; init; }
     public required Label GoalText { get; init; }
     public required Label GoalCenterText { get; init; }
     public required Label EnemyCountText { get; init; }
@@ -36,28 +32,6 @@ public sealed class UI_BR_Ingame
     public required RoundResults RoundResults { get; init; }
     public required InteractionObjectHud InteractionObjectHud { get; init; }
     public required UI_PlayerHealth PlayerHealth { get; init; }
-
-    /// <summary>The seconds until the round begins. At 0 it hides.</summary>
-    public float StartTimer
-    {
-        set
-        {
-            StartTimerText.SceneObject.SetActive(value != 0);
-            var seconds = (int)MathF.Round(value);
-            if (seconds != _shownCountdown)
-                (_shownCountdown, StartTimerText.Text) = (seconds, seconds.ToString(CultureInfo.InvariantCulture));
-        }
-    }
-
-    public float GameTimer
-    {
-        set
-        {
-            var seconds = (int)value;
-            if (seconds != _shownClock)
-                (_shownClock, GameTimerText.Text) = (seconds, $"{seconds / 60 % 60:00}:{seconds % 60:00}");
-        }
-    }
 
     public string Goal
     {

@@ -39,7 +39,7 @@ public sealed class BombRoundTests : IDisposable
         Assert.Equal(3, _game.Allies.Count(ally => Vector3.Distance(ally.SceneObject.Position, start) < 10));
         Assert.Equal(
             ["Prepare", "1", "01:00", "Enemies 4/4", "0:0"],
-            Texts(Hud.GoalCenterText, Hud.StartTimerText, Hud.GameTimerText, Hud.EnemyCountText, Hud.Counter)
+            Texts(Hud.GoalCenterText, Hud.Clock.StartTimerText, Hud.Clock.GameTimerText, Hud.EnemyCountText, Hud.Counter)
         );
         Assert.Equal(2, MarkersShown);
         Assert.Contains("bomber", Assert.Single(_game.Reports("BR_SideChoose")));
@@ -49,9 +49,9 @@ public sealed class BombRoundTests : IDisposable
         Assert.True(Vector3.Distance(start, _game.Position) > 1);
         Assert.Equal(
             ["Kill all enemies or activate the bomb", "", "00:59"],
-            Texts(Hud.GoalText, Hud.GoalCenterText, Hud.GameTimerText)
+            Texts(Hud.GoalText, Hud.GoalCenterText, Hud.Clock.GameTimerText)
         );
-        Assert.False(Hud.StartTimerText.SceneObject.IsActive);
+        Assert.False(Hud.Clock.StartTimerText.SceneObject.IsActive);
     }
 
     [Theory]
@@ -110,7 +110,7 @@ public sealed class BombRoundTests : IDisposable
         Assert.Equal(TownPlan.Orchard.Flat, bomb.SceneObject.Position.Flat);
         Assert.Equal(
             ["Defuse the bomb", "00:19", "Enemies 0/4"],
-            Texts(Hud.GoalText, Hud.GameTimerText, Hud.EnemyCountText)
+            Texts(Hud.GoalText, Hud.Clock.GameTimerText, Hud.EnemyCountText)
         );
         Assert.Equal(1, MarkersShown);
         if (defuses)

@@ -49,7 +49,7 @@ public sealed class BotTests(Xunit.Abstractions.ITestOutputHelper output) : IDis
             wins += _game.Match.RoundResult[^1] ? 1 : 0;
             fallen += 7 - _game.Enemies.Count - _game.Allies.Count;
             output.WriteLine(
-                $"{_game.Reports("BR_RoundEnd").Last()} {_game.Enemies.Count} {_game.Allies.Count} {_game.RoundHud.GameTimerText.Text} {_game.RoundHud.PlayerHealth.HealthText.Text} {entities[^1]}"
+                $"{_game.Reports("BR_RoundEnd").Last()} {_game.Enemies.Count} {_game.Allies.Count} {_game.RoundHud.Clock.GameTimerText.Text} {_game.RoundHud.PlayerHealth.HealthText.Text} {entities[^1]}"
             );
             _game.Release(Control.Forward, Control.Fire).Continue();
         }
