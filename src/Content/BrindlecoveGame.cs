@@ -1,12 +1,12 @@
-using Brindlecove.Content.Maps.HideAndSeek;
-using Brindlecove.Content.Modes.HideAndSeek;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Maps.Arena;
 using Brindlecove.Content.Maps.BombRound;
 using Brindlecove.Content.Maps.FiringRange;
 using Brindlecove.Content.Maps.Harbour;
+using Brindlecove.Content.Maps.HideAndSeek;
 using Brindlecove.Content.Maps.Title;
 using Brindlecove.Content.Maps.Yard;
+using Brindlecove.Content.Modes.HideAndSeek;
 using Brindlecove.Content.Modes.Tutorial;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Screens;

@@ -28,12 +28,14 @@ public sealed record Mind
     /// <summary>Whom it picks as targets: those who are against its side, unless given.</summary>
     public IReadOnlyList<BattleSide> Foes
     {
-        get => field ??         Side switch
-        {
-            BattleSide.Enemies => [BattleSide.Player, BattleSide.Allies],
-            BattleSide.Allies => [BattleSide.Enemies],
-            _ => [],
-        };
+        get =>
+            field
+            ?? Side switch
+            {
+                BattleSide.Enemies => [BattleSide.Player, BattleSide.Allies],
+                BattleSide.Allies => [BattleSide.Enemies],
+                _ => [],
+            };
         init;
     }
 

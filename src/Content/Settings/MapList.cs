@@ -1,8 +1,8 @@
-using Brindlecove.Content.Maps.HideAndSeek;
 using Brindlecove.Content.Maps.Arena;
 using Brindlecove.Content.Maps.BombRound;
 using Brindlecove.Content.Maps.FiringRange;
 using Brindlecove.Content.Maps.Harbour;
+using Brindlecove.Content.Maps.HideAndSeek;
 using Brindlecove.Content.Maps.Yard;
 
 namespace Brindlecove.Content.Settings;
@@ -63,12 +63,16 @@ public static class MapList
         Icon = RangeScene.Picture,
     };
 
-    public static readonly MapConfig HideAndSeek = new() { SceneName = "HideAndSeek", Title = "Hide-and-seek", Icon = RoomList.All[0].Picture };
+    public static readonly MapConfig HideAndSeek = new()
+    {
+        SceneName = "HideAndSeek",
+        Title = "Hide-and-seek",
+        Icon = RoomList.All[0].Picture,
+    };
 
     public static readonly MapsConfig Config = new()
     {
         Lobby = Lobby,
         Maps = [Yard, Harbour, Arena, FarIsles, BombRound, FiringRange, HideAndSeek],
     };
-
 }

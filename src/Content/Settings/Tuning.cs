@@ -1,5 +1,5 @@
-using Brindlecove.Content.Modes.HideAndSeek;
 using Brindlecove.Content.Effects;
+using Brindlecove.Content.Modes.HideAndSeek;
 using Brindlecove.Content.Modes.Tutorial;
 using Brindlecove.Content.Offline;
 using Brindlecove.Content.Players;

@@ -25,7 +25,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Darker(float share) => Mix(this, Black.WithAlpha(A), share);
 
     /// <summary>As RRGGBBAA, for a text's colour tag.</summary>
-    public string ToHex() => string.Concat(new[] { R, G, B, A }.Select(part => $"{(int)MathF.Round(Math.Clamp(part, 0, 1) * 255):X2}"));
+    public string ToHex() =>
+        string.Concat(new[] { R, G, B, A }.Select(part => $"{(int)MathF.Round(Math.Clamp(part, 0, 1) * 255):X2}"));
 
     public Vector4 ToVector4() => new(R, G, B, A);
 }

@@ -1,12 +1,12 @@
-using Brindlecove.Game.Characters.Ragdolls;
-using Brindlecove.Content.Screens.Theming;
-using Brindlecove.Game.AI.Resting;
-using Brindlecove.Engine.Widgets;
-using Brindlecove.Game.Characters.Footsteps;
-using Brindlecove.Content.Creatures.Figures;
-using Brindlecove.Content.Creatures;
-using Brindlecove.Game.Modes.HideAndSeek.Survivors;
 using Brindlecove.Content.Art;
+using Brindlecove.Content.Creatures;
+using Brindlecove.Content.Creatures.Figures;
+using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.AI.Resting;
+using Brindlecove.Game.Characters.Footsteps;
+using Brindlecove.Game.Characters.Ragdolls;
+using Brindlecove.Game.Modes.HideAndSeek.Survivors;
 using static Brindlecove.Content.Art.Shapes;
 
 namespace Brindlecove.Content.Modes.HideAndSeek;
@@ -14,7 +14,7 @@ namespace Brindlecove.Content.Modes.HideAndSeek;
 /// <summary>Those who hide: little candles on legs, who would rather not be put out.</summary>
 public static class Candles
 {
-    private const float FleeingSpeed = 5;
+    private const float FleeingSpeed = 5.9f;
     private const float Girth = 0.29f;
 
     /// <summary>The player's.</summary>
@@ -45,7 +45,7 @@ public static class Candles
                     Scorers = Mind.Worth(20),
                     RetreatSpeed = FleeingSpeed,
                     RetreatTime = 4,
-                    CheckDist = 7,
+                    CheckDist = 9,
                 },
                 new InteractPOI
                 {
@@ -72,12 +72,18 @@ public static class Candles
     private static Shape Face =>
         [
             Ball(0.045f, sides: 8).Scale(1, 1.2f, 0.4f).At(0, -0.13f, Girth).Paint(Palette.Ink),
-            Ball(0.05f, sides: 8).Scale(1, 0.7f, 0.3f).Yaw(38).At(0.18f, -0.08f, 0.225f).MirrorX().Paint(Palette.Pink.Lighter(0.3f)),
+            Ball(0.05f, sides: 8)
+                .Scale(1, 0.7f, 0.3f)
+                .Yaw(38)
+                .At(0.18f, -0.08f, 0.225f)
+                .MirrorX()
+                .Paint(Palette.Pink.Lighter(0.3f)),
         ];
 
     private static Shape Flame =>
         [
-            Lathe([(0.02f, 0), (0.1f, 0.07f), (0.11f, 0.15f), (0.05f, 0.28f), (0, 0.4f)], sides: 8).Paint(Palette.Yellow.Glowing),
+            Lathe([(0.02f, 0), (0.1f, 0.07f), (0.11f, 0.15f), (0.05f, 0.28f), (0, 0.4f)], sides: 8)
+                .Paint(Palette.Yellow.Glowing),
             Ball(0.075f, sides: 8).At(0, 0.04f, 0).Paint(Palette.Orange.Glowing),
         ];
 
@@ -150,7 +156,8 @@ public static class Candles
                 OnHead = [Stub(wax), Face, isLit ? Flame.At(0, 0.38f, 0) : []],
                 OnHips =
                 [
-                    Lathe([(0.2f, -0.12f), (0.4f, -0.07f), (0.44f, 0), (0.4f, 0), (0.2f, -0.05f)], sides: 14).Paint(Surfaces.Brass),
+                    Lathe([(0.2f, -0.12f), (0.4f, -0.07f), (0.44f, 0), (0.4f, 0), (0.2f, -0.05f)], sides: 14)
+                        .Paint(Surfaces.Brass),
                     Ring(0.09f, 0.035f, sides: 10).Roll(90).At(0, 0.03f, -0.48f).Paint(Surfaces.Brass),
                 ],
             },
@@ -178,5 +185,6 @@ public static class Candles
             Rod(new(0, 0.28f, 0), new(0.015f, 0.42f, 0), 0.018f).Paint(Palette.Ink),
         ];
 
-    private static Shape Drip(float length) => Capsule(0.045f, length, sides: 6).At(0, 0.3f - length / 2, Girth - 0.01f);
+    private static Shape Drip(float length) =>
+        Capsule(0.045f, length, sides: 6).At(0, 0.3f - length / 2, Girth - 0.01f);
 }

@@ -1,16 +1,12 @@
 using Brindlecove.Content.Maps.HideAndSeek;
-using Brindlecove.Game.Modes.HideAndSeek;
 using Brindlecove.Content.Settings;
+using Brindlecove.Game.Modes.HideAndSeek;
 
 namespace Brindlecove.Content.Modes.HideAndSeek;
 
 /// <summary>The chapters of hide-and-seek, and how hard each room is.</summary>
 public static class Chapters
 {
-    private const int RoomsInAChapter = 3;
-
-    private static readonly (string Id, string Name)[] Titles = [("lights-out", "Lights Out"), ("dead-of-night", "Dead of Night")];
-
     public static HideAndSeekConfig Config =>
         new()
         {
@@ -19,24 +15,52 @@ public static class Chapters
             MonsterPlayerConfig = RoundPlayers.Monster,
             Nicknames =
             [
-                "Wicky", "Drip", "Tallulah", "Flicker", "Stubbs", "Glim", "Waxwell", "Tealight", "Smudge", "Ember",
-                "Votive", "Beeswax", "Sconce", "Dribbles", "Tinder", "Nightlight",
+                "Wicky",
+                "Drip",
+                "Tallulah",
+                "Flicker",
+                "Stubbs",
+                "Glim",
+                "Waxwell",
+                "Tealight",
+                "Smudge",
+                "Ember",
+                "Votive",
+                "Beeswax",
+                "Sconce",
+                "Dribbles",
+                "Tinder",
+                "Nightlight",
             ],
-            InterstitialSettings = new() { InterstitialAdsReloadTime = 600, InterstitialAfterRewardedAdsReloadTime = 300 },
-            ChapterConfigs = [.. RoomList.All.Chunk(RoomsInAChapter).Zip(Titles, Chapter)],
+            InterstitialSettings = new()
+            {
+                InterstitialAdsReloadTime = 600,
+                InterstitialAfterRewardedAdsReloadTime = 300,
+            },
+            ChapterConfigs =
+            [
+                Chapter("lights-out", "Lights Out", RoomList.All.Take(3), chores: 3, seconds: 80),
+                Chapter("dead-of-night", "Dead of Night", RoomList.All.Skip(3), chores: 4, seconds: 90),
+            ],
         };
 
-    private static HideAndSeekChapterConfig Chapter(RoomDesign[] rooms, (string Id, string Name) title) =>
+    private static HideAndSeekChapterConfig Chapter(
+        string id,
+        string name,
+        IEnumerable<RoomDesign> rooms,
+        int chores,
+        float seconds
+    ) =>
         new()
         {
-            Id = title.Id,
-            Name = title.Name,
-            UnlockNextChapterCost = rooms.Length,
+            Id = id,
+            Name = name,
+            UnlockNextChapterCost = rooms.Count(),
             SurvivorPrefabs = Candles.Bots,
-            RoomDatas = [.. rooms.Select(Round)],
+            RoomDatas = [.. rooms.Select(room => Round(room, chores, seconds))],
         };
 
-    private static RoomData Round(RoomDesign room) =>
+    private static RoomData Round(RoomDesign room, int chores, float seconds) =>
         new()
         {
             Id = room.Id,
@@ -45,7 +69,7 @@ public static class Chapters
             SceneName = room.Definition.Name,
             MonsterPrefab = Moth.Bot,
             MonsterWeaponConfig = RoundPlayers.Snuffer,
-            RoundTime = 90,
-            PlayerInteractionObjectsCount = 3,
+            RoundTime = seconds,
+            PlayerInteractionObjectsCount = chores,
         };
 }

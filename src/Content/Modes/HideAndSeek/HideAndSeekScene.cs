@@ -1,7 +1,7 @@
 using Brindlecove.Content.Maps;
+using Brindlecove.Content.Settings;
 using Brindlecove.Engine.Cameras;
 using Brindlecove.Game.Modes.HideAndSeek;
-using Brindlecove.Content.Settings;
 
 namespace Brindlecove.Content.Modes.HideAndSeek;
 

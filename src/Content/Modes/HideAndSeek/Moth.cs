@@ -1,14 +1,14 @@
-using Brindlecove.Engine.Audio.Synthesis;
-using Wait = Brindlecove.Game.AI.Resting.Wait;
-using Brindlecove.Engine.Animation;
-using Brindlecove.Engine.Graphics;
 using Brindlecove.Content.Art;
-using Brindlecove.Engine.Audio;
-using Brindlecove.Content.Sounds;
-using Brindlecove.Content.Creatures.Figures;
-using Brindlecove.Game.AI.Brains;
 using Brindlecove.Content.Creatures;
+using Brindlecove.Content.Creatures.Figures;
+using Brindlecove.Content.Sounds;
+using Brindlecove.Engine.Animation;
+using Brindlecove.Engine.Audio;
+using Brindlecove.Engine.Audio.Synthesis;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Game.AI.Brains;
 using static Brindlecove.Content.Art.Shapes;
+using Wait = Brindlecove.Game.AI.Resting.Wait;
 
 namespace Brindlecove.Content.Modes.HideAndSeek;
 
@@ -43,7 +43,13 @@ public static class Moth
             Boots = Palette.Red.Darker(0.25f),
             OnHead = [Feeler.MirrorX(), Mouth],
             OnChest = [Each(9, i => Lump(0.17f, seed: i).At(0, 0.32f, 0.27f).Yaw(i * 40)).Paint(Ruff), Wing.MirrorX()],
-            OnHips = Each(4, i => Ball(0.25f - i * 0.045f, sides: 10).At(0, -0.08f - i * 0.13f, -0.12f - i * 0.11f).Paint(i % 2 == 0 ? Fur : Ruff)),
+            OnHips = Each(
+                4,
+                i =>
+                    Ball(0.25f - i * 0.045f, sides: 10)
+                        .At(0, -0.08f - i * 0.13f, -0.12f - i * 0.11f)
+                        .Paint(i % 2 == 0 ? Fur : Ruff)
+            ),
             InRightHand = Snuffer.Scale(1.5f).Pitch(125),
         },
         Eyes = new()
@@ -103,7 +109,8 @@ public static class Moth
         root =>
         {
             root.BringToLife(Toy.Embody, Sleepless);
-            root.AddChild("Glare", new Vector3(0, 2, 0.9f)).Add(new PointLight { Color = Palette.Purple.Lighter(0.3f), Range = 6 });
+            root.AddChild("Glare", new Vector3(0, 2, 0.9f))
+                .Add(new PointLight { Color = Palette.Purple.Lighter(0.3f), Range = 6 });
 
             // The drone of her wings tells which side of a wall she is on.
             root.Add(
@@ -127,7 +134,18 @@ public static class Moth
                 Surfaces.Brass,
                 Ball(0.03f, sides: 10).At(0, -0.16f, 0),
                 Ring(0.018f, 0.014f, sides: 10).Row(3, y: 0.025f).At(0, 0.42f, 0),
-                Lathe([(0.135f, -0.14f), (0.14f, -0.125f), (0.11f, -0.1f), (0.07f, 0.03f), (0.02f, 0.11f), (0.03f, 0.14f), (0, 0.165f)], sides: 14)
+                Lathe(
+                        [
+                            (0.135f, -0.14f),
+                            (0.14f, -0.125f),
+                            (0.11f, -0.1f),
+                            (0.07f, 0.03f),
+                            (0.02f, 0.11f),
+                            (0.03f, 0.14f),
+                            (0, 0.165f),
+                        ],
+                        sides: 14
+                    )
                     .Pitch(-90)
                     .At(0, 0.58f, 0.04f)
             ),
@@ -152,8 +170,22 @@ public static class Moth
 
     private static Shape Wing =>
         Group(
-                Extrusion(0.03f, [(0, 0), (0.55f, -0.08f), (0.82f, 0.12f), (0.74f, 0.26f), (0.95f, 0.42f), (0.9f, 0.85f), (0.45f, 0.66f), (0, 0.2f)]).Paint(Fur.Lighter(0.2f)),
-                Extrusion(0.03f, [(0, 0), (0.12f, -0.6f), (0.3f, -1), (0.4f, -0.74f), (0.62f, -0.66f), (0.6f, -0.16f)]).Paint(Fur.Darker(0.2f)),
+                Extrusion(
+                        0.03f,
+                        [
+                            (0, 0),
+                            (0.55f, -0.08f),
+                            (0.82f, 0.12f),
+                            (0.74f, 0.26f),
+                            (0.95f, 0.42f),
+                            (0.9f, 0.85f),
+                            (0.45f, 0.66f),
+                            (0, 0.2f),
+                        ]
+                    )
+                    .Paint(Fur.Lighter(0.2f)),
+                Extrusion(0.03f, [(0, 0), (0.12f, -0.6f), (0.3f, -1), (0.4f, -0.74f), (0.62f, -0.66f), (0.6f, -0.16f)])
+                    .Paint(Fur.Darker(0.2f)),
                 EyeSpot.At(0.62f, 0.45f, 0),
                 EyeSpot.Scale(0.7f, 0.7f, 1).At(0.36f, -0.44f, 0)
             )
@@ -166,7 +198,8 @@ public static class Moth
             Drum(0.085f, 0.05f, bevel: 0, sides: 12).AlongZ().Paint(Palette.Ink),
         ];
 
-    private static void SnufferDown(KeyPose pose) => pose.Turn("Chest", 32, -20).Turn("ArmR", -40, 8).Turn("ForearmR", -10);
+    private static void SnufferDown(KeyPose pose) =>
+        pose.Turn("Chest", 32, -20).Turn("ArmR", -40, 8).Turn("ForearmR", -10);
 
     // It lands at once: whoever is running would be out of reach before any wind-up was over.
     private static Clip Snuff(Bearing bearing) =>

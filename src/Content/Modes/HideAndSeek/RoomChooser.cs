@@ -1,12 +1,12 @@
-using Brindlecove.Content.Screens;
-using Brindlecove.Game.Progression.Inventory;
-using Brindlecove.Content.Settings;
-using Brindlecove.Engine.Input;
 using Brindlecove.Content.Art;
-using Brindlecove.Engine.Graphics;
-using Brindlecove.Game.Modes.HideAndSeek.Screens;
+using Brindlecove.Content.Screens;
 using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Content.Settings;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Modes.HideAndSeek.Screens;
+using Brindlecove.Game.Progression.Inventory;
 
 namespace Brindlecove.Content.Modes.HideAndSeek;
 
@@ -30,7 +30,14 @@ public static class RoomChooser
         screen.Vignette(Palette.Ink.Darker(0.6f));
         screen.LobbyButton().Bound(Key.Escape).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
         var keys = screen.Counter("", Icons.Key).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
-        keys.SceneObject.Add(new InventoryPanelUI { Config = Items.Key, Icon = keys.Icon, Text = keys.Caption });
+        keys.SceneObject.Add(
+            new InventoryPanelUI
+            {
+                Config = Items.Key,
+                Icon = keys.Icon,
+                Text = keys.Caption,
+            }
+        );
 
         var page = screen.Column(6).Wide(1220).At(Anchor.Center);
         var number = page.Label("", Theme.Overlay).Tinted(Palette.Yellow);
@@ -43,7 +50,8 @@ public static class RoomChooser
         var next = shelf.IconButton(Icons.Next, size: 72).At(Anchor.Right, 36).Bound(Key.Right);
         var price = next.Pill("", Palette.Ink, Icons.Lock).At(Anchor.Top, 0, -36);
 
-        page.Label("The first win of a room on each side earns a key. Keys open the next chapter.", Theme.SmallOverlay).Tall(30);
+        page.Label("The first win of a room on each side earns a key. Keys open the next chapter.", Theme.SmallOverlay)
+            .Tall(30);
         var sides = page.Row(40).Tall(196);
         root.Add(
             new UI_HS_SelectGame
@@ -63,8 +71,20 @@ public static class RoomChooser
                 NextChapterItemsLockView = price.SceneObject,
                 NextChapterItemsLockText = price.Caption,
                 NoHasItemsLockColor = Palette.Red.Lighter(0.25f),
-                HideButton = Side(sides, "Hide", "Do your chores, take the key and slip out.", Candles.Bots[1], Theme.Accent),
-                SeekButton = Side(sides, "Seek", "Snuff out at least half of the candles in time.", Moth.Bot, Theme.Advert),
+                HideButton = Side(
+                    sides,
+                    "Hide",
+                    "Do your chores, take the key and slip out.",
+                    Candles.Bots[1],
+                    Theme.Accent
+                ),
+                SeekButton = Side(
+                    sides,
+                    "Seek",
+                    "Snuff out at least half of the candles in time.",
+                    Moth.Bot,
+                    Theme.Advert
+                ),
             }
         );
     }

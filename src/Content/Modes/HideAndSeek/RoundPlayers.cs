@@ -1,19 +1,19 @@
-using Brindlecove.Game.Weapons.AnimationEvents;
-using Brindlecove.Engine.Tweens;
-using Brindlecove.Engine.Graphics;
-using Brindlecove.Content.Weapons;
+using Brindlecove.Content.Art;
+using Brindlecove.Content.Effects;
 using Brindlecove.Content.Players;
-using Brindlecove.Game.Weapons.Swinging;
+using Brindlecove.Content.Players.Arms;
+using Brindlecove.Content.Props;
+using Brindlecove.Content.Sounds;
+using Brindlecove.Content.Weapons;
+using Brindlecove.Engine.Animation;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Physics;
+using Brindlecove.Engine.Tweens;
 using Brindlecove.Game.Characters.Death;
 using Brindlecove.Game.Characters.Players;
-using Brindlecove.Content.Props;
+using Brindlecove.Game.Weapons.AnimationEvents;
 using Brindlecove.Game.Weapons.Model;
-using Brindlecove.Engine.Physics;
-using Brindlecove.Content.Sounds;
-using Brindlecove.Engine.Animation;
-using Brindlecove.Content.Players.Arms;
-using Brindlecove.Content.Effects;
-using Brindlecove.Content.Art;
+using Brindlecove.Game.Weapons.Swinging;
 using static Brindlecove.Content.Art.Shapes;
 
 namespace Brindlecove.Content.Modes.HideAndSeek;
@@ -55,7 +55,8 @@ public static class RoundPlayers
     private static readonly Model MothArm = new(() =>
         [
             Rod(new(0.16f, -0.25f, -0.45f), new(0.02f, -0.01f, -0.03f), 0.045f, 0.028f, sides: 12).Paint(Palette.Ink),
-            Each(7, i => Lump(0.034f, seed: i).At(0, 0.035f, 0).Roll(i * 51).At(0.04f, -0.04f, -0.085f)).Paint(Moth.Ruff),
+            Each(7, i => Lump(0.034f, seed: i).At(0, 0.035f, 0).Roll(i * 51).At(0.04f, -0.04f, -0.085f))
+                .Paint(Moth.Ruff),
             Ball(0.046f, sides: 12).At(0.016f, 0, -0.012f).Paint(Moth.Fur),
             Ring(0.024f, 0.024f, sides: 10).Row(3, y: 0.026f).At(0, -0.026f, 0).Paint(Moth.Fur.Lighter(0.15f)),
             Moth.Snuffer.Scale(0.62f),
@@ -64,10 +65,12 @@ public static class RoundPlayers
 
     private static readonly AnimatorController Fidgeting = new(machine =>
     {
-        machine.State(Clip.Loop("Idle", 3, clip => clip.Bob(Hands, y: 0.006f)))
+        machine
+            .State(Clip.Loop("Idle", 3, clip => clip.Bob(Hands, y: 0.006f)))
             .To("Work", When.On("Interact"))
             .To("Scurry", When.Above("Input", 0.1f));
-        machine.State(Clip.Loop("Scurry", 0.5f, clip => clip.Stride(Fist, 12).Bob(Hands, y: 0.012f, cycles: 2)))
+        machine
+            .State(Clip.Loop("Scurry", 0.5f, clip => clip.Stride(Fist, 12).Bob(Hands, y: 0.012f, cycles: 2)))
             .To("Work", When.On("Interact"))
             .To("Idle", When.Below("Input", 0.1f));
         machine.State(Clip.Loop("Work", 0.35f, Tinker)).To("Idle", When.Off("Interact"));
@@ -91,7 +94,7 @@ public static class RoundPlayers
             "Seeker",
             player =>
             {
-                player.Embody(BattleSide.Enemies, walkSpeed: 6.4f);
+                player.Embody(BattleSide.Enemies, walkSpeed: 6.2f);
                 player.Add<Player>();
             }
         ),
@@ -124,13 +127,16 @@ public static class RoundPlayers
         return elbow;
     }
 
-    private static Shape Finger(float length) => Capsule(0.0125f, length + 0.025f, sides: 8).AlongZ().At(0, 0, length / 2);
+    private static Shape Finger(float length) =>
+        Capsule(0.0125f, length + 0.025f, sides: 8).AlongZ().At(0, 0, length / 2);
 
     private static void BuildSnuffer(SceneObject snuffer)
     {
         snuffer.AddChild(Fist).Show(MothArm);
         snuffer.SetLayerWithChildren(Layers.FirstPerson);
-        snuffer.Add(new WeaponView { EquipLocalPosition = new(0.18f, -0.13f, 0.27f), EquipLocalRotation = new(22, -25, 0) });
+        snuffer.Add(
+            new WeaponView { EquipLocalPosition = new(0.18f, -0.13f, 0.27f), EquipLocalRotation = new(22, -25, 0) }
+        );
         snuffer.Add<WeaponAnimationEventHandler>();
         snuffer.Add(
             new Melee
@@ -156,7 +162,10 @@ public static class RoundPlayers
     private static void Snuff(ClipWriter clip)
     {
         clip.At(0.06f, Ease.Out).Move(Fist, 0, 0.08f, -0.04f).Turn(Fist, -30);
-        clip.At(0.14f, Ease.In).Move(Fist, -0.12f, 0.08f, 0.1f).Turn(Fist, 55, 0, 10).Event(WeaponAnimationEventHandler.Attack);
+        clip.At(0.14f, Ease.In)
+            .Move(Fist, -0.12f, 0.08f, 0.1f)
+            .Turn(Fist, 55, 0, 10)
+            .Event(WeaponAnimationEventHandler.Attack);
         clip.At(0.3f).Hold();
         clip.AtEnd().Rest();
     }

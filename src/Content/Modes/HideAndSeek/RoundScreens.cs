@@ -1,14 +1,14 @@
+using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens;
-using Brindlecove.Game.UI.Hud;
+using Brindlecove.Content.Screens.Huds;
+using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Content.Sounds;
+using Brindlecove.Engine.Audio;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Input;
-using Brindlecove.Content.Screens.Theming;
-using Brindlecove.Content.Art;
-using Brindlecove.Content.Screens.Huds;
-using Brindlecove.Engine.Audio;
-using Brindlecove.Game.Modes.HideAndSeek.Screens;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Modes.HideAndSeek.Screens;
+using Brindlecove.Game.UI.Hud;
 
 namespace Brindlecove.Content.Modes.HideAndSeek;
 
@@ -24,7 +24,14 @@ public static class RoundScreens
             var face = badge.Icon(null, 44);
             var snuffed = badge.Panel(Finish.Flat(Palette.Ink.WithAlpha(0.8f), Finish.Round));
             snuffed.Icon(Icons.Close, 32).Tinted(Theme.Danger);
-            root.Add(new SurvivorInfoCell { Back = badge, Icon = face, KilledView = snuffed.SceneObject });
+            root.Add(
+                new SurvivorInfoCell
+                {
+                    Back = badge,
+                    Icon = face,
+                    KilledView = snuffed.SceneObject,
+                }
+            );
         }
     );
 
@@ -58,7 +65,7 @@ public static class RoundScreens
         var clock = new RoundClock
         {
             GameTimerText = top.Counter("", Icons.Clock).Caption,
-            StartTimerText = layout.Screen.Label("", Theme.Banner).Sized(200, 90).At(Anchor.Center, 0, 110).Hidden(),
+            StartTimerText = layout.Countdown(),
         };
         root.Add(
             new UI_HS_Ingame
@@ -108,7 +115,11 @@ public static class RoundScreens
             {
                 SurvivorPanel = hiding.Root.Add(survivor),
                 MonsterPanel = seeking.Root.Add(monster),
-                ContinueButton = screen.Button("Continue", icon: Icons.Play).Sized(260, 68).At(Anchor.Center, 0, -230).Bound(Key.Escape),
+                ContinueButton = screen
+                    .Button("Continue", icon: Icons.Play)
+                    .Sized(260, 68)
+                    .At(Anchor.Center, 0, -230)
+                    .Bound(Key.Escape),
             }
         );
     }
@@ -116,13 +127,17 @@ public static class RoundScreens
     private static SurvivorInfosPanel Survivors(WidgetPart parent)
     {
         var row = parent.Row(6).Tall(52).SceneObject;
-        return row.Add(new SurvivorInfosPanel { CellPrefab = SurvivorCell.Read<SurvivorInfoCell>(), CellsHolder = row });
+        return row.Add(
+            new SurvivorInfosPanel { CellPrefab = SurvivorCell.Read<SurvivorInfoCell>(), CellsHolder = row }
+        );
     }
 
     private static HideAndSeekRoomGoalsHud Goals(WidgetPart parent)
     {
         var list = parent.Column(6).Wide(330).SceneObject;
-        return list.Add(new HideAndSeekRoomGoalsHud { CellPrefab = GoalCell.Read<HideAndSeekRoomGoalCell>(), CellsHolder = list });
+        return list.Add(
+            new HideAndSeekRoomGoalsHud { CellPrefab = GoalCell.Read<HideAndSeekRoomGoalCell>(), CellsHolder = list }
+        );
     }
 
     private static (SceneObject View, Label Text) GoalLine(Area cell, Panel finish, Sprite icon, Color tint)
@@ -154,6 +169,7 @@ public static class RoundScreens
 
     private sealed class Fanfare(SceneObject laurels) : Component
     {
-        protected override void OnStarted() => SoundSource.PlayEverywhere(laurels.IsActive ? Jingles.Win : Jingles.Lose);
+        protected override void OnStarted() =>
+            SoundSource.PlayEverywhere(laurels.IsActive ? Jingles.Win : Jingles.Lose);
     }
 }

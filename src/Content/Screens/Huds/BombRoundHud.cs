@@ -1,8 +1,8 @@
-using Brindlecove.Game.UI.Hud;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Modes.BombRound;
+using Brindlecove.Game.UI.Hud;
 
 namespace Brindlecove.Content.Screens.Huds;
 
@@ -29,7 +29,7 @@ public static class BombRoundHud
                 ConditionVisibility = layout.Visibility,
                 WeaponAimJoystick = fire,
                 Crosshair = layout.Screen.Crosshair(),
-                Clock = root.Add(new RoundClock { GameTimerText = clock.Caption, StartTimerText = Countdown(layout) }),
+                Clock = root.Add(new RoundClock { GameTimerText = clock.Caption, StartTimerText = layout.Countdown() }),
                 GoalText = layout.Screen.Label("", Theme.Overlay).Sized(520, 32).At(Anchor.Top, 0, 72),
                 GoalCenterText = layout.Screen.Label("", Theme.Banner).Sized(620, 80).At(Anchor.Center, 0, 170),
                 Counter = standing.Score(Theme.Overlay),
@@ -42,7 +42,4 @@ public static class BombRoundHud
             }
         );
     }
-
-    private static Label Countdown(HudLayout layout) =>
-        layout.Screen.Label("", Theme.Banner).Tinted(Palette.Yellow).Sized(120, 80).At(Anchor.Center, 0, 95).Hidden();
 }

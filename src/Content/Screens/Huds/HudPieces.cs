@@ -56,6 +56,14 @@ public static class HudPieces
             gun.Tap("Inspect", Key.I, () => layout.Hud.IsInspectButtonPressed = true);
         }
 
+        public Label Countdown() =>
+            layout
+                .Screen.Label("", Theme.Banner)
+                .Tinted(Palette.Yellow)
+                .Sized(120, 80)
+                .At(Anchor.Center, 0, 95)
+                .Hidden();
+
         public void Dot()
         {
             var dot = layout

@@ -1,5 +1,5 @@
-using Brindlecove.Game.Modes.HideAndSeek.Survivors;
 using Brindlecove.Game.AI.Brains;
+using Brindlecove.Game.Modes.HideAndSeek.Survivors;
 
 namespace Brindlecove.Game.AI.Resting;
 

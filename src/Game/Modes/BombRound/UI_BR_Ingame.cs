@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Characters.Interaction;
 using Brindlecove.Game.Core.Toolbox;

@@ -1,9 +1,9 @@
-using Brindlecove.Game.Core.Saves;
-using Brindlecove.Game.Weapons.Model;
-using Brindlecove.Game.Characters.Players;
 using Brindlecove.Engine.Graphics;
+using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Core.Saves;
 using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.Services.Advertising;
+using Brindlecove.Game.Weapons.Model;
 
 namespace Brindlecove.Game.Modes.HideAndSeek;
 

@@ -1,6 +1,6 @@
-using Brindlecove.Game.Modes.HideAndSeek.Survivors;
 using Brindlecove.Game.Characters.Interaction;
 using Brindlecove.Game.Modes.HideAndSeek.Rooms;
+using Brindlecove.Game.Modes.HideAndSeek.Survivors;
 
 namespace Brindlecove.Game.Modes.HideAndSeek;
 

@@ -1,16 +1,16 @@
-using Brindlecove.Game.Services.Reporting;
-using Brindlecove.Game.UI.Screens;
-using Brindlecove.Game.UI.Waypoints;
-using Brindlecove.Game.Core.Maps;
+using Brindlecove.Game.AI.Battles;
 using Brindlecove.Game.AI.Units;
-using Brindlecove.Game.Services.Advertising;
+using Brindlecove.Game.Characters.Controls;
+using Brindlecove.Game.Characters.Interaction;
+using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Core.Maps;
 using Brindlecove.Game.Modes.HideAndSeek.Rooms;
 using Brindlecove.Game.Modes.HideAndSeek.Screens;
 using Brindlecove.Game.Progression.Inventory;
-using Brindlecove.Game.Characters.Interaction;
-using Brindlecove.Game.AI.Battles;
-using Brindlecove.Game.Characters.Players;
-using Brindlecove.Game.Characters.Controls;
+using Brindlecove.Game.Services.Advertising;
+using Brindlecove.Game.Services.Reporting;
+using Brindlecove.Game.UI.Screens;
+using Brindlecove.Game.UI.Waypoints;
 
 namespace Brindlecove.Game.Modes.HideAndSeek;
 

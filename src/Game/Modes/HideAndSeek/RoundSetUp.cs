@@ -1,12 +1,12 @@
-using Brindlecove.Game.Modes.HideAndSeek.Rooms;
-using Brindlecove.Game.UI.Waypoints;
-using Brindlecove.Game.Core.Toolbox;
-using Brindlecove.Game.Weapons.Equipping;
+using Brindlecove.Game.Characters.Controls;
 using Brindlecove.Game.Characters.Interaction;
 using Brindlecove.Game.Characters.Players;
-using Brindlecove.Game.Weapons.Model;
+using Brindlecove.Game.Core.Toolbox;
+using Brindlecove.Game.Modes.HideAndSeek.Rooms;
 using Brindlecove.Game.Modes.HideAndSeek.Survivors;
-using Brindlecove.Game.Characters.Controls;
+using Brindlecove.Game.UI.Waypoints;
+using Brindlecove.Game.Weapons.Equipping;
+using Brindlecove.Game.Weapons.Model;
 
 namespace Brindlecove.Game.Modes.HideAndSeek;
 
@@ -39,7 +39,11 @@ internal sealed class RoundSetUp(HideAndSeekSharedData shared, HideAndSeekConfig
         var things = Helper.Shuffle(_progress.Room.InteractionObjects);
         foreach (var thing in things.Take(count))
             _progress.Goals.Add(
-                new InteractObjectRoomGoal { Description = thing.GoalDescription, InteractObjectEntity = thing.EcsEntity }
+                new InteractObjectRoomGoal
+                {
+                    Description = thing.GoalDescription,
+                    InteractObjectEntity = thing.EcsEntity,
+                }
             );
         foreach (var thing in things.Skip(count))
             thing.EcsEntity.Set<LockPlayerInteractionObject>().Set<HideWaypointMarkerView>();

@@ -10,8 +10,7 @@ public sealed class TubePortalSystem : EcsSystem, ISystemsOrderCheck
     public IReadOnlyList<Type> InputTypes => [typeof(CameraRaycastData)];
     public IReadOnlyList<Type> OutputTypes => [];
 
-    private static float Reach =>
-        Facade.Settings.HideAndSeekConfig.TubePortalActivateDistance;
+    private static float Reach => Facade.Settings.HideAndSeekConfig.TubePortalActivateDistance;
 
     protected override void Run()
     {

@@ -1,8 +1,8 @@
 using Brindlecove.Content.Modes.HideAndSeek;
-using Brindlecove.Game.Tests.Modes.HideAndSeek;
 using Brindlecove.Game.Core.Saves;
 using Brindlecove.Game.Modes.HideAndSeek;
 using Brindlecove.Game.Progression.Inventory;
+using Brindlecove.Game.Tests.Modes.HideAndSeek;
 
 namespace Brindlecove.Game.Tests.Core.Saves;
 

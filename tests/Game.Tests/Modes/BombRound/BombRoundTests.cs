@@ -39,7 +39,13 @@ public sealed class BombRoundTests : IDisposable
         Assert.Equal(3, _game.Allies.Count(ally => Vector3.Distance(ally.SceneObject.Position, start) < 10));
         Assert.Equal(
             ["Prepare", "1", "01:00", "Enemies 4/4", "0:0"],
-            Texts(Hud.GoalCenterText, Hud.Clock.StartTimerText, Hud.Clock.GameTimerText, Hud.EnemyCountText, Hud.Counter)
+            Texts(
+                Hud.GoalCenterText,
+                Hud.Clock.StartTimerText,
+                Hud.Clock.GameTimerText,
+                Hud.EnemyCountText,
+                Hud.Counter
+            )
         );
         Assert.Equal(2, MarkersShown);
         Assert.Contains("bomber", Assert.Single(_game.Reports("BR_SideChoose")));

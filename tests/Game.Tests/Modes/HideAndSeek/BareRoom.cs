@@ -1,15 +1,15 @@
-using Brindlecove.Content.Maps;
-using Brindlecove.Game.Characters.Contacts;
-using Brindlecove.Engine.Physics;
-using Brindlecove.Game.UI.Waypoints;
-using Brindlecove.Game.AI.Targeting;
-using Brindlecove.Content.Settings;
-using Brindlecove.Game.Modes.HideAndSeek.Rooms;
-using Brindlecove.Content.Screens;
-using Brindlecove.Game.Modes.HideAndSeek;
-using Brindlecove.Content.Modes.HideAndSeek;
-using Brindlecove.Game.Characters.Interaction;
 using Brindlecove.Content.Art;
+using Brindlecove.Content.Maps;
+using Brindlecove.Content.Modes.HideAndSeek;
+using Brindlecove.Content.Screens;
+using Brindlecove.Content.Settings;
+using Brindlecove.Engine.Physics;
+using Brindlecove.Game.AI.Targeting;
+using Brindlecove.Game.Characters.Contacts;
+using Brindlecove.Game.Characters.Interaction;
+using Brindlecove.Game.Modes.HideAndSeek;
+using Brindlecove.Game.Modes.HideAndSeek.Rooms;
+using Brindlecove.Game.UI.Waypoints;
 
 namespace Brindlecove.Game.Tests.Modes.HideAndSeek;
 
@@ -30,12 +30,23 @@ public static class BareRoom
         };
 
     /// <summary>Opens the mode with two chapters of such rooms: a, b and c, then d.</summary>
-    public static Playthrough Open(Func<RoomData, RoomData>? tune = null, HeadlessOptions? options = null, Func<HideAndSeekConfig, HideAndSeekConfig>? tuneMode = null)
+    public static Playthrough Open(
+        Func<RoomData, RoomData>? tune = null,
+        HeadlessOptions? options = null,
+        Func<HideAndSeekConfig, HideAndSeekConfig>? tuneMode = null
+    )
     {
         var first = Chapter("one", "a", "b", "c");
         var config = Chapters.Config with
         {
-            ChapterConfigs = [first with { RoomDatas = [.. first.RoomDatas.Select(tune ?? (room => room))] }, Chapter("two", "d")],
+            ChapterConfigs =
+            [
+                first with
+                {
+                    RoomDatas = [.. first.RoomDatas.Select(tune ?? (room => room))],
+                },
+                Chapter("two", "d"),
+            ],
         };
         var setup = new Setup
         {
@@ -86,7 +97,14 @@ public static class BareRoom
         var door = exit.AddChild("Door");
         door.Solid(Shapes.Block(3, 3, 0.2f), Palette.Red);
         door.Add<HideAndSeekRoomExitCollider>();
-        exit.Add(new BoxCollider { Size = new(3, 3, 1), Center = Vector3.Back * 2, IsTrigger = true });
+        exit.Add(
+            new BoxCollider
+            {
+                Size = new(3, 3, 1),
+                Center = Vector3.Back * 2,
+                IsTrigger = true,
+            }
+        );
         exit.Add<CollisionCollector>();
         exit.Add(new HideAndSeekRoomExit { OnUnlock = () => door.SetActive(false) });
         exit.Add(new WaypointMarkerComponent { ViewPrefab = Markers.Goal });

@@ -1,12 +1,12 @@
-using Brindlecove.Game.Characters.Ragdolls;
-using Brindlecove.Game.Modes.HideAndSeek.Rooms;
-using Brindlecove.Content.Settings;
+using Brindlecove.Content.Maps;
 using Brindlecove.Content.Screens.Theming;
+using Brindlecove.Content.Settings;
+using Brindlecove.Game.Characters.Ragdolls;
+using Brindlecove.Game.Modes.HideAndSeek;
+using Brindlecove.Game.Modes.HideAndSeek.Rooms;
+using Brindlecove.Game.Modes.HideAndSeek.Survivors;
 using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.UI.Waypoints;
-using Brindlecove.Game.Modes.HideAndSeek;
-using Brindlecove.Content.Maps;
-using Brindlecove.Game.Modes.HideAndSeek.Survivors;
 
 namespace Brindlecove.Game.Tests.Modes.HideAndSeek;
 
@@ -19,7 +19,10 @@ public sealed class HidingTests
     {
         using var game = BareRoom.Open().Begin(GameType.Hide);
         var key = game.Player.SceneObject.Require<SurvivorComponent>().KeyView;
-        Assert.Equal(game.Chores.Select(chore => chore.Name), game.RoundHud.RoomGoalsHud?.Cells.Select(cell => cell.DescriptionTexts[0].Text));
+        Assert.Equal(
+            game.Chores.Select(chore => chore.Name),
+            game.RoundHud.RoomGoalsHud?.Cells.Select(cell => cell.DescriptionTexts[0].Text)
+        );
         Assert.Equal((2, false), (Stage.FindAll<WaypointMarkerView>().Count, key?.IsActive));
 
         game.StandAt(new Spot(0, 0, -25)).AimAt(BareRoom.Door).Wait(0.2f);
@@ -50,7 +53,10 @@ public sealed class HidingTests
     {
         using var game = BareRoom.Open(room => room with { SurviorsCount = 1 }).Begin(GameType.Hide);
         Color TintAt(float metres) =>
-            game.StandAt(new Spot(game.Monster.Position + Vector3.Right * metres)).Frames(3).RoundHud.DangerVignette?.Vignette.Color ?? default;
+            game.StandAt(new Spot(game.Monster.Position + Vector3.Right * metres))
+                .Frames(3)
+                .RoundHud.DangerVignette?.Vignette.Color
+            ?? default;
 
         var (far, near, hunted) = (TintAt(30), TintAt(14), TintAt(8));
         Assert.True(far.A < near.A && near.A < hunted.A);
@@ -67,7 +73,9 @@ public sealed class HidingTests
     [Fact]
     public void Time_runs_out_on_a_player_who_stays_put_even_where_the_others_have_nothing_to_do()
     {
-        using var game = BareRoom.Open(room => room with { RoundTime = 2, PlayerInteractionObjectsCount = 9 }).Begin(GameType.Hide);
+        using var game = BareRoom
+            .Open(room => room with { RoundTime = 2, PlayerInteractionObjectsCount = 9 })
+            .Begin(GameType.Hide);
 
         game.Hold(Control.Jump, 1);
         Assert.InRange(game.Position.Y, -0.1f, 0.1f);

@@ -1,8 +1,8 @@
-using Brindlecove.Game.Tests.Core.Saves;
-using Brindlecove.Game.Modes.HideAndSeek;
 using Brindlecove.Content.Settings;
+using Brindlecove.Game.Modes.HideAndSeek;
 using Brindlecove.Game.Modes.HideAndSeek.Rooms;
 using Brindlecove.Game.Progression.Inventory;
+using Brindlecove.Game.Tests.Core.Saves;
 
 namespace Brindlecove.Game.Tests.Modes.HideAndSeek;
 
@@ -50,6 +50,9 @@ public sealed class RoomChoiceTests
     {
         var cells = game.Chooser.ChapterCell.Cells;
         Assert.Equal(selected, cells.Single(cell => cell.SelectView.IsActive).NameText.Text);
-        Assert.Equal(open, string.Concat(cells.Where(cell => !cell.LockView.IsActive).Select(cell => cell.NameText.Text)));
+        Assert.Equal(
+            open,
+            string.Concat(cells.Where(cell => !cell.LockView.IsActive).Select(cell => cell.NameText.Text))
+        );
     }
 }

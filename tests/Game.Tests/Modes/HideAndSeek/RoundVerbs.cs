@@ -1,9 +1,9 @@
-using Brindlecove.Game.Modes.HideAndSeek.Rooms;
 using Brindlecove.Content.Settings;
 using Brindlecove.Game.AI.Units;
+using Brindlecove.Game.Modes.HideAndSeek;
+using Brindlecove.Game.Modes.HideAndSeek.Rooms;
 using Brindlecove.Game.Modes.HideAndSeek.Screens;
 using Brindlecove.Game.Modes.HideAndSeek.Survivors;
-using Brindlecove.Game.Modes.HideAndSeek;
 
 namespace Brindlecove.Game.Tests.Modes.HideAndSeek;
 
@@ -19,13 +19,23 @@ internal static class RoundVerbs
         public Entity Exit => game.World.With<RefComponent<HideAndSeekRoomExit>>().First;
 
         public List<UnitObject> Survivors =>
-            [.. game.World.With<RefComponent<SurvivorComponent>, RefComponent<UnitObject>>().ToList().Select(unit => unit.Ref<UnitObject>())];
+            [
+                .. game
+                    .World.With<RefComponent<SurvivorComponent>, RefComponent<UnitObject>>()
+                    .ToList()
+                    .Select(unit => unit.Ref<UnitObject>()),
+            ];
 
         public List<SceneObject> Chores =>
-            [.. game.Progress.Goals.Cast<InteractObjectRoomGoal>().Select(goal => goal.InteractObjectEntity.SceneObject)];
+            [
+                .. game
+                    .Progress.Goals.Cast<InteractObjectRoomGoal>()
+                    .Select(goal => goal.InteractObjectEntity.SceneObject),
+            ];
 
         /// <summary>What the end screen says, if it is open.</summary>
-        public string? Verdict => game.UI.FindOpen<UI_HS_EndGame>()?.SceneObject.FindInChildren<AEndGamePanel>()?.ReasonText.Text;
+        public string? Verdict =>
+            game.UI.FindOpen<UI_HS_EndGame>()?.SceneObject.FindInChildren<AEndGamePanel>()?.ReasonText.Text;
 
         /// <summary>Presses a side's button, and waits for the screen to make way.</summary>
         public Playthrough TakeSide(GameType side)

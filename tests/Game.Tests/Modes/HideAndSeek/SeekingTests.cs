@@ -1,11 +1,11 @@
-using Brindlecove.Game.AI.Resting;
+using Brindlecove.Content.Maps;
 using Brindlecove.Content.Settings;
-using Brindlecove.Game.Progression.Inventory;
+using Brindlecove.Game.AI.Battles;
+using Brindlecove.Game.AI.Resting;
 using Brindlecove.Game.Characters.Footsteps;
 using Brindlecove.Game.Modes.HideAndSeek;
-using Brindlecove.Game.AI.Battles;
 using Brindlecove.Game.Modes.HideAndSeek.Survivors;
-using Brindlecove.Content.Maps;
+using Brindlecove.Game.Progression.Inventory;
 
 namespace Brindlecove.Game.Tests.Modes.HideAndSeek;
 
@@ -41,7 +41,9 @@ public sealed class SeekingTests
     [InlineData(0, 1)]
     public void Survivors_are_named_differently_for_as_long_as_the_names_last(int names, int different)
     {
-        using var game = BareRoom.Open(tuneMode: mode => mode with { Nicknames = [.. mode.Nicknames.Take(names)] }).TakeSide(GameType.Seek);
+        using var game = BareRoom
+            .Open(tuneMode: mode => mode with { Nicknames = [.. mode.Nicknames.Take(names)] })
+            .TakeSide(GameType.Seek);
 
         Assert.Equal(different, Stage.FindAll<NicknameComponent>().DistinctBy(name => name.Text.Text).Count());
     }

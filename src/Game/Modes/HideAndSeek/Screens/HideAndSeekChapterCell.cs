@@ -1,7 +1,7 @@
-using Brindlecove.Game.Core.Views;
 using System.Globalization;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Core.Saves;
+using Brindlecove.Game.Core.Views;
 
 namespace Brindlecove.Game.Modes.HideAndSeek.Screens;
 

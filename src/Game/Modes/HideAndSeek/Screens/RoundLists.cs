@@ -1,5 +1,5 @@
-using Brindlecove.Game.Modes.HideAndSeek.Survivors;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Modes.HideAndSeek.Survivors;
 
 namespace Brindlecove.Game.Modes.HideAndSeek.Screens;
 
@@ -48,7 +48,8 @@ public sealed class SurvivorInfoCell : ALiveCell<SurvivorInfo>
 
     public SurvivorInfo? Info { get; private set; }
 
-    public override void SetContent(SurvivorInfo item) => (Info, Back.Color, Icon.Texture) = (item, item.Color, item.Icon);
+    public override void SetContent(SurvivorInfo item) =>
+        (Info, Back.Color, Icon.Texture) = (item, item.Color, item.Icon);
 
     public override void UpdateView() => KilledView.SetActive(Info is { IsKilled: true });
 }

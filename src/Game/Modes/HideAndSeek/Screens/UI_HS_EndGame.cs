@@ -1,5 +1,5 @@
-using Brindlecove.Game.UI.Screens;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.UI.Screens;
 
 namespace Brindlecove.Game.Modes.HideAndSeek.Screens;
 

@@ -1,5 +1,5 @@
-using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.Characters.Interaction;
+using Brindlecove.Game.UI.Hud;
 
 namespace Brindlecove.Game.Modes.HideAndSeek.Screens;
 

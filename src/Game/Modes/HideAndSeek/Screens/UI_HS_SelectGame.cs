@@ -1,7 +1,7 @@
 using Brindlecove.Engine.Tweens;
-using Brindlecove.Game.UI.Screens;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Progression.Inventory;
+using Brindlecove.Game.UI.Screens;
 
 namespace Brindlecove.Game.Modes.HideAndSeek.Screens;
 
@@ -67,13 +67,17 @@ public sealed class UI_HS_SelectGame : UIComponent
 
         var color = ProxyInventory.HasEnough(Price) ? HasItemsLockColor : NoHasItemsLockColor;
         var owned = ProxyInventory.GetItemCount(Item.Id);
-        NextChapterItemsLockText.Text = $"<color=#{color.ToHex()}>{owned:0}</color>/{Price.Count}{Item.GetIconString()}";
+        NextChapterItemsLockText.Text =
+            $"<color=#{color.ToHex()}>{owned:0}</color>/{Price.Count}{Item.GetIconString()}";
         NextChapterItemsLockView.SetActive(NextChapterLockStatus == ChapterLockStatus.NoItems);
     }
 
     private void OnButton_NextChapter()
     {
-        if (NextChapterConfig is not null && (NextChapterLockStatus == ChapterLockStatus.None || TryUnlockNextChapterByAds()))
+        if (
+            NextChapterConfig is not null
+            && (NextChapterLockStatus == ChapterLockStatus.None || TryUnlockNextChapterByAds())
+        )
             Select(_chapterIndex + 1);
     }
 

@@ -1,5 +1,5 @@
-using Brindlecove.Game.Core.Toolbox;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Core.Toolbox;
 
 namespace Brindlecove.Game.Modes.HideAndSeek.Survivors;
 

@@ -1,7 +1,7 @@
-using Brindlecove.Game.Modes.HideAndSeek.Rooms;
-using Brindlecove.Game.Characters.Players;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.Characters.Interaction;
+using Brindlecove.Game.Characters.Players;
+using Brindlecove.Game.Modes.HideAndSeek.Rooms;
 
 namespace Brindlecove.Game.Modes.HideAndSeek.Survivors;
 

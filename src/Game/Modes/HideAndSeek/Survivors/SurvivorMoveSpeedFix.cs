@@ -19,7 +19,10 @@ public sealed class SurvivorMoveSpeedFix : Component
     protected override void OnUpdate()
     {
         if (Time.Delta > 0)
-            Model.Animator?.SetFloat(MoveSpeed, SpeedMod * Vector3.Distance(SceneObject.Position, _oldPosition) / Time.Delta);
+            Model.Animator?.SetFloat(
+                MoveSpeed,
+                SpeedMod * Vector3.Distance(SceneObject.Position, _oldPosition) / Time.Delta
+            );
         _oldPosition = SceneObject.Position;
     }
 }

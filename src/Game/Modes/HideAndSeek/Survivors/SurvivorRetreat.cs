@@ -1,6 +1,6 @@
-using Brindlecove.Game.Core.Toolbox;
-using Brindlecove.Game.Characters.Interaction;
 using Brindlecove.Game.AI.Brains;
+using Brindlecove.Game.Characters.Interaction;
+using Brindlecove.Game.Core.Toolbox;
 
 namespace Brindlecove.Game.Modes.HideAndSeek.Survivors;
 

@@ -1,7 +1,7 @@
 using Brindlecove.Game.AI.Targeting;
-using Brindlecove.Game.Core.Toolbox;
 using Brindlecove.Game.AI.Units;
 using Brindlecove.Game.Characters.Interaction;
+using Brindlecove.Game.Core.Toolbox;
 
 namespace Brindlecove.Game.Modes.HideAndSeek.Survivors;
 
