@@ -46,7 +46,10 @@ internal static class CommandLine
     /// <summary>Plays, unless the arguments ask for help or make no sense.</summary>
     public static ExitCode Run(GameDefinition game, string[] arguments, Func<LaunchOptions, ExitCode> play)
     {
-        var scenes = string.Join(", ", game.Scenes.Select(scene => scene.Name));
+        var scenes = string.Join(
+            ", ",
+            game.Scenes.Where(scene => scene.LoadedInto is null).Select(scene => scene.Name)
+        );
         var command = new Command("brindlecove", $"A physics sandbox. Scenes: {scenes}.")
         {
             Scene,
@@ -78,10 +81,13 @@ internal static class CommandLine
     {
         if (parsed.Errors is [var first, ..])
             return first.Message;
-        return Read(parsed) switch
+        var options = Read(parsed);
+        var scene = game.Scenes.FirstOrDefault(scene => scene.Name == options.Scene);
+        return options switch
         {
-            { Scene: { } name } when game.Scenes.All(scene => scene.Name != name) =>
-                $"There is no scene named '{name}'.",
+            { Scene: { } name } when scene is null => $"There is no scene named '{name}'.",
+            { Scene: { } name } when scene?.LoadedInto is { } host =>
+                $"The scene '{name}' is played inside '{host}', and cannot be opened alone.",
             { Frames: < 1 } => "The number of frames must be a whole number from 1 up.",
             { DataFolder: "" } or { Screenshot: "" } => "A path cannot be empty.",
             _ => null,

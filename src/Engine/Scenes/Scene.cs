@@ -1,7 +1,14 @@
 namespace Brindlecove.Engine.Scenes;
 
 /// <summary>A scene as content writes it. All that the recipe adds stays dormant until the recipe has ended.</summary>
-public sealed record SceneDefinition(string Name, Action<Scene> Recipe);
+public sealed record SceneDefinition(string Name, Action<Scene> Recipe)
+{
+    /// <summary>
+    /// The scene into which this one is loaded additively, where it has its cameras and screens; null for a scene
+    /// that stands on its own.
+    /// </summary>
+    public string? LoadedInto { get; init; }
+}
 
 public sealed class Scene : IDestructible
 {

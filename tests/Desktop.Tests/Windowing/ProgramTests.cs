@@ -26,6 +26,17 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
+    public void A_scene_that_is_played_inside_another_is_refused_with_its_host_named()
+    {
+        using var run = new Launch(Launch.Game, display: null, "--scene", "Hedge Maze");
+
+        Assert.Equal(2, run.WaitForExit());
+        var line = Assert.Single(run.Errors.TrimEnd().Split('\n'));
+        Assert.Contains("'HideAndSeek'", line);
+        Assert.DoesNotContain("Hedge Maze,", line);
+    }
+
+    [Fact]
     public void Help_needs_no_display()
     {
         using var run = new Launch(Launch.Game, display: null, "--help");

@@ -4,7 +4,9 @@ namespace Brindlecove.Desktop.Tests.Windowing;
 
 public sealed class SceneTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
-    public static TheoryData<string> Scenes => [.. BrindlecoveGame.Define().Scenes.Select(scene => scene.Name)];
+    /// <summary>A tutorial level or a hide-and-seek room is seen inside its mode's scene, which these include.</summary>
+    public static TheoryData<string> Scenes =>
+        [.. BrindlecoveGame.Define().Scenes.Where(scene => scene.LoadedInto is null).Select(scene => scene.Name)];
 
     [Theory]
     [MemberData(nameof(Scenes))]

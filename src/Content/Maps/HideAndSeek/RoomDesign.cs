@@ -1,6 +1,7 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Maps.Contraptions;
 using Brindlecove.Content.Maps.Scenery;
+using Brindlecove.Content.Settings;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.AI.Roaming;
 using Brindlecove.Game.Modes.HideAndSeek.Rooms;
@@ -39,9 +40,12 @@ public sealed class RoomDesign
     /// <summary>Where its picture is taken from.</summary>
     public Vector3 Viewpoint { get; init; } = new(-9, 14, -23);
 
-    public SceneDefinition Definition => new(Name, Build);
+    public SceneDefinition Definition => Alone with { LoadedInto = MapList.HideAndSeek.SceneName };
 
-    public Sprite Picture => Snapshot.Of(Definition, Viewpoint, lookAt: new(0, 2, 0), fieldOfView: 55);
+    /// <summary>The map list's picture of the mode is one of its rooms, so it cannot wait for the map list.</summary>
+    public Sprite Picture => Snapshot.Of(Alone, Viewpoint, lookAt: new(0, 2, 0), fieldOfView: 55);
+
+    private SceneDefinition Alone => new(Name, Build);
 
     private Template Scenery => field ??= DescribeScenery();
 

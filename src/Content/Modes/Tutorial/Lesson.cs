@@ -54,5 +54,8 @@ internal sealed record Lesson(string Id, string Title, Sprite Icon)
                 Write(scene, script);
                 script.End(new GiveInventoryItems(Items.Coins(Coins)) { From = "tutorial" });
             }
-        );
+        )
+        {
+            LoadedInto = MapList.Tutorial.SceneName,
+        };
 }
