@@ -103,6 +103,7 @@ public abstract partial class Collider
 
     protected override void OnDisabled()
     {
+        Simulation.Current.NoteSwitchedOff(this);
         LeaveHost();
         Running<Collider>.All.Remove(this);
         Simulation.Current.ChangedColliders.Remove(this);

@@ -51,6 +51,7 @@ internal sealed partial class Simulation
         IsStepping = true;
         while (Time.TakeStep())
             Step();
+        _triggers.Announce();
         IsStepping = false;
 
         ShowAt(Time.StepBlend);

@@ -69,6 +69,8 @@ internal sealed partial class Simulation
         _isSyncing = false;
     }
 
+    public void NoteSwitchedOff(Collider collider) => _triggers.Leave(collider);
+
     public RigidBody CreateRigid(Body body)
     {
         var rigid = World.CreateRigidBody();

@@ -34,6 +34,24 @@ internal sealed class TriggerTracker(Simulation simulation)
         }
     }
 
+    /// <summary>
+    /// A collider switched off leaves every trigger that it was in at once, rather than at the next step, which may
+    /// be long in coming while time stands still.
+    /// </summary>
+    public void Leave(Collider collider)
+    {
+        using var gone = ScratchList<PairKey>.Rent();
+        foreach (var (key, pair) in _near)
+            if (pair.Volume == collider || pair.Other == collider)
+            {
+                gone.Items.Add(key);
+                if (pair.WasInside)
+                    _exited.Add((pair.Volume, pair.Other));
+            }
+        foreach (var key in gone.Items)
+            _near.Remove(key);
+    }
+
     public void Announce()
     {
         Announce(

@@ -164,6 +164,30 @@ public sealed class ContactTests : Yard
         }
     }
 
+    [Fact]
+    public void While_time_stands_still_what_is_switched_off_or_destroyed_leaves_its_trigger_at_once()
+    {
+        var zone = Zone(new(0, 5, 0));
+        var switched = Place(
+            new(0, 5, 0),
+            new BoxCollider { Size = new(0.2f, 0.2f, 0.2f) },
+            new Body { UsesGravity = false }
+        );
+        var destroyed = Place(
+            new(0, 5, 0.5f),
+            new BoxCollider { Size = new(0.2f, 0.2f, 0.2f) },
+            new Body { UsesGravity = false }
+        );
+        Host.Frames(2);
+        Time.Scale = 0;
+
+        switched.Enabled = false;
+        destroyed.SceneObject.Destroy();
+        Host.Frames(2);
+
+        Assert.Equal(("+-", "++--"), (Seen(switched).Crossings, Seen(zone).Crossings));
+    }
+
     private static SphereCollider Zone(Vector3 position) =>
         Place(position, new SphereCollider { Radius = 1, IsTrigger = true });
 
