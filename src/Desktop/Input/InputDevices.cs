@@ -13,22 +13,28 @@ internal sealed class InputDevices
     private readonly X11Buttons? _buttons = X11Buttons.TryListen();
     private bool _isCaptured;
     private bool _trustsTravel;
+    private Vector2 _windowPlace;
 
     private static InputFeed Feed => InputFeed.Current;
 
     /// <summary>Passes on what the player has done since the last frame.</summary>
     public void Report()
     {
+        var windowPlace = Raylib.GetWindowPosition();
+        var hasWindowMoved = windowPlace != _windowPlace;
+        _windowPlace = windowPlace;
+
         ReportKeys();
         ReportButtons();
         Feed.TurnWheel(Raylib.GetMouseWheelMove());
         if (!_isCaptured)
             Feed.PointAt(OnDisplay(Raylib.GetMousePosition()));
-        else if (_trustsTravel)
+        else if (_trustsTravel && !hasWindowMoved)
             Feed.Move(Raylib.GetMouseDelta() * new Vector2(1, -1));
 
-        // Capturing puts the cursor in the middle of the window, which the first frame may take for travel.
-        _trustsTravel = _isCaptured;
+        // Capturing puts the cursor in the middle of the window, which the first frame may take for travel, and so
+        // does moving the window under it.
+        _trustsTravel = _isCaptured && !hasWindowMoved;
     }
 
     public void FollowCapture()

@@ -72,7 +72,12 @@ public sealed class Animator : Component
     /// <summary>The first layer is 0; one that the controller lacks is -1.</summary>
     public int LayerIndex(string name) => Array.FindIndex(_layers, player => player.Layer.Name == name);
 
-    public void SetLayerWeight(int layer, float weight) => _layers[layer].Weight = weight;
+    /// <summary>A layer that the controller lacks, such as -1 from <see cref="LayerIndex"/>, is passed over.</summary>
+    public void SetLayerWeight(int layer, float weight)
+    {
+        if ((uint)layer < _layers.Length)
+            _layers[layer].Weight = weight;
+    }
 
     /// <summary>During a fade, the state that is fading in. Null if there is no such layer.</summary>
     public string? CurrentState(int layer = 0) =>

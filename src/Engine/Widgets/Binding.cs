@@ -10,6 +10,12 @@ public sealed class Binding(Key key) : Component
 {
     public Key Key { get; set; } = key;
 
+    /// <summary>
+    /// Whether a key that is already down when the widget comes into reach presses it too. That suits what is held,
+    /// such as a pedal that appears under a foot already on the key, and never a button that acts once.
+    /// </summary>
+    public bool TakesHeldKey { get; init; }
+
     internal IPressHandler? Target =>
         Key is Key.MouseLeft or Key.MouseRight && !Mouse.IsCaptured
             ? null

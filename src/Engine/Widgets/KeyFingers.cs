@@ -17,9 +17,12 @@ internal sealed class KeyFingers(Reach reach, Presses presses)
             }
 
         foreach (var binding in reach.Bindings)
-            if (Keys.WasPressed(binding.Key) && !IsTaken(binding.Key) && binding.Target is { } target)
+            if (IsPressedFor(binding) && !IsTaken(binding.Key) && binding.Target is { } target)
                 Press(new Hold(binding.Key, binding, target));
     }
+
+    private static bool IsPressedFor(Binding binding) =>
+        Keys.WasPressed(binding.Key) || binding.TakesHeldKey && Keys.IsHeld(binding.Key);
 
     private bool Lasts(Hold hold) =>
         Keys.IsHeld(hold.Key) && reach.Bindings.Contains(hold.Binding) && hold.Binding.Target == hold.Target;

@@ -142,10 +142,29 @@ public sealed class ControlsTests : CanvasTest
         Assert.False(button.IsPressed);
     }
 
-    private static T Bound<T>(T control, Key key)
+    [Fact]
+    public void A_key_already_down_presses_a_held_control_that_appears_but_never_a_button()
+    {
+        var pedal = Bound(AddButton("pedal", _hud), Key.W, takesHeldKey: true);
+        var button = Bound(AddButton("button", _hud), Key.W);
+        pedal.SceneObject.SetActive(false);
+        button.SceneObject.SetActive(false);
+        Host.Press(Key.W);
+
+        pedal.SceneObject.SetActive(true);
+        button.SceneObject.SetActive(true);
+        Host.Frame();
+        Assert.True(pedal.IsPressed && !button.IsPressed);
+
+        pedal.SceneObject.SetActive(false);
+        Host.Frame();
+        Assert.False(pedal.IsPressed);
+    }
+
+    private static T Bound<T>(T control, Key key, bool takesHeldKey = false)
         where T : Component
     {
-        control.SceneObject.Add(new Binding(key));
+        control.SceneObject.Add(new Binding(key) { TakesHeldKey = takesHeldKey });
         return control;
     }
 }

@@ -20,24 +20,19 @@ public static class ControlBar
         /// <summary>A stick that is only held, since the mouse does the aiming: a trigger, or a tool.</summary>
         public LookStick Trigger(string word, Key key)
         {
-            var stick = BoundChip(bar, word, key).Add<LookStick>();
+            var stick = BoundChip(bar, word, new Binding(key)).Add<LookStick>();
             return stick.LitWhile(() => stick.IsPressed);
         }
 
         /// <param name="setHeld">Told of the press and of the release.</param>
         public ButtonHold Hold(string word, Key key, Action<bool> setHeld)
         {
-            var button = bar.Tap(word, key, () => setHeld(true));
+            var button = Button(bar, word, new Binding(key) { TakesHeldKey = true }, () => setHeld(true));
             button.OnButtonUp += () => setHeld(false);
             return button;
         }
 
-        public ButtonHold Tap(string word, Key key, Action onTap)
-        {
-            var button = BoundChip(bar, word, key).Add<ButtonHold>();
-            button.OnButtonDown += onTap;
-            return button.LitWhile(() => button.IsHeld);
-        }
+        public ButtonHold Tap(string word, Key key, Action onTap) => Button(bar, word, new Binding(key), onTap);
     }
 
     extension(WidgetPart control)
@@ -65,10 +60,17 @@ public static class ControlBar
         return turned.SceneObject;
     }
 
-    private static SceneObject BoundChip(WidgetPart bar, string word, Key key)
+    private static ButtonHold Button(WidgetPart bar, string word, Binding binding, Action onDown)
     {
-        var chip = Chip(bar, word, key).SceneObject;
-        chip.Add(new Binding(key));
+        var button = BoundChip(bar, word, binding).Add<ButtonHold>();
+        button.OnButtonDown += onDown;
+        return button.LitWhile(() => button.IsHeld);
+    }
+
+    private static SceneObject BoundChip(WidgetPart bar, string word, Binding binding)
+    {
+        var chip = Chip(bar, word, binding.Key).SceneObject;
+        chip.Add(binding);
         return chip;
     }
 

@@ -1,26 +1,22 @@
-using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.UI.Screens;
 
 namespace Brindlecove.Game.Characters.Controls;
 
-/// <summary>Gathers the open HUD's controls, and the keys that stand in for some of them, into the frame's input.</summary>
+/// <summary>
+/// Gathers the open HUD's controls into the frame's input. The keys stand in for the controls through the bindings
+/// on them, and never around them, so that whatever hides or covers a control locks its key as well.
+/// </summary>
 public sealed class PlayerInputSystem : EcsSystem
 {
-    private bool _areKeysLive;
-
     protected override void Init() => Events.Raise<PlayerInputData>();
 
     protected override void Run()
     {
         var input = new PlayerInputData();
         if (UIMain.IsInit && UIMain.Instance.TryGetOpen<IWalkControls>(out var hud))
-        {
-            // A popup covers the HUD's controls, and with them the keys that stand in for them.
-            _areKeysLive = !UIMain.Instance.IsAnyPopups;
             Read(hud, ref input);
-        }
         Events.Raise(input);
     }
 
@@ -40,9 +36,9 @@ public sealed class PlayerInputSystem : EcsSystem
         input.JoystickTool2 = StateOf(hud.ToolJoystick2);
     }
 
-    private void Read(IWalkControls hud, ref PlayerInputData input)
+    private static void Read(IWalkControls hud, ref PlayerInputData input)
     {
-        input.JoystickMove = hud.MoveJoystick.IsPressed ? StateOf(hud.MoveJoystick) : KeyboardMove();
+        input.JoystickMove = StateOf(hud.MoveJoystick);
         input.JoystickRotate = StateOf(hud.RotateJoystick);
 
         if (hud is IActionControls actions)
@@ -60,49 +56,41 @@ public sealed class PlayerInputSystem : EcsSystem
         }
     }
 
-    private void ReadActions(IActionControls hud, ref PlayerInputData input)
+    private static void ReadActions(IActionControls hud, ref PlayerInputData input)
     {
         input.JoystickWeaponAim = StateOf(hud.WeaponAimJoystick);
         input.IsAttackButton = hud.IsAttackButtonPressed;
-        input.IsJumpButton = hud.IsJumpButtonPressed || IsHeld(Key.Space);
+        input.IsJumpButton = hud.IsJumpButtonPressed;
     }
 
-    private void ReadDriving(IDriveControls hud, ref PlayerInputData input)
+    private static void ReadDriving(IDriveControls hud, ref PlayerInputData input)
     {
-        input.IsVehicleAccelerate = hud.IsVehicleAccelerate || IsHeld(Key.W);
-        input.IsVehicleBrake = hud.IsVehicleBrake || IsHeld(Key.S);
+        input.IsVehicleAccelerate = hud.IsVehicleAccelerate;
+        input.IsVehicleBrake = hud.IsVehicleBrake;
         input.IsVehicleMount = hud.IsVehicleMount;
         hud.IsVehicleMount = false;
     }
 
-    private void ReadSandboxTaps(ISandboxControls hud, ref PlayerInputData input)
+    private static void ReadSandboxTaps(ISandboxControls hud, ref PlayerInputData input)
     {
-        input.IsRunButton = hud.IsRunButtonPressed || _areKeysLive && Keys.WasPressed(Key.LeftShift);
+        input.IsRunButton = hud.IsRunButtonPressed;
         input.IsDetonatorButton = hud.IsDetonatorButton;
-        input.IsObjectDelete = hud.IsObjectDelete || IsHeld(Key.Delete);
+        input.IsObjectDelete = hud.IsObjectDelete;
         input.IsVehicleAttackButton1 = hud.IsVehicleAttack1;
         input.IsVehicleAttackButton2 = hud.IsVehicleAttack2;
         hud.IsRunButtonPressed = hud.IsAttackButtonPressed = hud.IsDetonatorButton = false;
         hud.IsObjectDelete = hud.IsVehicleAttack1 = hud.IsVehicleAttack2 = false;
     }
 
-    private void ReadSandboxHolds(ISandboxControls hud, ref PlayerInputData input)
+    private static void ReadSandboxHolds(ISandboxControls hud, ref PlayerInputData input)
     {
         input.JoystickVehicleWeapon1 = StateOf(hud.VehicleWeapon0AimJoystick);
         input.JoystickVehicleWeapon2 = StateOf(hud.VehicleWeapon1AimJoystick);
-        input.IsObjectRotateL = hud.IsObjectTurnL || IsHeld(Key.Left);
-        input.IsObjectRotateR = hud.IsObjectTurnR || IsHeld(Key.Right);
-        input.IsSpaceshipRotateL = hud.IsSpaceshipLeft || IsHeld(Key.Q);
-        input.IsSpaceshipRotateR = hud.IsSpaceshipRight || IsHeld(Key.E);
+        input.IsObjectRotateL = hud.IsObjectTurnL;
+        input.IsObjectRotateR = hud.IsObjectTurnR;
+        input.IsSpaceshipRotateL = hud.IsSpaceshipLeft;
+        input.IsSpaceshipRotateR = hud.IsSpaceshipRight;
         input.IsHelicopterUp = hud.IsHelicopterUp;
         input.IsHelicopterDown = hud.IsHelicopterDown;
     }
-
-    private PlayerInputData.JoystickData KeyboardMove()
-    {
-        var push = _areKeysLive ? new Vector2(Keys.Axis(Key.A, Key.D), Keys.Axis(Key.S, Key.W)) : Vector2.Zero;
-        return new(Active: push != Vector2.Zero, push.Normalized);
-    }
-
-    private bool IsHeld(Key key) => _areKeysLive && Keys.IsHeld(key);
 }

@@ -73,10 +73,15 @@ public sealed class UIEventPlayerState
         Guard.Raise(OnStateChange);
     }
 
-    private static Vehicle? FindDrivenVehicle() =>
-        Facade.SharedData?.PlayerEntity.TryRef<VehicleDriver>(out var driver) == true
-            ? driver?.VehicleControlled
-            : null;
+    /// <summary>The last driver's, in the world's order. The player entity is known only in the sandbox.</summary>
+    private static Vehicle? FindDrivenVehicle()
+    {
+        Vehicle? driven = null;
+        if (Facade.SharedData is { } shared)
+            foreach (var driver in shared.World.With<RefComponent<VehicleDriver>>())
+                driven = driver.Ref<VehicleDriver>().VehicleControlled ?? driven;
+        return driven;
+    }
 
     private static int? WeaponAnnouncedBy(Type type) =>
         type.Name switch

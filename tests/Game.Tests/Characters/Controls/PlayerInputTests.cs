@@ -65,6 +65,19 @@ public sealed class PlayerInputTests
         Assert.Equal(new PlayerInputData { JoystickMove = new(true, Vector2.UnitY) }, InputOf(game));
     }
 
+    [Fact]
+    public void A_hidden_control_takes_its_key_with_it()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var hud = Screens.Get<UI_Ingame>();
+        hud.JumpButton.SceneObject.SetActive(false);
+        hud.MoveJoystick.SceneObject.SetActive(false);
+
+        game.Frames(1).Press(Control.Forward, Control.Jump, Control.Run);
+
+        Assert.True(InputOf(game) is { JoystickMove.Active: false, IsJumpButton: false, IsRunButton: true });
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
