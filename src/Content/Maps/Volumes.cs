@@ -42,9 +42,11 @@ public static class Volumes
                     Position = foot.Position + foot.Rotation * Vector3.Forward * LadderDepth,
                 }
             );
+            // It reaches out to the sides as well, so that someone who comes to the wall a little beside the rungs is
+            // not left walking into it.
             var space = new Bounds(
-                new(-width / 2, 0, -LadderDepth - LadderReach),
-                new(width / 2, height + LadderOvershoot, -LadderDepth)
+                new(-width / 2 - LadderReach, 0, -LadderDepth - LadderReach),
+                new(width / 2 + LadderReach, height + LadderOvershoot, -LadderDepth)
             );
             ladder.MakeTrigger(space).AsFixture().Add<LadderComponent>();
             return ladder;

@@ -57,6 +57,17 @@ public sealed class LadderTests
         game.Press(Control.Forward).WaitUntil(() => game.Position.Y >= Deck - 0.1f, within: 2.5f);
     }
 
+    [Theory]
+    [InlineData(-1.1f)]
+    [InlineData(1.1f)]
+    public void A_climber_who_comes_to_the_wall_beside_the_rungs_still_catches_them(float aside)
+    {
+        using var game = AtATower();
+        game.StandAt(new Spot(aside, 0, 0));
+
+        Assert.True(game.Hold(Control.Forward, seconds: 1.5f).Position.Y > 2);
+    }
+
     private static Playthrough AtATower() =>
         Playthrough.OnFlatMap(scene =>
         {
