@@ -54,7 +54,9 @@ public static class SpawnMenu
         var close = popup.CloseButton();
         close.SceneObject.Add(new Binding(Key.Tab));
 
-        var top = popup.Row(8).Tall(46);
+        // The tabs are as wide as their words, which are all of one size.
+        var top = popup.Row(8, Anchor.Left).Tall(46);
+        top.Widget.FitsContent = Axes.Horizontal;
         var middle = popup.Row(4).Grow();
         var side = middle.ScrollList(spacing: 10).Wide(230);
         var zones = middle.Panel(Finish.Well()).ScrollList(spacing: 0).Inset(6);
@@ -87,9 +89,10 @@ public static class SpawnMenu
             "Tab",
             root =>
             {
-                var cell = root.AsArea().Tall(46);
-                var tab = cell.Tab("");
+                var cell = root.Add(new Row()).Tall(46);
+                var tab = cell.Tab("").Grow();
                 tab.SceneObject.Require<Row>().Padding = new Insets(8, 0);
+                tab.Caption.Style = tab.Caption.Style with { Size = 18, SmallestShare = 1 };
                 tab.Caption.Grow();
                 root.Add(
                     new UI_SelectObjectTab
