@@ -20,7 +20,9 @@ public static class LobbyScene
         MapList.Lobby.SceneName,
         scene =>
         {
-            scene.Add("Services").Add<ForceLoadingFromScene>();
+            var services = scene.Add("Services");
+            services.Add<ForceLoadingFromScene>();
+            services.Add<MapPicturesAhead>();
             scene.Place(Cove.Template);
             CoveLife.AddTo(scene);
 
