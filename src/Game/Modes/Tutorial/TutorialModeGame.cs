@@ -165,7 +165,6 @@ public sealed class TutorialModeGame : AGame
                 "SoundOrEffectSystems",
                 new SpawnEffectSystem(),
                 new SoundActivatorSystem(),
-                new VehicleSoundSystem(),
                 new FootstepSystem(),
                 new AudioSystem()
             )

@@ -35,6 +35,21 @@ public sealed class TutorialFlowTests
     }
 
     [Fact]
+    public void The_buggy_shows_its_pedals_and_its_speed()
+    {
+        using var game = Playthrough.StartTutorial(after: "Tools").GetIn().Reads("Drive to the flag");
+        var hud = game.TutorialHud;
+
+        game.Hold(Control.Forward, seconds: 1.5f);
+
+        Assert.True(hud.VehicleAccelerateButton.SceneObject.IsActive && hud.VehicleBreakButton.SceneObject.IsActive);
+        Assert.True(
+            float.Parse(hud.SpeedText.Text, System.Globalization.CultureInfo.InvariantCulture) > 5,
+            $"The speed reads '{hud.SpeedText.Text}'."
+        );
+    }
+
+    [Fact]
     public void Reload_brings_back_a_wrecked_buggy()
     {
         using var game = Playthrough.StartTutorial(after: "Tools").GetIn().Reads("Drive to the flag");

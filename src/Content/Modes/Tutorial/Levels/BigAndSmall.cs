@@ -45,7 +45,7 @@ internal static class BigAndSmall
         var shrinking = script
             .Then(new ScaleObject { IsMin = true })
             .Does(Controls())
-            .Says("Aim at the teddy, and hold until it is tiny", Key.MouseLeft);
+            .Says("Aim low at the teddy, and hold until it is tiny", Key.MouseLeft);
         teddy.AimedAt().PointedAt(0.7f, shrinking.IsRunning);
 
         script
@@ -64,7 +64,9 @@ internal static class BigAndSmall
 
         SceneObject[] melons =
         [
-            .. Plinths.Select(at => scene.Place(Breakables.Melon, at with { Y = PlinthHeight }).AimedAt().PointedAt(0)),
+            .. Plinths.Select(at =>
+                scene.Place(Breakables.Melon, at with { Y = PlinthHeight }).AimedAt().PointedAt(0.6f)
+            ),
         ];
         script
             .Then(new DestroyObject { Id = Breakables.Melon.Read<ContentComponent>().Id, Count = melons.Length })
