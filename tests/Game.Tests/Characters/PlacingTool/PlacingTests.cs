@@ -3,6 +3,7 @@ using Brindlecove.Content.Props;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Characters.PlacingTool;
+using Brindlecove.Game.Core.Toolbox;
 using Brindlecove.Game.Modes.Tutorial;
 using Brindlecove.Game.UI.Menus;
 using static Brindlecove.Game.Characters.PlacingTool.PlayerObjectPlaceHelper;
@@ -93,6 +94,28 @@ public sealed class PlacingTests
 
         Assert.True(crate.IsDestroyed);
         Assert.Equal(0, game.Shared.PlaceItemUseCountDictionary["crate"]);
+    }
+
+    [Fact]
+    public void A_copy_that_found_no_room_is_never_put_into_the_wall_it_is_turned_to_next()
+    {
+        using var game = Playthrough.OnFlatMap(scene =>
+        {
+            // Too near ahead for a crate, and with room enough to the right.
+            scene.AddBlock(new(-9, 0, 1), new(9, 9, 2));
+            scene.AddBlock(new(6, 0, -9), new(7, 9, 0.9f));
+        });
+        var crate = game.TakeCopy();
+        Assert.False(crate.IsActive);
+
+        var fronts = new List<float>();
+        game.Look(right: 90);
+        for (var frame = 0; frame < 4; frame++, game.Frames(1))
+            if (crate.IsActive)
+                fronts.Add(crate.SolidBounds().Max.X);
+
+        Assert.NotEmpty(fronts);
+        Assert.All(fronts, front => Assert.InRange(front, 5.95f, 6.01f));
     }
 
     [Fact]
