@@ -1,5 +1,7 @@
 using Brindlecove.Content.Players;
 using Brindlecove.Content.Props;
+using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Graphics.Drawing;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Characters.PlacingTool;
@@ -42,6 +44,27 @@ public sealed class PlacingTests
         Assert.False(game.Tool.Arc.Strip.Enabled || isCarrying.IsDone());
         Assert.Same(Furniture.Sofa, sofa.Template);
         Assert.InRange(sofa.Euler.Y, 43, 47);
+    }
+
+    [Fact]
+    public void The_arc_is_drawn_from_one_mesh_that_is_rewritten_as_the_aim_moves()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var (view, camera, strip) = (new CameraView(maxLights: 1), game.View.Require<Camera>(), game.Tool.Arc.Strip);
+        var drawn = new List<(Mesh Mesh, Vector3 End)>();
+
+        game.TakeCopy();
+        for (var i = 0; i < 5; i++)
+        {
+            game.Look(right: 4);
+            view.Gather(camera);
+            var batch = Assert.Single(view.Blended.Batches.ToArray(), batch => batch.Key.Material == strip.Material);
+            var (mesh, origin) = (batch.Key.Mesh, batch.Instances[0].Matrix.Translation);
+            drawn.Add((mesh, origin + mesh.Vertices[^1].Position));
+        }
+
+        Assert.Single(drawn.DistinctBy(frame => frame.Mesh));
+        Assert.Equal(5, drawn.DistinctBy(frame => frame.End).Count());
     }
 
     [Fact]
