@@ -1,7 +1,9 @@
 using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Maps;
+using Brindlecove.Game.AI.Brains;
 using Brindlecove.Game.AI.Movers;
 using Brindlecove.Game.AI.Roaming;
+using Brindlecove.Game.Modes.HideAndSeek.Survivors;
 using static Brindlecove.Game.Tests.AI.TestUnits;
 
 namespace Brindlecove.Game.Tests.AI;
@@ -25,6 +27,20 @@ public sealed class RoamingTests
 
         game.StandAt(new Spot(0, 0, 20));
         Assert.Null(guard.Doing);
+    }
+
+    [Theory]
+    [InlineData(typeof(BR_Patrol))]
+    [InlineData(typeof(SurvivorRetreat))]
+    public void A_way_of_moving_that_belongs_to_a_mode_is_never_taken_in_the_sandbox(Type behaviour)
+    {
+        using var game = Playthrough.OnFlatMap();
+        var unit = game.Summon(Doing((BehaviourData)Activator.CreateInstance(behaviour)!), 0, 3);
+
+        game.StartBattle().Wait(2);
+
+        Assert.Null(unit.Doing);
+        Assert.Equal(3, unit.Position.Z, 0.05f);
     }
 
     [Theory]
