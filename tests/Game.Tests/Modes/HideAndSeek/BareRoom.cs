@@ -30,10 +30,12 @@ public static class BareRoom
         };
 
     /// <summary>Opens the mode with two chapters of such rooms: a, b and c, then d.</summary>
+    /// <param name="chores">How many of the five objects to work at stand in the room.</param>
     public static Playthrough Open(
         Func<RoomData, RoomData>? tune = null,
         HeadlessOptions? options = null,
-        Func<HideAndSeekConfig, HideAndSeekConfig>? tuneMode = null
+        Func<HideAndSeekConfig, HideAndSeekConfig>? tuneMode = null,
+        int chores = 5
     )
     {
         var first = Chapter("one", "a", "b", "c");
@@ -51,7 +53,7 @@ public static class BareRoom
         var setup = new Setup
         {
             Options = options ?? new(),
-            ExtraMaps = [(Map, Build)],
+            ExtraMaps = [(Map, scene => Build(scene, chores))],
             Tune = settings => settings with { HideAndSeekConfig = tuneMode?.Invoke(config) ?? config },
         };
         return Playthrough.Start(MapList.HideAndSeek, setup);
@@ -68,12 +70,12 @@ public static class BareRoom
             PlayerInteractionObjectsCount = 2,
         };
 
-    private static void Build(Scene scene)
+    private static void Build(Scene scene, int chores)
     {
         scene.AddWalkableArea(Bounds.Around(Vector3.Zero, new Vector3(70, 8, 70)));
         var root = scene.Add("Room");
         root.AddChild("Floor", Vector3.Down / 2).Solid(Shapes.Block(70, 1, 70), Palette.Slate);
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < chores; i++)
             AddChore(root.AddChild($"Chore {i}", Quaternion.Yaw(i * 72) * Vector3.Forward * 12));
         AddExit(root.AddChild("Exit", Door));
 

@@ -65,6 +65,21 @@ public sealed class SeekingTests
         Assert.False(game.World.With<TryStartBattleMode>().HasAny);
     }
 
+    [Fact]
+    public void A_survivor_with_nothing_far_enough_off_to_run_to_runs_straight_away_from_the_monster()
+    {
+        using var game = BareRoom.Open(room => room with { SurviorsCount = 1 }, chores: 0).Begin(GameType.Seek);
+        var survivor = game.Survivors[0];
+        var start = survivor.Position;
+
+        game.StandAt(new Spot(start + Vector3.Forward * 4)).Wait(1);
+
+        Assert.IsType<SurvivorRetreatBehaviour>(survivor.Doing);
+        var flight = (survivor.Position - start).Flat;
+        Assert.True(flight.Z < -2.5f, $"The survivor went {flight}.");
+        Assert.InRange(MathF.Abs(flight.X), 0, 0.3f);
+    }
+
     [Theory]
     [InlineData(5, "You Won!", true)]
     [InlineData(3, "You Won!", false)]
