@@ -8,7 +8,7 @@ namespace Brindlecove.Content.Maps.Contraptions;
 
 public static class Fans
 {
-    private const float Radius = 2;
+    private const float Radius = 3;
     private const float Reach = 9;
     private const float Grille = 0.3f;
 

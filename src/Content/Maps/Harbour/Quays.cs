@@ -37,11 +37,11 @@ internal static class Quays
             Street.Lamp().At(24, 0, -3).MirrorX(),
             Street.Lamp().Row(3, z: 17).At(28.5f, 0, 31).MirrorX(),
             Overlook(),
-            Sign("FAN", Palette.Teal, new Spot(Fan + new Vector3(3, 0, 2.4f), 200)),
+            Sign("FAN", Palette.Teal, new Spot(Fan + new Vector3(4.2f, 0, 3), 200)),
             Sign("LIFT", Palette.Orange, new Spot(13.2f, 0, -1, 195)),
             Sign("LOOK IN", Palette.Orange, new Spot(13.2f, 0, -11, 215)),
             Sign("LOOK IN", Palette.Green, new Spot(-13.4f, 0, -13.6f, 135)),
-            Sign("HOT COALS", Palette.Red, new Spot(22.6f, 0, -23.5f, 270)),
+            Sign("HOT COALS", Palette.Red, new Spot(23.4f, 0, -23.5f, 270)),
             Coals.Rim(0.4f, 0, 0.2f).Paint(Surfaces.Hazard),
             Coals.Fill(0, 0.05f).Paint(Palette.Orange.Glowing),
             Coals
