@@ -21,17 +21,28 @@ public sealed class BR_PatrolBehaviour(UtilityAIBrain brain, BR_Patrol data)
 
     private readonly IReadOnlyList<BR_PatrolPoint> _points = BR_SharedData.Current?.Town.PatrolPoints ?? [];
 
-    public override bool IsAvailable() => _points.Any(point => point.IsEnabled);
+    public override bool IsAvailable() => OpenCount() > 0;
 
     public override void Play()
     {
         StartRunning(Data.RetreatTriggerName, Data.Speed);
-        if (_points.Where(point => point.IsEnabled).ToList() is [_, ..] open)
-            Mover.MoveTo(open.Random().SceneObject.Position);
+        var pick = OpenCount() is > 0 and var open ? Rand.Range(0, open) : -1;
+        foreach (var point in _points)
+            if (point.IsEnabled && pick-- == 0)
+                Mover.MoveTo(point.SceneObject.Position);
     }
 
     public override UtilityAIBehaviourState DoUpdate(float delta) =>
         RunningWhile(!AIUtils.IsNear(Info.GetPosition, Mover.TargetPosition, ArrivalDistance));
+
+    private int OpenCount()
+    {
+        var count = 0;
+        foreach (var point in _points)
+            if (point.IsEnabled)
+                count++;
+        return count;
+    }
 
     // The mover keeps its path, so a bot that has seen a foe fires as it runs.
     public override void Clear(bool onDestroy)
