@@ -1,9 +1,12 @@
 using Brindlecove.Content.Maps;
+using Brindlecove.Content.Quests;
 using Brindlecove.Content.Settings;
 using Brindlecove.Game.Characters.Interaction;
 using Brindlecove.Game.Core.Maps;
+using Brindlecove.Game.Progression.Goals;
 using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.Progression.MapQuests;
+using Brindlecove.Game.Progression.Quests;
 
 namespace Brindlecove.Game.Tests.Progression;
 
@@ -39,6 +42,27 @@ public sealed class MapQuestTests
         ProxyMap.LoadScene(MapList.Yard);
         game.WaitForScene(MapList.Yard).Frames(3);
         Assert.Equal([$"{Lanterns}  0/3"], Listed);
+    }
+
+    [Fact]
+    public void A_thing_listed_twice_counts_twice_once_it_is_finished()
+    {
+        using var game = Playthrough
+            .OnFlatMap(scene =>
+            {
+                var (twice, once) = (scene.AddLantern(new(-4, 0, 8)), scene.AddLantern(new(4, 0, 8)));
+                var goal = new FinishInteractObjects { InteractionObjects = [twice, twice, once] };
+                var quest = new QuestData { Goal = goal, ViewData = new MapQuestViewData() };
+                scene.Mark("Giver", new(0, 0, -4)).Add(new MapQuestGiver { QuestData = quest });
+            })
+            .Frames(3);
+        var lanterns = Things("Lantern");
+
+        Use(game, lanterns[0]);
+        Assert.Equal(["2/3"], Listed);
+
+        Use(game, lanterns[1]);
+        Assert.Empty(Listed);
     }
 
     private static List<SceneObject> Things(string name) =>

@@ -20,8 +20,22 @@ public sealed class FinishInteractObjects : CountedGoal<FinishInteractObjectsQue
             InteractionObjects.Count
         );
 
-    protected override bool Counts(FinishInteractObjectQuestEvent happened) =>
-        happened.Entity.IsValid && InteractionObjects.Any(listed => listed.EcsEntity == happened.Entity);
+    /// <summary>Counts once for every entry that names the finished thing, so that a thing listed twice is worth two.</summary>
+    protected internal override bool Note(FinishInteractObjectQuestEvent happened, QuestState state)
+    {
+        if (!happened.Entity.IsValid)
+            return false;
+
+        var matches = 0;
+        for (var i = 0; i < InteractionObjects.Count; i++)
+        {
+            var listed = InteractionObjects[i];
+            if (listed.Exists() && listed.IsEcsInited && listed.EcsEntity == happened.Entity)
+                matches++;
+        }
+        state.Count += matches;
+        return matches > 0;
+    }
 
     protected override (float Current, float Target) Measure(QuestState state) =>
         (state.Count, InteractionObjects.Count);
