@@ -10,6 +10,7 @@ using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Core.Maps;
 using Brindlecove.Game.Progression.DailyQuests;
 using Brindlecove.Game.Progression.Goals;
+using Brindlecove.Game.Progression.LootBoxes.Screens;
 using Brindlecove.Game.Progression.Quests;
 using Brindlecove.Game.UI.Menus;
 using Brindlecove.Game.Weapons.Model;
@@ -65,7 +66,11 @@ public sealed class GoalTests
         [typeof(PlayMap)] = (game, _) => Travel(game),
         [typeof(PlayAnyMap)] = (game, _) => Travel(game),
         [typeof(WatchAdsReward)] = (game, _) => game.Choose(Stage.Find<UI_ClearAllButton>()!).WatchAd(),
+        [typeof(OpenLootBox)] = (game, _) => OpenABox(game),
     };
+
+    /// <summary>Needs other quests in its day, so it is played by a test of its own.</summary>
+    private static readonly Type[] PlayedApart = [typeof(CompleteAllQuests)];
 
     public static TheoryData<string> Kinds => [.. Deeds.Keys.Select(kind => kind.Name)];
 
@@ -86,6 +91,17 @@ public sealed class GoalTests
         }
 
         Assert.True(quest.Has<CanCompleteQuest>(), goal.GetProgressText(quest.Get<Quest>().State));
+    }
+
+    [Fact]
+    public void Every_kind_of_goal_in_the_daily_sets_is_played_here()
+    {
+        using var game = Playthrough.OnFlatMap();
+
+        Assert.All(
+            Shipped.Select(quest => quest.Goal.GetType()).Distinct(),
+            kind => Assert.True(Deeds.ContainsKey(kind) || PlayedApart.Contains(kind), $"{kind.Name} has no deed")
+        );
     }
 
     [Fact]
@@ -157,6 +173,12 @@ public sealed class GoalTests
     {
         game.StandAt(new Spot(game.Position + Vector3.Forward * 20)).Board(vehicle);
         game.Tap(Control.Mount).Wait(0.5f);
+    }
+
+    private static void OpenABox(Playthrough game)
+    {
+        var boxes = game.Choose(Stage.Find<OpenLootBoxesButton>()!.Button).Screen<UI_LootBoxes>();
+        game.Choose(boxes.LootBoxes[0].AlternativeBuyButton!.FreeButton);
     }
 
     private static void Travel(Playthrough game)
