@@ -1,4 +1,6 @@
+using Brindlecove.Content.Props;
 using Brindlecove.Content.Settings;
+using Brindlecove.Engine.Input;
 using Brindlecove.Game.Core.Saves;
 using Brindlecove.Game.Progression.DailyQuests;
 using Brindlecove.Game.Progression.Inventory;
@@ -17,19 +19,22 @@ public sealed class DailyQuestTests
     public void Progress_survives_a_restart_and_a_claim_pays_once_and_moves_the_quest_to_the_end()
     {
         using (var first = Start())
-            Place(first, times: 2);
+        {
+            Assert.Equal("0/3", OpenTheQuests(first).ProgressBar.ProgressText?.Text);
+            first.Tap(Key.Escape).Settle();
+            PlaceCrates(first, count: 2);
+        }
 
         using var game = Start();
         var button = Stage.Find<OpenDailyQuestsButton>()!;
         Assert.False(button.NotificationView.IsActive);
-        game.Host.Click(button.Button);
-        game.Wait(0.6f);
-        var cell = Stage.Find<UI_DailyQuestCell>()!;
-        Assert.Equal("2/3", cell.ProgressBar.ProgressText?.Text);
+        Assert.Equal("2/3", OpenTheQuests(game).ProgressBar.ProgressText?.Text);
+        game.Tap(Key.Escape).Settle();
 
-        Place(game, times: 1);
+        PlaceCrates(game, count: 1);
         Assert.True(button.NotificationView.IsActive);
         var coins = ProxyInventory.GetItemCount(Items.Coin.Id);
+        var cell = OpenTheQuests(game);
         game.Host.Click(cell.CompleteButton);
         game.Frames(3);
 
@@ -80,10 +85,18 @@ public sealed class DailyQuestTests
         Assert.Equal((Sets[1].Id, Sets[1].Quests.Count), (Saved.CurrentSetId, Saved.QuestStates.Count));
     }
 
-    private static void Place(Playthrough game, int times)
+    /// <summary>Returns the first cell, which is that of the quest to place things.</summary>
+    private static UI_DailyQuestCell OpenTheQuests(Playthrough game)
     {
-        for (var i = 0; i < times; i++)
-            ProxyQuest.AddPlaceObjectEvent("crate", "Crates");
+        game.Choose(Stage.Find<OpenDailyQuestsButton>()!.Button);
+        return Stage.Find<UI_DailyQuestCell>()!;
+    }
+
+    private static void PlaceCrates(Playthrough game, int count)
+    {
+        game.Choose(Crates.Crate);
+        for (var i = 0; i < count; i++)
+            Assert.True(game.PlaceCopy(new Vector3(3 * i - 3, 0, 8)).Exists());
         game.Frames(2);
     }
 
