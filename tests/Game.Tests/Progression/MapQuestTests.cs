@@ -1,8 +1,10 @@
 using Brindlecove.Content.Maps;
 using Brindlecove.Content.Quests;
 using Brindlecove.Content.Settings;
+using Brindlecove.Engine.Input;
 using Brindlecove.Game.Characters.Interaction;
 using Brindlecove.Game.Core.Maps;
+using Brindlecove.Game.Progression.DailyQuests;
 using Brindlecove.Game.Progression.Goals;
 using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.Progression.MapQuests;
@@ -13,6 +15,7 @@ namespace Brindlecove.Game.Tests.Progression;
 public sealed class MapQuestTests
 {
     private const string Lanterns = "Light the lanterns: lawn, square, pier";
+    private const string Flag = "Hoist the flag at the works";
 
     private static IEnumerable<string> Listed =>
         Stage.FindAll<UI_MapQuestCell>().Select(cell => cell.ProgressText.Text);
@@ -32,7 +35,7 @@ public sealed class MapQuestTests
         Assert.Equal(["Open the sea chest by the pier"], Listed);
 
         Approach(game, Things("Flagpole")[0]);
-        Assert.Contains("Hoist the flag at the works", Listed);
+        Assert.Contains(Flag, Listed);
 
         Use(game, Things("Flagpole")[0]);
         Use(game, Things("Sea chest")[0]);
@@ -42,6 +45,34 @@ public sealed class MapQuestTests
         ProxyMap.LoadScene(MapList.Yard);
         game.WaitForScene(MapList.Yard).Frames(3);
         Assert.Equal([$"{Lanterns}  0/3"], Listed);
+    }
+
+    [Fact]
+    public void Hoisting_the_flag_brings_a_new_set_of_daily_quests_at_the_next_start()
+    {
+        var setup = new Setup();
+        List<string> today;
+        using (var game = Playthrough.Start(MapList.Yard, setup).Frames(3))
+        {
+            today = DailyQuests(game);
+            game.Tap(Key.Escape).Settle();
+
+            var flagpole = Things("Flagpole")[0];
+            Approach(game, flagpole);
+            Assert.Contains(Flag, Listed);
+            Use(game, flagpole);
+            Assert.DoesNotContain(Flag, Listed);
+            Assert.Equal(today, DailyQuests(game));
+        }
+
+        using (var game = Playthrough.Start(MapList.Yard, setup).Frames(3))
+        {
+            Assert.NotEqual(today, DailyQuests(game));
+            today = DailyQuests(game);
+        }
+
+        using var after = Playthrough.Start(MapList.Yard, setup).Frames(3);
+        Assert.Equal(today, DailyQuests(after));
     }
 
     [Fact]
@@ -63,6 +94,13 @@ public sealed class MapQuestTests
 
         Use(game, lanterns[1]);
         Assert.Empty(Listed);
+    }
+
+    private static List<string> DailyQuests(Playthrough game)
+    {
+        if (!game.UI.IsOpen<UI_DailyQuests>())
+            game.Choose(Stage.Find<OpenDailyQuestsButton>()!.Button);
+        return [.. Stage.FindAll<UI_DailyQuestCell>().Select(cell => cell.QuestText.Text)];
     }
 
     private static List<SceneObject> Things(string name) =>

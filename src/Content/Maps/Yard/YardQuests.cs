@@ -26,7 +26,8 @@ public static class YardQuests
             Coins(20)
         );
 
-        // Its trigger is wider than the pole's, so the flag cannot be hoisted before the quest is given.
+        // Its trigger is wider than the pole's, so the flag cannot be hoisted before the quest is given. The works
+        // answer a hoisted flag with new jobs: the next start brings a new set of daily quests.
         var gate = scene.Mark("Flag quest", works);
         gate.Add(new SphereCollider { Radius = Errands.Range + 3, IsTrigger = true });
         gate.Add<CollisionCollector>();
@@ -37,7 +38,8 @@ public static class YardQuests
             "Hoist the flag at the works",
             [scene.AddFlagpole(works)],
             Coins(10),
-            new SpawnItem(Crates.SurpriseBox, present)
+            new SpawnItem(Crates.SurpriseBox, present),
+            new ChangeDailyQuests()
         );
 
         var chestSpot = pier with { Position = pier.Position + Vector3.Left * 2.5f };
