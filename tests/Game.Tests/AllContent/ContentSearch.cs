@@ -16,7 +16,10 @@ internal sealed class ContentSearch
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Reads prototypes, so a game has to be running.</summary>
-    public static List<Template> Templates()
+    public static List<Template> Templates() => [.. Held().OfType<Template>()];
+
+    /// <summary>What content holds, and what it refers to, down to the rewards in a pick-up or a shop's offer.</summary>
+    public static IEnumerable<object> Held()
     {
         var search = new ContentSearch();
         foreach (var type in Content.GetTypes().Where(type => !type.ContainsGenericParameters))
@@ -29,7 +32,15 @@ internal sealed class ContentSearch
             );
         }
         search.Visit(BrindlecoveGame.Define().Assets.Values.Select(load => load()));
-        return [.. search._seen.OfType<Template>()];
+        return search._seen;
+    }
+
+    /// <summary>What the loaded scenes hold, which content builds only as a scene is loaded.</summary>
+    public static IEnumerable<object> InLoadedScenes()
+    {
+        var search = new ContentSearch();
+        search.Visit(Stage.FindAll<Component>(includeInactive: true));
+        return search._seen;
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
@@ -44,6 +55,8 @@ internal sealed class ContentSearch
 
         if (value is Template template)
             Visit(template.Prototype.FindAllInChildren<Component>(includeInactive: true));
+        else if (value is Delegate callback)
+            Visit(callback.GetInvocationList().Select(each => each.Target));
         else if (value is IEnumerable items)
             foreach (var item in items is IDictionary table ? table.Values : items)
                 Visit(item);

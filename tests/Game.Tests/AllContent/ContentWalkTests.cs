@@ -1,6 +1,7 @@
 using Brindlecove.Content;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Progression.Rewards;
 using Brindlecove.Game.UI.Screens;
 
 namespace Brindlecove.Game.Tests.AllContent;
@@ -47,6 +48,26 @@ public sealed class ContentWalkTests
         Assert.Distinct(ids);
         Assert.All(made, entry => Assert.Contains(entry.Id, ids));
         Assert.All(catalogue.AllObjects, entry => Assert.Contains((entry.Tag1, entry.Tag2), tabs));
+    }
+
+    [Fact]
+    public void Every_kind_of_reward_is_handed_out_by_something_in_the_game()
+    {
+        var kinds = typeof(RewardData)
+            .Assembly.GetTypes()
+            .Concat(typeof(BrindlecoveGame).Assembly.GetTypes())
+            .Where(type => type.IsSubclassOf(typeof(RewardData)) && !type.IsAbstract)
+            .ToHashSet();
+
+        using (Playthrough.OnFlatMap())
+            kinds.ExceptWith(ContentSearch.Held().Select(thing => thing.GetType()));
+        foreach (var scene in BrindlecoveGame.Define().Scenes)
+        {
+            using var game = Playthrough.Start(new MapConfig { SceneName = scene.Name, Title = scene.Name });
+            kinds.ExceptWith(ContentSearch.InLoadedScenes().Select(thing => thing.GetType()));
+        }
+
+        Assert.Empty(kinds.Select(kind => kind.Name));
     }
 
     private static void LiveAndDie(Playthrough game, Template template)

@@ -37,6 +37,7 @@ public static class Pads
         /// <summary>Offers the trip each time that the player steps on it.</summary>
         public TriggerZoneComponent AddFerryStop(Spot spot, MapConfig destination)
         {
+            var trip = new ChangeMap(destination);
             return scene.AddPad(
                 spot,
                 "FERRY TO " + destination.Title.ToUpperInvariant(),
@@ -47,7 +48,7 @@ public static class Pads
             void Offer()
             {
                 SoundSource.PlayEverywhere(Jingles.Notice);
-                ProxyReward.AddEvents([new ChangeMap(destination)]);
+                ProxyReward.AddEvent(trip);
             }
         }
     }
