@@ -15,7 +15,7 @@ namespace Brindlecove.Game.Tests.Progression;
 public sealed class MapQuestTests
 {
     private const string Lanterns = "Light the lanterns: lawn, square, pier";
-    private const string Flag = "Hoist the flag at the works";
+    private const string Flag = "Hoist the flag at the works for new daily quests";
 
     private static IEnumerable<string> Listed =>
         Stage.FindAll<UI_MapQuestCell>().Select(cell => cell.ProgressText.Text);

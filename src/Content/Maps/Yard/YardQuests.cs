@@ -35,7 +35,7 @@ public static class YardQuests
         var present = scene.Mark("Present", new Spot(works.Position + new Vector3(-2, 3, -2)));
         AddGiver(
             gate,
-            "Hoist the flag at the works",
+            "Hoist the flag at the works for new daily quests",
             [scene.AddFlagpole(works)],
             Coins(10),
             new SpawnItem(Crates.SurpriseBox, present),
