@@ -70,6 +70,23 @@ public sealed class WaterTests
     }
 
     [Fact]
+    public void A_floating_crate_held_still_and_lifted_out_leaves_the_water_behind()
+    {
+        using var game = Playthrough.OnFlatMap(scene =>
+            scene.AddWater("Tank", new Bounds(new(-5, 0, -5), new(5, 4, 5)))
+        );
+        var crate = game.Put(Crates.Crate, new Vector3(0, 5, 0)).Ref<SwimComponent>();
+        game.WaitUntil(() => crate.IsInWater, within: 2);
+
+        crate.Body.IsKinematic = true;
+        crate.SceneObject.Position = new Vector3(0, 8, 12);
+        game.Frames(3);
+
+        Assert.False(crate.EcsEntity.Has<InWater>());
+        Assert.False(crate.IsInWater);
+    }
+
+    [Fact]
     public void The_fan_lifts_props_and_the_player_and_lets_them_go()
     {
         using var game = Playthrough.OnFlatMap(scene => scene.AddFan(new(0, 0, 5)));
