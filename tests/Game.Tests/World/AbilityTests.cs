@@ -1,5 +1,6 @@
 using Brindlecove.Game.Core.GameEvents;
 using Brindlecove.Game.Core.Messages;
+using Brindlecove.Game.Modes.Sandbox;
 using Brindlecove.Game.Weapons.TimedEffects;
 using Brindlecove.Game.World.Abilities;
 
@@ -45,6 +46,19 @@ public sealed class AbilityTests
         Grant(new AbilityEvent_Update { TimeToEvent = 0.1f }).Remove();
 
         game.Hold(Control.Forward, 1.5f).Wait(1.2f).Hurt(game.Player.EcsEntity, 1000).Wait(2);
+
+        Assert.Equal(1, _tally.Count);
+    }
+
+    [Fact]
+    public void A_buff_reaches_the_player_of_the_world_it_was_set_up_in_while_another_is_current()
+    {
+        using var game = Playthrough.OnFlatMap();
+        Grant(new AbilityEvent_Update { TimeToEvent = 0.5f });
+
+        SceneObject.Create("Second game").Add(new BareGame());
+        Assert.IsNotType<SandboxSharedData>(Facade.SharedData);
+        game.Wait(0.7f);
 
         Assert.Equal(1, _tally.Count);
     }

@@ -8,11 +8,18 @@ public readonly record struct ExternalEffectRequest(AExternalEffectData Data, En
     /// <summary>Asks for each of the effects. Only the sandbox has them, so elsewhere nothing is asked.</summary>
     public static void Post(IReadOnlyList<AExternalEffectData> effects, Entity target)
     {
-        if (Facade.SharedData is not SandboxSharedData sandbox || !target.IsValid)
+        if (Facade.SharedData is SandboxSharedData sandbox)
+            Post(sandbox.World, effects, target);
+    }
+
+    /// <summary>Asks for each of the effects in a world that the caller holds, whichever scene is running now.</summary>
+    public static void Post(EntityWorld world, IReadOnlyList<AExternalEffectData> effects, Entity target)
+    {
+        if (!target.IsValid)
             return;
 
         for (var i = 0; i < effects.Count; i++)
-            sandbox.World.AddNew(new ExternalEffectRequest(effects[i], target));
+            world.AddNew(new ExternalEffectRequest(effects[i], target));
     }
 }
 

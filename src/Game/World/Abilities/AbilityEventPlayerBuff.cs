@@ -23,7 +23,8 @@ public sealed class AbilityEventPlayerBuff : AbilityBase
 
     private void OnEvent()
     {
-        if (_sharedData is { PlayerEntity.IsValid: true })
-            ExternalEffectRequest.Post(Buffs, _sharedData.PlayerEntity);
+        // Into the world that it was set up in: the message may come while another scene's world is the current one.
+        if (_sharedData is { PlayerEntity.IsValid: true } shared)
+            ExternalEffectRequest.Post(shared.World, Buffs, shared.PlayerEntity);
     }
 }
