@@ -45,7 +45,9 @@ public abstract class ASeatedVehicle : Vehicle
         var player = driver.SceneObject;
         var landing = SafeLanding((ExitPoint ?? player).Position);
         player.SetParent(_oldDriverParent);
-        (player.Position, player.LocalRotation) = (landing, Quaternion.Identity);
+
+        // Upright, and facing the way that the vehicle does, so that the view does not swing round on getting out.
+        (player.Position, player.Rotation) = (landing, Quaternion.Yaw(SceneObject.Euler.Y));
         player.SetActive(true);
         Announce(isDriven: false);
     }

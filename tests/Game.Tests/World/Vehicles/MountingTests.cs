@@ -44,6 +44,20 @@ public sealed class MountingTests
         AssertInControl(game);
     }
 
+    [Fact]
+    public void Whoever_gets_out_faces_the_way_that_the_vehicle_faces()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var buggy = game.Board(Buggy.Template).SceneObject;
+        game.Press(Control.Forward, Control.Right).Wait(2).Release(Control.Forward, Control.Right).Wait(1);
+        Assert.True(Vector3.Angle(buggy.Forward.Flat, Vector3.Forward) > 45);
+
+        game.Tap(Control.Mount).Frames(2);
+
+        Assert.Null(game.Driven);
+        Assert.InRange(Vector3.Angle(game.Player.SceneObject.Forward.Flat, buggy.Forward.Flat), 0, 3);
+    }
+
     [Theory]
     [InlineData("buggy")]
     [InlineData("horse")]
