@@ -28,6 +28,11 @@ public sealed class InteractPOIBehaviour(UtilityAIBrain brain, InteractPOI data)
 
     public override UtilityAIBehaviourState DoUpdate(float delta)
     {
+        // Done at one point, it is chosen again before the survivor has been sent on to the next, and so finds itself
+        // out of that one's reach. Working on there would count the next point as done.
+        if (!IsAvailable())
+            return UtilityAIBehaviourState.Failed;
+
         _secondsLeft -= delta;
         if (_secondsLeft < 0)
         {

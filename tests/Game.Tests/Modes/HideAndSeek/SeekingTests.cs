@@ -35,6 +35,24 @@ public sealed class SeekingTests
         Assert.Contains("seek", Assert.Single(game.Reports("HideSeekLevelStart")));
     }
 
+    [Fact]
+    public void A_survivor_done_at_one_object_goes_on_to_the_next_and_counts_it_only_when_done_there()
+    {
+        using var game = BareRoom.Open(room => room with { SurviorsCount = 2 }).Begin(GameType.Seek);
+        var survivor = game.Survivors[0];
+        var visits = survivor.SceneObject.Require<SurvivorComponent>();
+        float DistanceFromObject(int index) =>
+            Vector3.Distance(survivor.Position, visits.InteractOrder[index].SceneObject.Position);
+
+        game.WaitUntil(() => visits.InteractIndex == 1, within: 20);
+        Assert.InRange(DistanceFromObject(0), 0, 3);
+        game.Wait(1.5f);
+        Assert.True(DistanceFromObject(0) > 4, "The survivor lingers at the object that it is done with.");
+
+        game.WaitUntil(() => visits.InteractIndex == 2, within: 20);
+        Assert.InRange(DistanceFromObject(1), 0, 3);
+    }
+
     [Theory]
     [InlineData(8, 5)]
     [InlineData(2, 2)]
