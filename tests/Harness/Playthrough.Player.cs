@@ -1,5 +1,6 @@
 using Brindlecove.Content.Maps;
 using Brindlecove.Engine.Input;
+using Brindlecove.Engine.Navigation;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Characters.Players;
@@ -89,6 +90,36 @@ public sealed partial class Playthrough
     }
 
     public Playthrough WalkTo(SceneObject target, float within = 1.5f) => WalkTo(target.Position, within);
+
+    /// <summary>
+    /// Walks there round whatever stands in the way, by the way that the map's walkable area finds, as a player who
+    /// knows the map would. Throws if the player cannot get there in time, or is carried off.
+    /// </summary>
+    public Playthrough WalkTheWayTo(Vector3 point, float within = 0.5f, float seconds = 30)
+    {
+        var area = WalkableArea.Near(Position) ?? throw new InvalidOperationException("The map has no walkable area.");
+        var corners = new List<Vector3>();
+        Press(Control.Forward);
+        for (var left = seconds; (point - Position).Flat.Length() > within; left -= Time.Step)
+        {
+            if (left <= 0)
+                throw new InvalidOperationException($"On the way to {point}, the player is stuck at {Position}.");
+
+            // Eyes on the floor at the next corner: a look along the way at eye height falls on whatever stands at
+            // its end, and some things act on being looked at.
+            area.FindPath(Position, point, corners);
+            var corner =
+                corners is [var near, var next, ..] && (near - Position).Flat.Length() < 0.3f ? next : corners[0];
+            var turn = TurnTowards(corner);
+            Look(turn.X, turn.Y);
+
+            var before = Position;
+            Frames(1);
+            if (!HasPlayer || Vector3.Distance(before, Position) > 1)
+                throw new InvalidOperationException($"On the way to {point}, the player was carried off at {before}.");
+        }
+        return Release(Control.Forward);
+    }
 
     /// <summary>Plays on for a quarter of a second, and tells how fast the player really went.</summary>
     public float MeasureSpeed() => Vector3.Distance(Position, Wait(0.25f).Position) * 4;
