@@ -73,11 +73,15 @@ public static class Street
         );
     }
 
-    public static Shape Fountain() =>
+    /// <param name="solidHeight">
+    /// How high it stands in the way. Its basin comes to a walker's hips, and one who is pushed against that may ride
+    /// up over the rim.
+    /// </param>
+    public static Shape Fountain(float solidHeight = 0.8f) =>
         [
             Tube(3.2f, 0.7f, wall: 0.45f, sides: 12).Faceted().On(0, 0, 0).Paint(Surfaces.Masonry),
             Tube(3.32f, 0.14f, wall: 0.66f, sides: 12).Faceted().On(0, 0.7f, 0).Paint(Palette.White),
-            Drum(3.2f, 0.8f, 0, 12).On(0, 0, 0).Unseen(),
+            Drum(3.2f, solidHeight, 0, 12).On(0, 0, 0).Unseen(),
             Drum(2.9f, 0.66f, 0, 12).On(0, 0, 0).Paint(Palette.Sky.Glossy),
             Lathe(
                     [

@@ -1,6 +1,7 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Maps;
 using Brindlecove.Content.Maps.HideAndSeek;
+using Brindlecove.Content.Maps.HideAndSeek.Rooms;
 using Brindlecove.Content.Modes.HideAndSeek;
 using Brindlecove.Content.Settings;
 using Brindlecove.Game.Modes.HideAndSeek;
@@ -66,6 +67,27 @@ public sealed class RoomPlaythroughs
         game.AimAt(door.Position - inwards * 3 + Vector3.Up * 1.7f).Press(Control.Forward);
         game.WaitUntil(() => game.Verdict is not null, within: 3);
         Assert.Equal("You Won!", game.Verdict);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(75)]
+    [InlineData(160)]
+    [InlineData(250)]
+    public void A_seeker_shoved_against_the_fountain_of_the_hedge_maze_is_pushed_back_out_along_the_paving(
+        float bearing
+    )
+    {
+        using var game = Open(HedgeMaze.Design.Name).Begin(GameType.Seek);
+        var fountain = HedgeMaze.Design.Plan.Find('F').Single().Position;
+
+        game.StandAt(new Spot(fountain + Quaternion.Yaw(bearing) * Vector3.Forward * 2.5f));
+        var highest = game.Position.Y;
+        for (var frame = 0; frame < 60; frame++)
+            highest = MathF.Max(highest, game.Frames(1).Position.Y);
+
+        Assert.InRange(highest, -0.05f, 0.05f);
+        Assert.True((game.Position - fountain).Flat.Length() > 2.5f, $"The seeker is at {game.Position}.");
     }
 
     /// <summary>Opens the mode with the room alone in its chapter, as hard as it is in the game.</summary>

@@ -41,7 +41,8 @@ public static class HedgeMaze
         {
             ['#'] = Hedge,
             ['Y'] = lot => [Hedge(lot), lot.OnCells(seed => Plants.Tree(seed, Palette.Pink).Scale(1.15f))],
-            ['F'] = lot => lot.OnCells(_ => Street.Fountain().Scale(0.7f, 1.1f, 0.7f)),
+            // Solid to the height of the eyes, so that no one in the chase is pushed up into the basin.
+            ['F'] = lot => lot.OnCells(_ => Street.Fountain(solidHeight: 1.5f).Scale(0.7f, 1.1f, 0.7f)),
             ['a'] = lot => lot.OnCells(RoseArch),
             ['b'] = lot => lot.OnCells(_ => Street.Bench().At(0, 0, -1)),
             ['o'] = lot => lot.OnCells(Topiary),
