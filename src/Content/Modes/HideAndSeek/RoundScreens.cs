@@ -77,16 +77,18 @@ public static class RoundScreens
                 InteractionObjectHud = layout.Interaction(),
                 SurvivorInfosPanel = Survivors(top),
                 RoomGoalsHud = Goals(layout.TopLeft),
+                // Clear while the monster is far off, plain from a dozen metres, and strong once it is close enough to
+                // strike. Red when it is after the player, dusky when it is only near.
                 DangerVignette = root.Add(
                     new DangerVignette
                     {
-                        Vignette = layout.Backdrop.Vignette(Color.Clear),
-                        NearMonsterDistance = 3,
-                        FarMonsterDistance = 20,
-                        HasDangerNearMonsterColor = Theme.Danger,
-                        HasDangerFarMonsterColor = Theme.Danger.WithAlpha(0.25f),
-                        NotDangerNearMonsterColor = Palette.Purple.WithAlpha(0.95f),
-                        NotDangerFarMonsterColor = Palette.Ink.WithAlpha(0.25f),
+                        Vignette = layout.Backdrop.Vignette(Color.Clear, isDeep: true),
+                        NearMonsterDistance = 4,
+                        FarMonsterDistance = 24,
+                        HasDangerNearMonsterColor = Theme.Danger.WithAlpha(0.9f),
+                        HasDangerFarMonsterColor = Theme.Danger.WithAlpha(0),
+                        NotDangerNearMonsterColor = Palette.Purple.WithAlpha(0.75f),
+                        NotDangerFarMonsterColor = Palette.Purple.WithAlpha(0),
                     }
                 ),
             }

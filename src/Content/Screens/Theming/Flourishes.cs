@@ -16,6 +16,7 @@ public static class Flourishes
     );
 
     private static readonly Sprite Rim = Glow(point => float.SmoothStep(float.Share(0.55f, 1.5f, point.Length())));
+    private static readonly Sprite DeepRim = Glow(point => float.SmoothStep(float.Share(0.3f, 1.2f, point.Length())));
 
     extension(WidgetPart parent)
     {
@@ -38,7 +39,9 @@ public static class Flourishes
         }
 
         /// <summary>Colours the edges of its parent and leaves the middle clear.</summary>
-        public Image Vignette(Color color) => parent.Child(new Image { Sprite = Rim, Color = color }).Inset(0);
+        /// <param name="isDeep">Reaching further in, for a tint that is to be seen in the thick of play.</param>
+        public Image Vignette(Color color, bool isDeep = false) =>
+            parent.Child(new Image { Sprite = isDeep ? DeepRim : Rim, Color = color }).Inset(0);
     }
 
     /// <param name="opacityAt">For points from (-1, -1) to (1, 1).</param>

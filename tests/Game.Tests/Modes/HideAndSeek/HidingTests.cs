@@ -59,7 +59,8 @@ public sealed class HidingTests
             ?? default;
 
         var (far, near, hunted) = (TintAt(30), TintAt(14), TintAt(8));
-        Assert.True(far.A < near.A && near.A < hunted.A);
+        Assert.Equal(0, far.A);
+        Assert.True(0 < near.A && near.A < hunted.A);
         Assert.Equal(Theme.Danger.R, hunted.R, 0.01f);
 
         game.WaitUntil(() => !game.HasPlayer);
