@@ -107,7 +107,8 @@ public sealed partial class Playthrough
 
             // Eyes on the floor at the next corner: a look along the way at eye height falls on whatever stands at
             // its end, and some things act on being looked at.
-            area.FindPath(Position, point, corners);
+            if (!area.FindPath(Position, point, corners) && corners.Count == 0)
+                throw new InvalidOperationException($"The player at {Position} is off the walkable area.");
             var corner =
                 corners is [var near, var next, ..] && (near - Position).Flat.Length() < 0.3f ? next : corners[0];
             var turn = TurnTowards(corner);
@@ -116,7 +117,9 @@ public sealed partial class Playthrough
             var before = Position;
             Frames(1);
             if (!HasPlayer || Vector3.Distance(before, Position) > 1)
-                throw new InvalidOperationException($"On the way to {point}, the player was carried off at {before}.");
+                throw new InvalidOperationException(
+                    $"On the way to {point}, the player was lost or carried off at {before}."
+                );
         }
         return Release(Control.Forward);
     }
