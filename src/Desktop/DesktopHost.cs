@@ -20,7 +20,7 @@ public static class DesktopHost
         {
             using var quit = new QuitSignals();
             using var window = new GameWindow();
-            using var log = new LogFile(options.DataFolder);
+            using var log = new LogFile(options.DataFolder, Complaints.Echo);
             var platform = new Platform
             {
                 Store = new FileStore(options.DataFolder, log.Write),

@@ -2,22 +2,29 @@ using System.IO;
 
 namespace Brindlecove.Desktop.Files;
 
-/// <summary>The log of the latest run. Each entry is on the disk at once, so that a crash loses none.</summary>
+/// <summary>
+/// The log of the latest run. Each entry is on the disk at once, so that a crash loses none. Where the file cannot be
+/// made, each entry goes to the fallback instead, and the game plays on.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
-    private readonly FileStream _file;
+    private readonly FileStream? _file;
+    private readonly Action<string> _fallback;
     private readonly HashSet<LogEntry> _errors = [];
 
-    public LogFile(string folder)
+    public LogFile(string folder, Action<string> fallback)
     {
-        Directory.CreateDirectory(folder);
-        _file = new FileStream(
-            Path.Combine(folder, "log.txt"),
-            FileMode.Create,
-            FileAccess.Write,
-            FileShare.ReadWrite,
-            bufferSize: 0
-        );
+        _fallback = fallback;
+        var path = Path.Combine(folder, "log.txt");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Write(new LogEntry(LogLevel.Error, $"The log cannot be kept in {path}: {exception.Message}", null));
+        }
     }
 
     public bool HasErrors => _errors.Count > 0;
@@ -28,9 +35,14 @@ internal sealed class LogFile : IDisposable
         if (entry.Level == LogLevel.Error && !_errors.Add(entry))
             return;
 
+        var line = FormattableString.Invariant($"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {entry}");
+        if (_file is null)
+        {
+            _fallback(line);
+            return;
+        }
         try
         {
-            var line = FormattableString.Invariant($"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {entry}");
             _file.Write(System.Text.Encoding.UTF8.GetBytes(line + Environment.NewLine));
         }
         catch (IOException)
@@ -39,5 +51,5 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose() => _file?.Dispose();
 }

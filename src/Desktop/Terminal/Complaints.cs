@@ -6,6 +6,9 @@ internal static class Complaints
     public static void Say(string problem) =>
         Console.Error.WriteLine($"Brindlecove: {problem.ReplaceLineEndings(" ")}");
 
+    /// <summary>A line of the log, where there is no file for it.</summary>
+    public static void Echo(string line) => Console.Error.WriteLine(line);
+
     public static void EchoError(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error)

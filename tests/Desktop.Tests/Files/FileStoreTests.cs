@@ -48,6 +48,30 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal("old", Open().Read("state"));
     }
 
+    [Fact]
+    public void A_store_whose_folder_cannot_be_made_reports_it_and_refuses_every_write()
+    {
+        File.WriteAllText(_folder["taken"], "a file where the folder should be");
+
+        var store = new FileStore(_folder["taken/deeper"], _reports.Add);
+
+        Assert.Equal(LogLevel.Error, Assert.Single(_reports).Level);
+        Assert.Throws<IOException>(() => store.Write("state", "new"));
+        Assert.Null(store.Read("state"));
+    }
+
+    [Fact]
+    public void A_write_cut_short_leaves_no_draft_behind()
+    {
+        var store = Open();
+        Directory.CreateDirectory(_folder["store.json"]);
+        File.WriteAllText(_folder["store.json/inside"], "makes the old file a folder that cannot be replaced");
+
+        Assert.Throws<IOException>(() => store.Write("state", "new"));
+
+        Assert.False(File.Exists(_folder["store.json.new"]));
+    }
+
     public void Dispose() => _folder.Dispose();
 
     private FileStore Open() => new(_folder.Root, _reports.Add);

@@ -19,7 +19,12 @@ public sealed class Launch : IDisposable
     private readonly Task<string> _errors;
 
     public Launch(string program, string? display, params string[] arguments)
+        : this(program, display, prepareData: null, arguments) { }
+
+    /// <param name="prepareData">Does what it will to the data folder before the program starts.</param>
+    public Launch(string program, string? display, Action<TempFolder>? prepareData, params string[] arguments)
     {
+        prepareData?.Invoke(Data);
         // A shell has its background jobs ignore Ctrl+C, and their children inherit that.
         string[] command = ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, program)];
         _process = new Process

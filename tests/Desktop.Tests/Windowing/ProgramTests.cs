@@ -37,6 +37,23 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
+    public void A_data_folder_in_which_nothing_can_be_written_is_reported_and_the_game_plays_on()
+    {
+        static void Block(TempFolder data)
+        {
+            Directory.CreateDirectory(data["log.txt"]);
+            Directory.CreateDirectory(data["store.json.new"]);
+        }
+
+        using var run = new Launch(Launch.Game, display.Name, Block, "--frames", "60");
+
+        Assert.Equal(1, run.WaitForExit());
+        Assert.Contains("The log cannot be kept", run.Errors);
+        Assert.Contains("Could not write game_state_save", run.Errors);
+        Assert.Equal((1280, 720), (run.LastFrame().Width, run.LastFrame().Height));
+    }
+
+    [Fact]
     public void Help_needs_no_display()
     {
         using var run = new Launch(Launch.Game, display: null, "--help");
