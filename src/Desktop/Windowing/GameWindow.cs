@@ -18,6 +18,9 @@ internal sealed class GameWindow : IDisposable
         Raylib.InitWindow((int)Display.DefaultSize.X, (int)Display.DefaultSize.Y, "Brindlecove");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+
+        // Without it the pointer is whatever the desktop left it as over the window, a text beam or a cross.
+        Raylib.SetMouseCursor(MouseCursor.Arrow);
     }
 
     public Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
