@@ -1,8 +1,19 @@
 using Brindlecove.Content;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.AI.Brains;
 using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Core.Locks;
+using Brindlecove.Game.Progression.Quests;
 using Brindlecove.Game.Progression.Rewards;
 using Brindlecove.Game.UI.Screens;
+using Brindlecove.Game.Weapons.Detonators;
+using Brindlecove.Game.Weapons.Model;
+using Brindlecove.Game.Weapons.Rig;
+using Brindlecove.Game.Weapons.Sustained;
+using Brindlecove.Game.Weapons.Swinging;
+using Brindlecove.Game.Weapons.TimedEffects;
+using Brindlecove.Game.World.Vehicles;
+using Brindlecove.Game.World.Vehicles.Weapons;
 
 namespace Brindlecove.Game.Tests.AllContent;
 
@@ -50,24 +61,61 @@ public sealed class ContentWalkTests
         Assert.All(catalogue.AllObjects, entry => Assert.Contains((entry.Tag1, entry.Tag2), tabs));
     }
 
-    [Fact]
-    public void Every_kind_of_reward_is_handed_out_by_something_in_the_game()
+    /// <summary>The families of kinds that content picks from. A weapon kind without a family is its own row.</summary>
+    public static TheoryData<Type> KindFamilies =>
+        [
+            typeof(RewardData),
+            typeof(ShootingWeapon<>),
+            typeof(SustainedWeapon<>),
+            typeof(WeaponBehaviour),
+            typeof(Melee),
+            typeof(Detonator),
+            typeof(AVehicleWeapon),
+            typeof(Vehicle),
+            typeof(BehaviourData),
+            typeof(QuestGoal),
+            typeof(AExternalEffectData),
+            typeof(LockData),
+        ];
+
+    [Theory]
+    [MemberData(nameof(KindFamilies))]
+    public void Every_kind_is_used_by_something_in_the_game(Type family)
     {
-        var kinds = typeof(RewardData)
+        var kinds = typeof(AGame)
             .Assembly.GetTypes()
             .Concat(typeof(BrindlecoveGame).Assembly.GetTypes())
-            .Where(type => type.IsSubclassOf(typeof(RewardData)) && !type.IsAbstract)
+            .Where(type => !type.IsAbstract && !type.ContainsGenericParameters && IsOf(type, family) && !IsSpare(type))
             .ToHashSet();
 
+        Assert.NotEmpty(kinds);
+        kinds.ExceptWith(UsedKinds.Value);
+        Assert.Empty(kinds.Select(kind => kind.Name));
+    }
+
+    /// <summary>Searched once for all families, since it loads every scene.</summary>
+    private static readonly Lazy<HashSet<Type>> UsedKinds = new(() =>
+    {
+        var used = new HashSet<Type>();
         using (Playthrough.OnFlatMap())
-            kinds.ExceptWith(ContentSearch.Held().Select(thing => thing.GetType()));
+            used.UnionWith(ContentSearch.Held().Select(thing => thing.GetType()));
         foreach (var scene in BrindlecoveGame.Define().Scenes)
         {
             using var game = Playthrough.Start(new MapConfig { SceneName = scene.Name, Title = scene.Name });
-            kinds.ExceptWith(ContentSearch.InLoadedScenes().Select(thing => thing.GetType()));
+            used.UnionWith(ContentSearch.InLoadedScenes().Select(thing => thing.GetType()));
         }
+        return used;
+    });
 
-        Assert.Empty(kinds.Select(kind => kind.Name));
+    /// <summary>A spare folder holds what is kept on purpose for a later use.</summary>
+    private static bool IsSpare(Type type) => type.Namespace?.EndsWith(".Spare", StringComparison.Ordinal) == true;
+
+    private static bool IsOf(Type type, Type family)
+    {
+        for (var each = type; each is not null; each = each.BaseType)
+            if (each == family || each.IsGenericType && each.GetGenericTypeDefinition() == family)
+                return true;
+        return false;
     }
 
     private static void LiveAndDie(Playthrough game, Template template)
