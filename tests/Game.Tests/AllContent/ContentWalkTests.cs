@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brindlecove.Content;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.AI.Brains;
@@ -21,6 +22,7 @@ namespace Brindlecove.Game.Tests.AllContent;
 public sealed class ContentWalkTests
 {
     private static readonly Vector3 FarFromThePlayer = new(60, 0.5f, 60);
+    private static readonly MethodInfo OpenScreen = typeof(UIMain).GetMethod(nameof(UIMain.Get))!;
 
     public static TheoryData<string> SceneNames => [.. BrindlecoveGame.Define().Scenes.Select(scene => scene.Name)];
 
@@ -45,6 +47,30 @@ public sealed class ContentWalkTests
             part => AssertValid(part, IValidate.Mode.SceneObject)
         );
         game.Wait(0.5f);
+    }
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void Every_screen_of_a_scene_opens_and_closes_through_its_screen_manager(string name)
+    {
+        using var game = Playthrough.Start(new MapConfig { SceneName = name, Title = name });
+        // Some scenes hold no screens of their own.
+        if (UIMain.Instance is not { } screens)
+            return;
+
+        foreach (var template in screens.All)
+        {
+            var kind = template.Read<UIComponent>().GetType();
+            var screen = (UIComponent)OpenScreen.MakeGenericMethod(kind).Invoke(screens, null)!;
+            screen.Show();
+            game.Wait(1);
+            // One that the rules keep open only at certain times, such as the respawn screen, has closed by now.
+            if (screen.Exists())
+                screen.Hide();
+            game.Wait(1);
+
+            Assert.False(screen.Exists(), kind.Name);
+        }
     }
 
     [Fact]
