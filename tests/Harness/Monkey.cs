@@ -3,6 +3,7 @@ using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Core.Maps;
+using Brindlecove.Game.Modes.Tutorial;
 using Brindlecove.Game.Services.Advertising;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.UI.Screens;
@@ -155,8 +156,20 @@ public sealed class Monkey(Playthrough game, MapConfig map, int seed)
     private void GoHome(float seconds)
     {
         _awayFor = Stage.ActiveScene.Name == map.SceneName ? 0 : _awayFor + seconds;
-        if (_awayFor > Patience && !ProxyMap.IsLoading)
+        if (_awayFor <= Patience || ProxyMap.IsLoading)
+            return;
+        if (map.SceneName == Facade.Settings.TutorialModeConfig.TutorialModeMapConfig.SceneName)
+            BackToTutorial();
+        else
             ProxyMap.LoadScene(map);
+    }
+
+    // A finished tutorial only leaves again, so the monkey begins it anew, as a new player would.
+    private void BackToTutorial()
+    {
+        if (!ProxyTutorial.TryGetNextTutorialLevelData(out _))
+            Facade.State.TutorialModeState.CompletedLevels.Clear();
+        ProxyMap.LoadScene(map, autoHideLoadingScreen: false);
     }
 
     private void Tap(Key key) => game.Tap(key);

@@ -10,7 +10,7 @@ namespace Brindlecove.Game.Tests.Endurance;
 /// <summary>Short by default. <c>scripts/soak</c> runs them for as long as it takes to trust the game.</summary>
 public sealed class EnduranceTests
 {
-    public static TheoryData<string> Maps => [.. Playable.Select(map => map.SceneName)];
+    public static TheoryData<string> Maps => [.. Playable.Select(map => map.SceneName), MapList.Tutorial.SceneName];
 
     private static IReadOnlyList<MapConfig> Playable => [.. MapList.Config.Maps.Where(map => !map.IsFake)];
 
@@ -18,8 +18,18 @@ public sealed class EnduranceTests
     [MemberData(nameof(Maps))]
     public void A_monkey_cannot_break_the_game(string scene)
     {
-        var (map, seed) = (Playable.Single(map => map.SceneName == scene), Setting("MONKEY_SEED", 1));
-        using var game = Playthrough.Start(map, new Setup { Options = new() { RandomSeed = seed } });
+        var (map, seed) = (
+            Playable.Append(MapList.Tutorial).Single(map => map.SceneName == scene),
+            Setting("MONKEY_SEED", 1)
+        );
+        var setup = new Setup
+        {
+            Options = new() { RandomSeed = seed },
+            HasTutorial = map == MapList.Tutorial,
+        };
+        // A fresh save boots into the tutorial, as it does for a new player.
+        using var game = setup.HasTutorial ? Playthrough.Boot(setup).WaitForLoad() : Playthrough.Start(map, setup);
+        Assert.Equal(scene, Stage.ActiveScene.Name);
 
         new Monkey(game, map, seed).Play(Setting("MONKEY_SECONDS", 20));
     }
