@@ -3,7 +3,6 @@ using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Core.Maps;
-using Brindlecove.Game.Modes.Tutorial;
 using Brindlecove.Game.Services.Advertising;
 using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.UI.Screens;
@@ -164,11 +163,16 @@ public sealed class Monkey(Playthrough game, MapConfig map, int seed)
             ProxyMap.LoadScene(map);
     }
 
-    // A finished tutorial only leaves again, so the monkey begins it anew, as a new player would.
+    // The monkey seldom finishes a level, and a finished tutorial only leaves again, so it takes the tutorial up at
+    // any of its levels, as a player would who had finished those before it.
     private void BackToTutorial()
     {
-        if (!ProxyTutorial.TryGetNextTutorialLevelData(out _))
-            Facade.State.TutorialModeState.CompletedLevels.Clear();
+        var (levels, done) = (
+            Facade.Settings.TutorialModeConfig.LevelDatas,
+            Facade.State.TutorialModeState.CompletedLevels
+        );
+        done.Clear();
+        done.AddRange(levels.Take(_random.Next(levels.Count)).Select(level => level.Id));
         ProxyMap.LoadScene(map, autoHideLoadingScreen: false);
     }
 
