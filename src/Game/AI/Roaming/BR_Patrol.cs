@@ -26,10 +26,18 @@ public sealed class BR_PatrolBehaviour(UtilityAIBrain brain, BR_Patrol data)
     public override void Play()
     {
         StartRunning(Data.RetreatTriggerName, Data.Speed);
-        var pick = OpenCount() is > 0 and var open ? Rand.Range(0, open) : -1;
+        var open = OpenCount();
+        if (open == 0)
+            return;
+
+        // Counts down the open points to the one that was drawn.
+        var skip = Rand.Range(0, open);
         foreach (var point in _points)
-            if (point.IsEnabled && pick-- == 0)
+            if (point.IsEnabled && skip-- == 0)
+            {
                 Mover.MoveTo(point.SceneObject.Position);
+                return;
+            }
     }
 
     public override UtilityAIBehaviourState DoUpdate(float delta) =>
