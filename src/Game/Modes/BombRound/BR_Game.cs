@@ -15,7 +15,6 @@ using Brindlecove.Game.Characters.Movement;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Characters.Ragdolls;
 using Brindlecove.Game.Core.Audio;
-using Brindlecove.Game.Core.Timing;
 using Brindlecove.Game.Progression.PickUps;
 using Brindlecove.Game.UI.Waypoints;
 using Brindlecove.Game.Weapons.Aiming;
@@ -35,7 +34,10 @@ using Brindlecove.Game.World.Zones;
 
 namespace Brindlecove.Game.Modes.BombRound;
 
-/// <summary>Two teams fight a match of rounds over two bomb sites. Of the weapons, only guns, launchers and blades work here.</summary>
+/// <summary>
+/// Two teams fight a match of rounds over two bomb sites. Of the weapons, only guns, launchers and blades work here.
+/// No cooldown runs down, so a pick-up that was taken stays away until the round is cleared.
+/// </summary>
 public sealed class BR_Game : AGame
 {
     public required BR_SceneData SceneData { get; init; }
@@ -104,7 +106,7 @@ public sealed class BR_Game : AGame
             // The crosshair comes after the impacts, or it would never see a hit.
             .Add(new CleanUp<DamageComponent>(), new UI_CrosshairSystem())
             .Add("MakeGameObjectDestroySystems", new HealthLossCheckSystem(), new LifeTimeComponentSystem())
-            .Add(new CleanUp<WasDamage>(), new TimerSystem(), new CooldownSystem())
+            .Add(new CleanUp<WasDamage>(), new TimerSystem())
             .Add(
                 "CheckGameObjectDestroySystems",
                 new DieWithRagdollSystem(),
