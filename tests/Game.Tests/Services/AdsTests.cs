@@ -122,6 +122,27 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
+    public void An_interstitial_that_has_not_loaded_is_reported_and_still_holds_the_next_back()
+    {
+        _game.Mediation.Interstitial.HasFill = false;
+        _game.Wait(StartCooldown + 1);
+
+        ProxyAds.AddTryShowAdsInterstitialEvent("first");
+        _game.Frames(3);
+        ProxyAds.AddTryShowAdsInterstitialEvent("second");
+        _game.Frames(3);
+
+        Assert.Null(_game.Ad);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(
+            ["INT_noads (placement name=first, interstitialCount=0, map id=Unknown)"],
+            _game.Reports("INT_noads")
+        );
+        Assert.Single(_game.Reports("INT_tryshow"));
+        Assert.True(ProxyAds.IsCooldownInterstitial());
+    }
+
+    [Fact]
     public void Restarting_the_cooldown_never_shortens_it()
     {
         ProxyAds.AddForceRestartCooldownAdsInterstitial(9);

@@ -1,7 +1,11 @@
 using Brindlecove.Content.Offline;
+using Brindlecove.Content.Props;
+using Brindlecove.Content.Settings;
+using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Services;
 using Brindlecove.Game.Services.Advertising;
 using Brindlecove.Game.Services.Reporting;
+using Brindlecove.Game.UI.Menus;
 
 namespace Brindlecove.Game.Tests.Services;
 
@@ -48,6 +52,36 @@ public sealed class AnalyticsTests
 
         Assert.Equal(hears, Logged(game, "Product analytics: Exit to main menu"));
         Assert.False(Logged(game, "Attribution"));
+    }
+
+    [Fact]
+    public void A_new_players_first_visit_to_the_yard_is_reported_as_it_goes()
+    {
+        using var game = Playthrough.Boot().WaitForScene(MapList.Lobby);
+        game.ChooseMap(MapList.Yard).WaitForScene(MapList.Yard);
+        var crate = game.Place(Crates.Crate, metresAhead: 3);
+
+        game.Choose(Crates.Crate).Settle();
+        game.PickUp(crate).Release(Control.PickUp).Frames(3);
+        game.Host.Click(game.Hud.SceneObject.FindInChildren<UI_ClearAllButton>()!.SceneObject.Require<Button>());
+        game.CloseAd();
+
+        string[] expected =
+        [
+            "QuestSetReceived (questSetId=first steps)",
+            "QuestReceived (questType=PlaceAnyObject, questSetId=first steps, questTypeAdditional=)",
+            "QuestReceived (questType=DestroyObject, questSetId=first steps, questTypeAdditional=barrel)",
+            "Map start (map name=Lobby, map id (source)=Unknown, count=1)",
+            "Map start (map name=Yard, map id (source)=Lobby, count=1)",
+            "Item picked (item id=crate, title=Crate, tag 1=Props, tag 2=Crates, map id=Yard, count=1)",
+            "Item map picked (item id=crate, title=Crate)",
+            "Item placed (item id=crate, title=Crate, source=map, tag 1=Props, tag 2=Crates, map id=Yard)",
+            "RV_tryshow (itemId=deleteAll, rewardCount=0, tag 1=, tag 2=, map id=Yard)",
+        ];
+        Assert.All(
+            expected,
+            report => Assert.Contains(report, game.Reports(report[..report.IndexOf(" (", StringComparison.Ordinal)]))
+        );
     }
 
     [Fact]

@@ -27,6 +27,14 @@ public sealed class TutorialFlowTests
             Assert.Equal(["Walk", "Build", "Tools", "Drive"], Progress.CompletedLevels);
             Assert.Equal(4, game.Reports("TutorialRewardClaim").Count());
             Assert.Equal("TutorialLevelUp", Global.Instance.SharedData.EnterTutorialType);
+            string[] entries =
+            [
+                "TutorialMapEnter (map id=Walk, enter tutorial type=GameLaunch)",
+                "TutorialMapEnter (map id=Build, enter tutorial type=TutorialLevelUp)",
+                "TutorialMapEnter (map id=Tools, enter tutorial type=TutorialLevelUp)",
+                "TutorialMapEnter (map id=Drive, enter tutorial type=TutorialLevelUp)",
+            ];
+            Assert.Equal(entries, game.Reports("TutorialMapEnter"));
             Assert.Equal(1, Time.Scale);
         }
 
