@@ -1,5 +1,7 @@
 using Brindlecove.Content.Offline;
+using Brindlecove.Game.Core.Timing;
 using Brindlecove.Game.Services;
+using Brindlecove.Game.Services.Advertising;
 
 namespace Brindlecove.Harness;
 
@@ -20,6 +22,18 @@ public sealed partial class Playthrough
                 entry.Message.StartsWith($"{ReportPrefix}{eventName} (", StringComparison.Ordinal)
             )
             .Select(entry => entry.Message[ReportPrefix.Length..]);
+
+    /// <summary>
+    /// Ends the wait between interstitials, so that the next request is tried and reported. None has loaded, so none
+    /// covers the game.
+    /// </summary>
+    public Playthrough LetNextInterstitialThrough()
+    {
+        WaitUntil(() => Ads.Instance.World.With<AdsInterstitialTag>().HasAny, within: 2);
+        Mediation.Interstitial.HasFill = false;
+        Ads.Instance.World.With<AdsInterstitialTag>().First.Del<Cooldown>();
+        return this;
+    }
 
     /// <summary>Sits through the rewarded ad that has just been asked for.</summary>
     public Playthrough WatchAd()
