@@ -54,17 +54,8 @@ public sealed class AdPlacementTests
                 .Settle(),
         ["tutorial start"] = () =>
         {
-            var setup = new Setup
-            {
-                HasTutorial = true,
-                Tune = settings =>
-                {
-                    var tutorial = settings.TutorialModeConfig;
-                    var levels = tutorial.LevelDatas.Select(level => level with { HasAds = true });
-                    return settings with { TutorialModeConfig = tutorial with { LevelDatas = [.. levels] } };
-                },
-            };
-            var game = Playthrough.Start(MapList.Lobby, setup).LetNextInterstitialThrough();
+            var game = Playthrough.Start(MapList.Lobby, new Setup { HasTutorial = true }).LetNextInterstitialThrough();
+            Facade.State.TutorialModeState.CompletedLevels.Add("Build");
             ProxyMap.LoadScene(MapList.Tutorial, autoHideLoadingScreen: false);
             return game.WaitForLoad();
         },

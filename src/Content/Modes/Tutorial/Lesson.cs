@@ -18,6 +18,9 @@ internal sealed record Lesson(string Id, string Title, Sprite Icon)
     public WeaponConfig? Weapon { get; init; }
     public required int Coins { get; init; }
 
+    /// <summary>An ad break may come as the level opens, once the player has learnt to move and to build.</summary>
+    public bool HasAds { get; init; }
+
     /// <summary>Shown on either side of the coins: a taste of what comes next.</summary>
     public required Func<(RewardViewData, RewardViewData)> Prizes { get; init; }
 
@@ -36,6 +39,7 @@ internal sealed record Lesson(string Id, string Title, Sprite Icon)
                 Icon = Icon,
                 SceneName = SceneName,
                 WeaponConfig = Weapon,
+                HasAds = HasAds,
                 RewardViewDatas = [left, coins, right],
             };
         }

@@ -31,6 +31,7 @@ internal static class BigAndSmall
         Spawn = new(0, 0, -15),
         Weapon = Inventions.Shrinker,
         Coins = 20,
+        HasAds = true,
         Prizes = () => (Prize(Guns.Rifle), Prize(Buggy.Template)),
         Write = Write,
     };

@@ -37,6 +37,7 @@ internal static class Joyride
         Islet = new(Radius, Evening, bearing: 20, Sights),
         Spawn = new(Lane - 3, 0, -39, yaw: 14),
         Coins = 25,
+        HasAds = true,
         Prizes = () => (Prize(Tank.Template), Prize(Helicopter.Template)),
         Write = Write,
     };
