@@ -8,6 +8,7 @@ using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.AI.Resting;
 using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.AI.Units;
+using Brindlecove.Game.Core.Maps;
 
 namespace Brindlecove.Game.Tests.AI;
 
@@ -138,6 +139,19 @@ public sealed class CreaturePlaythroughs
         game.Hurt(game.Player.EcsEntity, 1000).Frames(3);
         Assert.False(pet.Exists());
         Assert.Empty(game.Reports("Monster killed"));
+    }
+
+    [Fact]
+    public void Coming_to_the_map_again_brings_the_pet_again_and_only_one()
+    {
+        using var game = Playthrough.OnFlatMap(setup: new Setup { HasPets = true });
+        var first = Assert.Single(Stage.FindAll<Pet>());
+
+        ProxyMap.LoadNewScene(Stage.ActiveScene.Name);
+        game.WaitUntil(() => !ProxyMap.IsLoading);
+        game.Frames(5);
+
+        Assert.NotSame(first, Assert.Single(Stage.FindAll<Pet>()));
     }
 
     [Theory]
