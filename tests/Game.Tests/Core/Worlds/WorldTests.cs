@@ -1,4 +1,5 @@
 using Brindlecove.Game.AI.Targeting;
+using Brindlecove.Game.Core.Maps;
 
 namespace Brindlecove.Game.Tests.Core.Worlds;
 
@@ -19,6 +20,26 @@ public sealed class WorldTests
         var entity = Assert.Single(game.World.With<GameObjectComponent>().ToList());
         Assert.True(entity.HasRef<Targetable>() && entity.HasRef<Marker>());
         Assert.False(entity.SceneObject.RequireChild("Hidden").Require<Marker>().IsEcsInited);
+    }
+
+    [Fact]
+    public void The_meta_games_world_is_made_when_first_asked_for_and_outlives_scene_loads()
+    {
+        using var game = BareGame.Start();
+        var before = Global.HasWorld;
+
+        var global = Global.Instance;
+        var (world, bus) = (global.World, global.SharedData.EventsBus);
+        ProxyMap.LoadNewScene(Stage.ActiveScene.Name);
+        game.WaitUntil(() => !ProxyMap.IsLoading);
+        game.Frames(2);
+
+        Assert.False(before);
+        Assert.Equal("~Global", global.SceneObject.Name);
+        Assert.Same(global, Global.Instance);
+        Assert.Same(world, Global.Instance.World);
+        Assert.Same(bus, Global.Instance.SharedData.EventsBus);
+        Assert.Single(Stage.FindAll<Global>());
     }
 
     [Fact]
