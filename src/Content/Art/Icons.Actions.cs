@@ -46,14 +46,6 @@ public static partial class Icons
 
     public static readonly Sprite TurnLeft = Stencil(icon => Hook(icon).Mirror());
 
-    public static readonly Sprite TurnRight = Stencil(icon => Hook(icon));
-
-    public static readonly Sprite RollLeft = Stencil(icon =>
-        Loop(icon).Line("M8.4 12.6H15.6M12 12.4V9.8", 2.3f).Mirror()
-    );
-
-    public static readonly Sprite RollRight = Stencil(icon => Loop(icon).Line("M8.4 12.6H15.6M12 12.4V9.8", 2.3f));
-
     public static readonly Sprite Reload = Stencil(icon => Loop(icon));
 
     public static readonly Sprite Swap = Stencil(icon =>
@@ -62,18 +54,6 @@ public static partial class Icons
 
     public static readonly Sprite Crosshair = Stencil(icon =>
         icon.Line("M12 2V7", 2).Around(4).Disc(12, 12, 1.3f).Outline(Palette.Ink.WithAlpha(0.55f), 0.8f)
-    );
-
-    public static readonly Sprite HitMarker = Stencil(icon =>
-        icon.Line("M3.4 3.4L8 8", 2.2f).Around(4).Outline(Palette.Ink.WithAlpha(0.55f), 0.8f)
-    );
-
-    public static readonly Sprite Aim = Stencil(icon =>
-        icon.Line("M12 1.8V7", 2.5f).Around(4).Ring(12, 12, 7.6f).Disc(12, 12, 1.9f)
-    );
-
-    public static readonly Sprite Inspect = Stencil(icon =>
-        icon.Fill("M2.2 12Q6 5.4 12 5.4T21.8 12Q18 18.6 12 18.6T2.2 12Z").Eraser().Ring(12, 12, 3.7f, 2.2f)
     );
 
     public static readonly Sprite Bullet = Stencil(icon =>
@@ -88,13 +68,6 @@ public static partial class Icons
         icon.Fill("M12 -0.6L14 2.6V15H10V2.6Z", 1.4f).Line("M7.2 16.2H16.8M12 17V22", 2.6f).Disc(12, 23, 2).Turn(45)
     );
 
-    public static readonly Sprite Detonate = Stencil(icon =>
-        icon.Line("M6.6 3.2H17.4M12 3.6V12", 2.8f)
-            .Box(3.6f, 10, 16.8f, 12, 2.6f)
-            .Eraser()
-            .Fill("M13 12.4L9.2 16.6H11.6L11 19.6L14.8 15.4H12.4Z", 0.8f)
-    );
-
     public static readonly Sprite Wheel = Stencil(icon =>
         icon.Ring(12, 12, 9.1f, 2.7f).Line("M3.4 11Q12 8.8 20.6 11M12 12V20.4", 2.7f).Disc(12, 12, 3.4f)
     );
@@ -104,10 +77,6 @@ public static partial class Icons
     );
 
     public static readonly Sprite Heart = Stencil(icon => icon.Fill(HeartPath));
-
-    public static readonly Sprite Shield = Stencil(icon =>
-        icon.Fill("M12 2.8Q16 5.4 20 5.4V11Q20 18 12 21.4Q4 18 4 11V5.4Q8 5.4 12 2.8Z")
-    );
 
     public static readonly Sprite Bomb = Stencil(icon =>
         icon.Disc(10.4f, 14.2f, 8)
@@ -130,35 +99,6 @@ public static partial class Icons
 
     public static readonly Sprite Flag = Stencil(icon =>
         icon.Line("M5 3V21.4", 2.6f).Fill("M5.4 4.4Q9 2.6 12.6 4.4T20 4.4V13.4Q16.2 15.2 12.6 13.4T5.4 13.4Z", 1.6f)
-    );
-
-    public static readonly Sprite Pin = Stencil(icon =>
-        icon.Fill("M12 21.6Q5 14.4 5 9.6A7 7 0 0 1 19 9.6Q19 14.4 12 21.6Z").Eraser().Disc(12, 9.6f, 3.1f)
-    );
-
-    public static readonly Sprite Person = Stencil(icon =>
-        icon.Disc(12, 7, 4.8f).Fill("M4.4 20.6Q4.4 14.6 12 14.6T19.6 20.6Z")
-    );
-
-    public static readonly Sprite Flame = Stencil(icon =>
-        icon.Fill(
-                "M11.4 2.4Q19.4 8 19.4 14.2A7.4 7.2 0 0 1 4.6 14.2Q4.6 10.8 7 8.2Q7.6 10.4 9.2 10.8Q12 7.4 11.4 2.4Z",
-                1.4f
-            )
-            .Eraser()
-            .Fill("M12 13.6Q14.8 16 14.8 17.4A2.8 2.5 0 0 1 9.2 17.4Q9.2 16 12 13.6Z", 0)
-    );
-
-    public static readonly Sprite Bolt = Stencil(icon => icon.Fill("M14 2.4L5 13.6H11L10 21.6L19 10.4H13Z"));
-
-    public static readonly Sprite Drop = Stencil(icon =>
-        icon.Fill("M12 2.8Q18.6 10.4 18.6 14.6A6.6 6.6 0 0 1 5.4 14.6Q5.4 10.4 12 2.8Z")
-            .Eraser()
-            .Line("M8.4 14.8Q8.6 17.6 11.2 18.2", 1.5f)
-    );
-
-    public static readonly Sprite Snowflake = Stencil(icon =>
-        icon.Line("M12 12V2M9 3.8L12 6.6L15 3.8", 1.9f).Around(6)
     );
 
     private static Sketch Hook(Sketch icon) => icon.Line("M4.6 20V16Q4.6 9 11.6 9H19M14.8 4L19.8 9L14.8 14", 3.4f);

@@ -16,8 +16,6 @@ public static partial class Icons
 
     public static readonly Sprite Up = Stencil(icon => Arrow(icon));
 
-    public static readonly Sprite Down = Stencil(icon => Arrow(icon).Turn(180));
-
     public static readonly Sprite Left = Stencil(icon => icon.Line("M15 4.5L7.5 12L15 19.5", 4));
 
     public static readonly Sprite Right = Stencil(icon => icon.Line("M9 4.5L16.5 12L9 19.5", 4));
