@@ -9,18 +9,8 @@ namespace Brindlecove.Content.Sounds;
 public static class InterfaceSounds
 {
     public static readonly SoundClip Click = Clip("click", 0.4f, Bubble(520, 0.05f) + Tap(3000, 0.012f) * 0.5f);
-    public static readonly SoundClip Back = Clip(
-        "back",
-        0.36f,
-        Sine((700, 380), 0.08f).Decay() + Tap(2200, 0.012f) * 0.5f
-    );
     public static readonly SoundClip Tick = Clip("tick", 0.25f, Struck(1500, 0.04f, 1, 2.4f));
     public static readonly SoundClip Toggle = Clip("toggle", 0.32f, Knock(620) + Knock(930).After(0.05f));
-    public static readonly SoundClip Open = Clip(
-        "open",
-        0.3f,
-        Whoosh((500, 2600), 0.16f) + Bubble(440, 0.1f).After(0.07f)
-    );
     public static readonly SoundClip Refuse = Clip("refuse", 0.3f, Tune("D3 . Bb2 -", 0.06f, Horn));
     public static readonly SoundClip Coin = Clip("coin", 0.36f, Tune("C6 F6", 0.07f, Chime));
 

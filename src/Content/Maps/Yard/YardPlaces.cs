@@ -22,13 +22,6 @@ public static class YardPlaces
     /// <summary>On the deck, where a climber steps off.</summary>
     public static Spot LadderTop => new(LadderFoot.Position + new Vector3(0, Landmarks.LookoutHeight, 1.7f));
 
-    /// <summary>The space before the rungs, from the ground to the deck.</summary>
-    public static Bounds Ladder =>
-        Bounds.Around(
-            LadderFoot.Position + new Vector3(0, Landmarks.LookoutHeight / 2, 0.4f),
-            new(1.2f, Landmarks.LookoutHeight, 0.6f)
-        );
-
     public static Bounds Pool => Lido.Basin.Volume(Lido.Bottom, Lido.WaterLevel);
 
     /// <summary>The water all round the island, in boxes that leave out the land.</summary>
