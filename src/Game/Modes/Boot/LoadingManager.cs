@@ -9,15 +9,12 @@ namespace Brindlecove.Game.Modes.Boot;
 /// <summary>Prepares the application before the first scene, and owns the one switch of the game's time.</summary>
 public sealed class LoadingManager : Component, IApplicationListener
 {
-    private static readonly PerRun<LoadingManager?> Current = new();
     private static readonly PerRun<bool> Paused = new();
 
-    public static LoadingManager? Instance => Current.Value;
     public static bool IsPause => Paused.Value;
     public static bool IsDevice => !OutsideWorld.Current.IsEditor;
 
-    public static void Initialization() =>
-        Current.Value = SceneObject.CreatePersistent("~LoadingManager").Add<LoadingManager>();
+    public static void Initialization() => SceneObject.CreatePersistent("~LoadingManager").Add<LoadingManager>();
 
     public static void StopGame() => (Time.Scale, Paused.Value) = (0, true);
 
