@@ -24,6 +24,8 @@ internal sealed class ContactTracker
     private readonly Dictionary<PairKey, Touch> _touches = [];
     private readonly List<Contact> _begun = [];
 
+    public int Count => _touches.Count + _begun.Count;
+
     public ContactTracker(Simulation simulation)
     {
         _simulation = simulation;

@@ -55,6 +55,26 @@ internal sealed partial class Simulation
 
     public int NextColliderId() => ++_lastColliderId;
 
+    /// <summary>Counts without making a world when none has been needed yet.</summary>
+    public static (int Bodies, int Pieces, int Bookkeeping) Census() =>
+        _current is { World: var world } simulation
+            ? (world.RigidBodies.Count, world.DynamicTree.Proxies.Count, simulation.Bookkeeping)
+            : (0, 0, 0);
+
+    private int Bookkeeping =>
+        _colliderOfPiece.Count
+        + _contacts.Count
+        + _triggers.Count
+        + ChangedColliders.Count
+        + ChangedBodies.Count
+        + ChangedJoints.Count
+        + LooseJoints.Count
+        + PushedBodies.Count
+        + _movedByGame.Count
+        + _carriers.Count
+        + _movedBySolver.Count
+        + _draggedAlong.Count;
+
     public Collider ColliderOf(ulong pieceId) => _colliderOfPiece[pieceId];
 
     /// <summary>Brings the solver up to date with the scenes. Costs nothing when nothing has changed.</summary>

@@ -12,6 +12,8 @@ internal sealed class TriggerTracker(Simulation simulation)
 
     public Roster<ConvexPiece> Volumes { get; } = new();
 
+    public int Count => _near.Count + _entered.Count + _exited.Count + Volumes.Count;
+
     public void EndStep()
     {
         foreach (var volume in Volumes)

@@ -5,6 +5,17 @@ internal static class Lifecycle
 {
     private static readonly PerRun<Queues> State = new(() => new Queues());
 
+    public static int TickingCount
+    {
+        get
+        {
+            var state = State.Value;
+            return state.Newcomers.Count + state.Steppers.Count + state.Updaters.Count + state.LateUpdaters.Count;
+        }
+    }
+
+    public static int LaterDestructionCount => State.Value.DoomedLater.Count + State.Value.Doomed.Count;
+
     public static void Join(Component component, bool isStarted)
     {
         if (isStarted)

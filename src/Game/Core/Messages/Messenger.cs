@@ -8,6 +8,18 @@ public static class Messenger
 {
     private static readonly PerRun<Dictionary<Type, List<Delegate>>> Handlers = new(() => []);
 
+    /// <summary>Of all types together.</summary>
+    public static int ListenerCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var listeners in Handlers.Value.Values)
+                count += listeners.Count;
+            return count;
+        }
+    }
+
     public static void AddListener<T>(Action callback) => Add(typeof(T), callback);
 
     public static void AddListener<T>(Action<T> callback) => Add(typeof(T), callback);
