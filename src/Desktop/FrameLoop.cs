@@ -14,6 +14,7 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
     private readonly OverlayPainter _overlay = new();
     private readonly InputDevices _input = new();
     private long _frameStart;
+    private Scene? _loadedSinceDrawn;
 
     public void Run(GameDefinition game, Platform platform)
     {
@@ -29,6 +30,7 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
                 options.Scene
             );
             Log.Info($"Drawing with {_world.DeviceName}.");
+            Stage.SceneLoaded += scene => _loadedSinceDrawn = scene;
             using var speakers = options.Frames is null ? Speakers.Connect() : null;
             _frameStart = TimeProvider.System.GetTimestamp();
             while (Frame()) { }
@@ -63,6 +65,11 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
         Snapshot.TakeNext();
         _world.DrawFrame();
         _overlay.Draw(_world.Textures);
+
+        // By then what the scene before it used has been let go, so that a count that grows from map to map is a leak.
+        if (_loadedSinceDrawn is { } scene)
+            Log.Info($"Video memory with {scene.Name} open: {_world.Statistics}.");
+        _loadedSinceDrawn = null;
     }
 
     private float TakeRealDelta()

@@ -7,6 +7,8 @@ internal sealed class DrawBufferPool
 
     private readonly List<DrawBuffer> _oldestFirst = [];
 
+    public int Count => _oldestFirst.Count;
+
     public DrawBuffer Get(int width, int height, int samples)
     {
         var buffer = TakeOut(width, height, samples) ?? new DrawBuffer(width, height, samples);

@@ -30,6 +30,9 @@ internal sealed class CameraPainter
         PatternTiles.Upload(quality);
     }
 
+    /// <summary>Those of the surfaces, which are compiled as each kind is first drawn; the others are made once.</summary>
+    public int ShaderCount => _shaders.Count;
+
     /// <param name="isFirst">Whether the buffer holds nothing worth keeping.</param>
     public void Draw(Camera camera, DrawBuffer buffer, bool isFirst)
     {

@@ -7,6 +7,8 @@ internal sealed class SurfaceShaders(string[] defines)
 {
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
 
+    public int Count => _programs.Count;
+
     public ShaderProgram For(Material material, bool hasLamps)
     {
         var isLit = material.Shading is Shading.Lit or Shading.Water;

@@ -24,7 +24,14 @@ internal sealed class WorldPainter
     public string DeviceName { get; } = Gl.GetStringS(StringName.Renderer);
     public TextureCache Textures { get; } = new();
     public FrameStatistics Statistics =>
-        new(_batches.DrawCalls, _batches.Triangles, _batches.MeshCount, Textures.Count);
+        new(
+            _batches.DrawCalls,
+            _batches.Triangles,
+            _batches.MeshCount,
+            Textures.Count,
+            _buffers.Count,
+            _painter.ShaderCount
+        );
 
     public void DrawFrame()
     {
