@@ -1,4 +1,8 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Threading;
 using Brindlecove.Desktop.Files;
+using Brindlecove.Game.Core.Saves;
 
 namespace Brindlecove.Desktop.Tests.Files;
 
@@ -70,6 +74,52 @@ public sealed class FileStoreTests : IDisposable
         Assert.Throws<IOException>(() => store.Write("state", "new"));
 
         Assert.False(File.Exists(_folder["store.json.new"]));
+    }
+
+    /// <summary>A hundred kills take twenty to thirty seconds.</summary>
+    [Fact]
+    public void A_game_killed_while_it_saves_leaves_the_old_record_or_the_new()
+    {
+        var kills = int.Parse(Environment.GetEnvironmentVariable("STORE_KILLS") ?? "100", CultureInfo.InvariantCulture);
+        var moments = new Random(1);
+        var (saved, drafts) = (0, 0);
+        Open().Write(SaveManager.GameStateSaveKey, SaveText.Write(new GameState()));
+
+        for (var kill = 0; kill < kills; kill++)
+        {
+            using var saver = new Process
+            {
+                StartInfo = new(
+                    "dotnet",
+                    [Path.Combine(AppContext.BaseDirectory, "Brindlecove.SaveChurn.dll"), _folder.Root]
+                )
+                {
+                    RedirectStandardOutput = true,
+                },
+            };
+            saver.Start();
+            Assert.Equal($"{saved}", saver.StandardOutput.ReadLine());
+            Thread.Sleep(moments.Next(100));
+            saver.Kill();
+            saver.WaitForExit();
+
+            // A number that was being printed as the blow fell has no line end yet.
+            var confirmed = saver
+                .StandardOutput.ReadToEnd()
+                .Split('\n')
+                .SkipLast(1)
+                .Select(int.Parse)
+                .LastOrDefault(saved);
+            drafts += File.Exists(_folder["store.json.new"]) ? 1 : 0;
+            var record = Open().Read(SaveManager.GameStateSaveKey);
+            Assert.Empty(_reports);
+            Assert.NotNull(record);
+            saved = SaveText.Read<GameState>(record).MapsState.GetOrCreate("Yard").OpenCount;
+            Assert.InRange(saved, confirmed, confirmed + 1);
+        }
+
+        // Most of the loop is spent writing, so that most kills come in the middle of a write.
+        Assert.InRange(drafts, kills / 4, kills);
     }
 
     public void Dispose() => _folder.Dispose();
