@@ -3,6 +3,7 @@ using Brindlecove.Content;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.AI.Brains;
 using Brindlecove.Game.Core.Catalogue;
+using Brindlecove.Game.Core.Conditions;
 using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Progression.Quests;
 using Brindlecove.Game.Progression.Rewards;
@@ -102,6 +103,7 @@ public sealed class ContentWalkTests
             typeof(QuestGoal),
             typeof(AExternalEffectData),
             typeof(LockData),
+            typeof(Condition),
         ];
 
     [Theory]

@@ -15,18 +15,3 @@ public abstract class CompareCondition : Condition
 {
     public CompareSign Sign { get; init; }
 }
-
-public sealed class Condition_IsScene(string sceneName) : Condition
-{
-    public override bool IsDone() => Stage.ActiveScene.Name == sceneName;
-
-    public override bool Validate(string prefix, IValidate.Mode mode) =>
-        IValidate.Holds(sceneName != "", prefix, "; sceneName is empty");
-}
-
-public sealed class Condition_TutorialLevelsComplete : CompareCondition
-{
-    public int Count { get; init; }
-
-    public override bool IsDone() => Helper.Compare(Sign, Facade.State.TutorialModeState.CompletedLevels.Count, Count);
-}

@@ -2,6 +2,7 @@ using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Conditions;
 using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Core.Spare;
 using Brindlecove.Game.Weapons.Model;
 
 namespace Brindlecove.Game.Tests.Core.Catalogue;

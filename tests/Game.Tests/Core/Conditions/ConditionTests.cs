@@ -1,4 +1,5 @@
 using Brindlecove.Game.Core.Conditions;
+using Brindlecove.Game.Core.Spare;
 using Brindlecove.Game.Core.Toolbox;
 
 namespace Brindlecove.Game.Tests.Core.Conditions;

@@ -3,6 +3,7 @@ using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Conditions;
 using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Core.Spare;
 using Brindlecove.Game.Progression.Rewards;
 using Brindlecove.Game.Progression.Shop;
 
