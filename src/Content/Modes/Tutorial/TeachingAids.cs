@@ -5,6 +5,7 @@ using Brindlecove.Content.PickUps;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.Core.Conditions;
 using Brindlecove.Game.Modes.Tutorial;
+using Brindlecove.Game.Modes.Tutorial.Actions;
 using Brindlecove.Game.Modes.Tutorial.Hints;
 using Brindlecove.Game.Modes.Tutorial.Hud;
 using Brindlecove.Game.UI.Rewards;
@@ -36,6 +37,13 @@ internal static class TeachingAids
     /// <summary>A pick-up that is hard to miss: passing near it will do, and so will sailing over it.</summary>
     public static SceneObject AddGift(this Scene scene, Goody goody, Vector3 place) =>
         scene.AddPickUp(goody, place).SceneObject.MakeTrigger(new Plot(-1.4f, -0.5f, 1.4f, 0.5f).Volume(0, 8));
+
+    /// <summary>Reloading the level shows the pick-up again, but it pays only once.</summary>
+    public static Goody PaidOnce(Goody goody) =>
+        goody with
+        {
+            Rewards = [.. goody.Rewards.Select(reward => new PaidOncePerLevel(reward))],
+        };
 
     /// <summary>A low round stage, which takes whatever is put on it or on its rim.</summary>
     public static SpecificPlaceTarget AddPlaceTarget(this Scene scene, string name, Vector3 place, Model model)

@@ -6,6 +6,7 @@ using Brindlecove.Game.Core.Saves;
 using Brindlecove.Game.Modes.Tutorial;
 using Brindlecove.Game.Modes.Tutorial.Actions;
 using Brindlecove.Game.Modes.Tutorial.Completion;
+using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.Progression.Rewards;
 
 namespace Brindlecove.Game.Tests.Modes.Tutorial;
@@ -68,6 +69,22 @@ public sealed class TutorialFlowTests
         Assert.Equal(["Tools"], Progress.CompletedLevels);
         Assert.Single(game.Reports("TutorialLevelRestart"));
         game.PlayDrive();
+    }
+
+    [Fact]
+    public void Coins_collected_before_a_reload_pay_only_once()
+    {
+        using var game = Playthrough.StartTutorial();
+        double Coins() => ProxyInventory.GetItemCount("coin");
+        var before = Coins();
+
+        game.Reads("collect the coins").WalkTo(new Vector3(0, 0, 4)).Reads("Jump up");
+        var trail = Coins() - before;
+        game.Tap(TutorialHud.ReloadKey).WaitForLoad();
+        game.PlayWalk();
+
+        Assert.True(trail > 0);
+        Assert.Equal(trail + 2, Coins() - before);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ internal static class FirstSteps
 
     private static void Write(Scene scene, Script script)
     {
-        SceneObject Coins(float y, float z) => scene.AddGift(Goodies.Coins(2), new Vector3(0, y, z));
+        SceneObject Coins(float y, float z) => scene.AddGift(PaidOnce(Goodies.Coins(2)), new Vector3(0, y, z));
 
         SceneObject[] trail = [Coins(0, -11), Coins(0, -6), Coins(0, -1)];
         foreach (var coins in trail)
