@@ -1,3 +1,4 @@
+using Brindlecove.Content.Screens.Huds;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Engine.Widgets;
@@ -7,6 +8,9 @@ namespace Brindlecove.Content.Screens;
 
 public static class ScreenManager
 {
+    // The margin, a button and the key cap beneath it.
+    private const float TopRowDepth = Theme.Margin + 80;
+
     /// <summary>What every scene can open.</summary>
     public static IReadOnlyList<Template> Common =>
         [
@@ -26,7 +30,10 @@ public static class ScreenManager
         var canvas = root.Add<Canvas>();
 
         // From back to front.
-        var markers = canvas.Area("Waypoint markers");
+        // Between the HUD's top row of buttons and its bar of controls, which would hide a marker at the edge.
+        var markers = canvas
+            .Area("Waypoint markers")
+            .Inset(new Insets(0, TopRowDepth, 0, HudLayout.Floor + ControlBar.Height));
         var hints = canvas.Area("Hints");
         var screens = canvas.Area("Screens");
         var popups = canvas.Area("Popups");

@@ -1,4 +1,5 @@
 using Brindlecove.Engine.Graphics;
+using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.UI.Screens;
 
 namespace Brindlecove.Game.UI.Waypoints;
@@ -20,15 +21,21 @@ public sealed class WaypointMarkerSystem : EcsSystem
             var shows = target.TryGet<WaypointMarker>(out var marker) && !target.Has<HideWaypointMarkerView>();
             view.SceneObject.SetActive(shows);
             if (shows)
-                UpdateView(view, marker.Target.Position + marker.Offset, camera, ui.Canvas.ScaleFactor);
+                UpdateView(view, marker.Target.Position + marker.Offset, camera, Bounds(ui), ui.Canvas.ScaleFactor);
         }
     }
 
-    private static void UpdateView(WaypointMarkerView view, Vector3 point, Camera camera, float scale)
+    // The markers keep to their holder's area, so that one at the edge stays clear of the buttons round the screen.
+    private static Rect Bounds(UIMain ui) =>
+        ui.WaypointMarkersHolder.Find<Widget>() is { } area
+            ? area.ScreenRect
+            : Rect.Around(Display.Center, Display.Size);
+
+    private static void UpdateView(WaypointMarkerView view, Vector3 point, Camera camera, Rect bounds, float scale)
     {
         view.ShowDistance(Vector3.Distance(camera.SceneObject.Position, point));
 
-        var room = Rect.Around(Display.Center, Display.Size - view.Widget.Size * scale);
+        var room = Rect.Around(bounds.Center, bounds.Size - view.Widget.Size * scale);
         var projected = camera.WorldToScreen(point);
         var pixel = projected.AsVector2();
         if (projected.Z < 0)
