@@ -11,8 +11,11 @@ public sealed class OfflineMediation : IMediationSdk
     public bool Hangs { get; set; }
 
     public OfflineBanner Banner { get; } = new();
-    public OfflineFullScreenAds Interstitial { get; } = new(AdCards.Interstitial);
-    public OfflineFullScreenAds Rewarded { get; } = new(AdCards.Rewarded);
+    public OfflineFullScreenAds Interstitial { get; }
+    public OfflineFullScreenAds Rewarded { get; }
+
+    public OfflineMediation() =>
+        (Interstitial, Rewarded) = (new(AdCards.Interstitial, Banner), new(AdCards.Rewarded, Banner));
 
     IBannerAds IMediationSdk.Banner => Banner;
     IFullScreenAds IMediationSdk.Interstitial => Interstitial;
@@ -74,8 +77,12 @@ public abstract class OfflineAds : IAdFormat
 public sealed class OfflineBanner : OfflineAds, IBannerAds
 {
     private SceneObject? _strip;
+    private int _covers;
 
-    public bool IsShowing => _strip is { IsActive: true };
+    public bool IsShowing { get; private set; }
+
+    /// <summary>Shown, and not covered by a full-screen ad.</summary>
+    public bool IsOnScreen => _strip is { IsActive: true };
 
     public void Create(
         string unitId,
@@ -91,14 +98,28 @@ public sealed class OfflineBanner : OfflineAds, IBannerAds
 
     public void Show(string unitId)
     {
-        _strip?.SetActive(true);
+        IsShowing = true;
+        Refresh();
         OfflineWorld.Later(() => PayRevenue(unitId));
     }
 
-    public void Hide(string unitId) => _strip?.SetActive(false);
+    public void Hide(string unitId)
+    {
+        IsShowing = false;
+        Refresh();
+    }
+
+    /// <summary>A full-screen ad covers the banner while it is up, as on a phone; the banner still counts as shown.</summary>
+    internal void Cover(bool isCovered)
+    {
+        _covers = Math.Max(0, _covers + (isCovered ? 1 : -1));
+        Refresh();
+    }
+
+    private void Refresh() => _strip?.SetActive(IsShowing && _covers == 0);
 }
 
-public sealed class OfflineFullScreenAds(Template card) : OfflineAds, IFullScreenAds
+public sealed class OfflineFullScreenAds(Template card, OfflineBanner banner) : OfflineAds, IFullScreenAds
 {
     public event Action? Displayed;
     public event Action<int>? DisplayFailed;
@@ -121,6 +142,7 @@ public sealed class OfflineFullScreenAds(Template card) : OfflineAds, IFullScree
             }
 
             card.Spawn(OfflineWorld.Host).Require<AdCard>().Closed += OnClosed;
+            banner.Cover(true);
             Displayed?.Invoke();
             PayRevenue(unitId);
         });
@@ -129,6 +151,7 @@ public sealed class OfflineFullScreenAds(Template card) : OfflineAds, IFullScree
     private void OnClosed(bool wasWatched) =>
         OfflineWorld.Later(() =>
         {
+            banner.Cover(false);
             if (wasWatched)
                 RewardReceived?.Invoke();
             Hidden?.Invoke();

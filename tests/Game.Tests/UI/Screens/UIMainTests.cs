@@ -94,6 +94,20 @@ public sealed class UIMainTests
         Assert.False(game.Mediation.Banner.IsShowing);
     }
 
+    [Fact]
+    public void A_full_screen_ad_covers_the_banner_until_it_closes()
+    {
+        using var game = Start();
+        Assert.True(game.Mediation.Banner.IsOnScreen);
+
+        ProxyAds.AddTryShowAdsRewardEvent(() => { }, "gift");
+        game.WaitUntil(() => game.Ad is not null, within: 1);
+        Assert.False(game.Mediation.Banner.IsOnScreen);
+
+        game.WatchAd();
+        Assert.True(game.Mediation.Banner.IsOnScreen);
+    }
+
     private static Playthrough Start(bool isAnimated = true) =>
         Playthrough
             .Start(scene =>
