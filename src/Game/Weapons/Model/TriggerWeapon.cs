@@ -37,12 +37,17 @@ public abstract class TriggerWeapon<TSelf> : ShootingWeapon<TSelf>
         (ProjectileHitEffectData?.Validate(prefix, mode) ?? true)
         & (ProjectileHoleEffectData?.Validate(prefix, mode) ?? true);
 
-    /// <summary>Begins a new interval between shots if the last one is over, whether or not a shot comes of it.</summary>
+    /// <summary>
+    /// Begins a new interval between shots if the last one is over, whether or not a shot comes of it. One that was
+    /// over only since the frame began is counted from its end, so that slow frames do not slow the fire.
+    /// </summary>
     internal bool TryBeginInterval(float haste = 1)
     {
-        if (Time.Now - LastAttackTime < 1 / AttackSpeed / haste)
+        var interval = 1 / AttackSpeed / haste;
+        if (Time.Now - LastAttackTime < interval)
             return false;
-        LastAttackTime = Time.Now;
+        var due = LastAttackTime + interval;
+        LastAttackTime = due >= Time.Now - Time.Delta ? due : Time.Now;
         return true;
     }
 

@@ -126,10 +126,11 @@ public sealed partial class AdvancedWeaponCharacter : CharacterBehaviour
 
     public override void AnimationEndedHolster() => Holstering = false;
 
-    internal void Fire(WeaponBehaviour gun)
+    /// <param name="at">When the shot was due: now, or earlier in this frame.</param>
+    internal void Fire(WeaponBehaviour gun, float at)
     {
         ShotsFired++;
-        LastShotTime = Time.Now;
+        LastShotTime = at;
         gun.Fire(Aiming && gun.Scope is { } scope ? scope.MultiplierSpread : 1);
         Play(RigStates.Fire, RigLayers.Overlay, FireFade);
         if (gun is { IsBoltAction: true, HasAmmunition: true })

@@ -11,6 +11,8 @@ namespace Brindlecove.Game.Weapons.Rig;
 /// </summary>
 internal static class Firing
 {
+    private const int MaxShotsInAFrame = 8;
+
     extension(AdvancedWeaponCharacter rig)
     {
         public void UpdateFire(bool isHeld)
@@ -23,8 +25,24 @@ internal static class Firing
             if (!isHeld && !hasTarget)
                 rig.ShotsFired = 0;
 
-            if (rig.EquippedWeapon is { } gun && ((isHeld && gun.IsAutomatic) || (hasTarget && rig.IsAutoFireDue())))
+            if (rig.EquippedWeapon is not { } gun)
+                return;
+            if (isHeld && gun.IsAutomatic)
+                rig.FireWhatIsDue(gun);
+            else if (hasTarget && rig.IsAutoFireDue())
                 rig.TryFire(gun);
+        }
+
+        // A long frame can hold more than one shot of a fast gun; each is fired, so the rate does not sag with the
+        // frame rate. A shot that waited only since the frame began keeps its own time, so the next is not late.
+        private void FireWhatIsDue(WeaponBehaviour gun)
+        {
+            for (var shots = 0; shots < MaxShotsInAFrame && rig.IsFree && gun.HasAmmunition; shots++)
+            {
+                var due = rig.LastShotTime + rig.Interval(gun);
+                if (!rig.TryFire(gun, at: rig.ShotsFired > 0 && due >= Time.Now - Time.Delta ? due : Time.Now))
+                    return;
+            }
         }
 
         private void MoveTrigger(bool isHeld)
@@ -40,19 +58,22 @@ internal static class Firing
                 rig.TryFire(gun);
         }
 
-        private void TryFire(WeaponBehaviour gun)
+        private bool TryFire(WeaponBehaviour gun, float? at = null)
         {
             if (!rig.IsFree || !gun.HasAmmunition || !rig.IsReadyFire(gun))
-                return;
+                return false;
 
-            rig.Fire(gun);
+            rig.Fire(gun, at ?? Time.Now);
             if (!gun.IsAutomatic)
                 rig.ShotsFired = 0;
             rig.EcsWorld.AddNew(new TryStartBattleMode());
+            return true;
         }
 
-        private bool IsReadyFire(WeaponBehaviour gun) =>
-            Time.Now - rig.LastShotTime > 60f / gun.RoundsPerMinute / rig.EcsEntity.ModOf<AttackSpeedMod>();
+        private bool IsReadyFire(WeaponBehaviour gun) => Time.Now - rig.LastShotTime > rig.Interval(gun);
+
+        private float Interval(WeaponBehaviour gun) =>
+            60f / gun.RoundsPerMinute / rig.EcsEntity.ModOf<AttackSpeedMod>();
 
         private bool IsAutoFireDue()
         {

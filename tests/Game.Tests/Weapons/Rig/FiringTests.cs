@@ -12,14 +12,19 @@ namespace Brindlecove.Game.Tests.Weapons.Rig;
 public sealed class FiringTests
 {
     [Theory]
-    [InlineData(1, 20)]
-    [InlineData(1.3f, 24)]
-    public void The_automatic_fires_at_its_rate_for_as_long_as_it_is_held(float haste, int shots)
+    [InlineData(1, 60, 20)]
+    [InlineData(1.3f, 60, 26)]
+    [InlineData(1, 15, 20)]
+    [InlineData(1, 5, 20)]
+    public void The_automatic_fires_at_its_rate_for_as_long_as_it_is_held(float haste, int frameRate, int shots)
     {
         using var game = Holding(Guns.Rifle.Config.Id);
         game.Player.EcsEntity.GetOrCreate<AttackSpeedMod>().Mod = haste;
 
-        game.Hold(Control.Fire, seconds: 2).Wait(0.3f);
+        game.Press(Control.Fire);
+        for (var frame = 0; frame < 2 * frameRate; frame++)
+            game.Host.Frame(1f / frameRate);
+        game.Release(Control.Fire).Wait(0.3f);
 
         Assert.InRange(30 - game.Loaded, shots, shots + 1);
     }

@@ -106,7 +106,7 @@ public sealed class LauncherTests
 
     [Theory]
     [InlineData(1, 7)]
-    [InlineData(2, 12)]
+    [InlineData(2, 14)]
     public void The_multi_shot_fires_at_its_rate_while_held_and_not_on_release(float haste, int shots)
     {
         using var game = Playthrough.OnFlatMap().Wield(Playthings.MultiShot.Rationed(), ammo: 50);
