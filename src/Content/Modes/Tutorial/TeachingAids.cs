@@ -31,8 +31,13 @@ internal static class TeachingAids
         return thing;
     }
 
-    /// <summary>A hand points at the control to use, while the player looks at it.</summary>
-    public static SceneObject AimedAt(this SceneObject thing) => thing.Add<TutorialAimComponent>().SceneObject;
+    /// <summary>A hand points at the control to use while the player looks at it, for as long as the condition holds.</summary>
+    public static SceneObject AimedAt(this SceneObject thing, Condition? condition = null) =>
+        thing.Add(new TutorialAimComponent { ShowCondition = condition }).SceneObject;
+
+    /// <summary>Both hands, over the thing and at the control, for as long as the condition holds.</summary>
+    public static SceneObject Marked(this SceneObject thing, float height, Condition? condition = null) =>
+        thing.AimedAt(condition).PointedAt(height, condition);
 
     /// <summary>A pick-up that is hard to miss: passing near it will do, and so will sailing over it.</summary>
     public static SceneObject AddGift(this Scene scene, Goody goody, Vector3 place) =>

@@ -1,5 +1,7 @@
 using Brindlecove.Content.Props;
 using Brindlecove.Engine.Graphics;
+using Brindlecove.Game.Characters.Looking;
+using Brindlecove.Game.Modes.Tutorial;
 using Brindlecove.Game.Modes.Tutorial.Goals;
 using Brindlecove.Game.Modes.Tutorial.Hints;
 using Brindlecove.Game.Progression.Quests;
@@ -71,6 +73,20 @@ public sealed class TutorialStepTests
         Assert.False(game.PlaceCopy(new Vector3(4, 0, -7)).Exists());
         Assert.False(game.TutorialHud.ToolJoystick1TutorialHand.IsActive);
         Assert.True(game.AimAt(Named("Bullseye")).Frames(2).TutorialHud.ToolJoystick1TutorialHand.IsActive);
+    }
+
+    [Fact]
+    public void Once_its_crate_is_placed_the_bullseye_no_longer_calls_for_a_control()
+    {
+        using var game = Playthrough.StartTutorial(after: "Walk").PlaceOnTarget();
+        var bullseye = Named("Bullseye").Require<SpecificPlaceTarget>();
+        var rim = bullseye.SceneObject.Position + new Vector3(bullseye.MaxPlaceDistance - 1, 0, 0);
+
+        game.AimAt(rim).Frames(3);
+
+        Assert.Equal(bullseye.EcsEntity, game.Player.EcsEntity.Get<CameraRaycastData>().Entity);
+        Assert.False(game.TutorialHud.ToolJoystick2TutorialHand.IsActive);
+        Assert.True(game.AimAt(Named("Rubber duck")).Frames(3).TutorialHud.ToolJoystick2TutorialHand.IsActive);
     }
 
     [Fact]

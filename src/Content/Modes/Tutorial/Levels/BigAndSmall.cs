@@ -47,7 +47,7 @@ internal static class BigAndSmall
             .Then(new ScaleObject { IsMin = true })
             .Does(Controls())
             .Says("Aim low at the teddy, and hold until it is tiny", Key.MouseLeft);
-        teddy.AimedAt().PointedAt(0.7f, shrinking.IsRunning);
+        teddy.Marked(0.7f, shrinking.IsRunning);
 
         script
             .Then(new PickUpAnyObject { Count = 1 })
@@ -59,15 +59,13 @@ internal static class BigAndSmall
             .Then(new ScaleObject { IsMax = true })
             .Brings(duck)
             .Says("Aim at the duck, and hold until it is huge", Key.MouseLeft);
-        duck.AimedAt().PointedAt(0.4f, growing.IsRunning);
+        duck.Marked(0.4f, growing.IsRunning);
 
         script.Then(new PickUpAnyObject { Count = 1 }).Brings(Gift(Guns.Rifle, 4.5f)).Says("Fetch the gun", Key.W);
 
         SceneObject[] melons =
         [
-            .. Plinths.Select(at =>
-                scene.Place(Breakables.Melon, at with { Y = PlinthHeight }).AimedAt().PointedAt(0.6f)
-            ),
+            .. Plinths.Select(at => scene.Place(Breakables.Melon, at with { Y = PlinthHeight }).Marked(0.6f)),
         ];
         script
             .Then(new DestroyObject { Id = Breakables.Melon.Read<ContentComponent>().Id, Count = melons.Length })

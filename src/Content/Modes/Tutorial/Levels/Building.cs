@@ -70,7 +70,7 @@ internal static class Building
             .Then(new PlaceAnyObject { Count = 1 })
             .Does(Controls(canPlace: true), new UpdateSpecificPlaceTarget { SpecificPlaceTarget = bullseye })
             .Says("Aim at the target, and click to place it", Key.MouseLeft);
-        bullseye.SceneObject.AimedAt().PointedAt(TargetHeight, placing.IsRunning);
+        bullseye.SceneObject.Marked(TargetHeight, placing.IsRunning);
 
         WriteCarrying(scene, script);
     }
@@ -124,7 +124,7 @@ internal static class Building
         );
 
         var isWaiting = new Condition_Or(new Condition_Not(isOverPool), dropping.IsRunning);
-        duck.SceneObject.AimedAt().PointedAt(0.4f, new Condition_And(new Condition_Not(isCarrying), isWaiting));
+        duck.SceneObject.Marked(0.4f, new Condition_And(new Condition_Not(isCarrying), isWaiting));
         point.PointedAt(TargetHeight, new Condition_And(isCarrying, new Condition_Not(isOverPool)));
     }
 
