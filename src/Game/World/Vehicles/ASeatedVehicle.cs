@@ -7,7 +7,12 @@ public abstract class ASeatedVehicle : Vehicle
 {
     private const float ChestHeight = 1.1f;
     private const float ChestRadius = 0.4f;
+    private const float SurfaceSearch = 100;
+
+    // The chest just under the surface, where a swimmer floats with the head out of the water.
+    private const float SwimDepth = 0.3f;
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Ground);
+    private static readonly LayerMask Water = LayerMask.Of(Layers.Water);
 
     private SceneObject? _oldDriverParent;
 
@@ -64,17 +69,46 @@ public abstract class ASeatedVehicle : Vehicle
         (isDriven ? PlayerEnter : PlayerLeave)?.Invoke();
     }
 
-    /// <summary>The place itself, unless that is in or behind a wall, or underground: then the vehicle's roof.</summary>
-    private Vector3 SafeLanding(Vector3 feet)
+    /// <summary>
+    /// The place itself, moved out from under the hull, unless that is in or behind a wall, or underground: then the
+    /// vehicle's roof. Under water it is at the surface, since a swimmer stays at the depth where they are let out.
+    /// </summary>
+    private Vector3 SafeLanding(Vector3 place)
     {
         var hull = SceneObject
             .FindAllInChildren<Collider>()
             .Where(collider => !collider.IsTrigger)
             .Aggregate(Bounds.Around(SceneObject.Position, Vector3.Zero), (all, each) => all.Including(each.Bounds));
+        var feet = Beside(hull, place);
         var chest = feet + Vector3.Up * ChestHeight;
         var isBarred =
             Casts.Ray(new Ray(hull.Center, chest - hull.Center), Vector3.Distance(hull.Center, chest), Scenery, out _)
             || Casts.OverlapSphere(chest, ChestRadius, Scenery);
-        return isBarred ? hull.Center with { Y = hull.Max.Y } : feet;
+        if (isBarred)
+            return hull.Center with { Y = hull.Max.Y };
+        return SurfaceOver(chest) is { } surface ? feet with { Y = surface - ChestHeight - SwimDepth } : feet;
+    }
+
+    private static float? SurfaceOver(Vector3 chest)
+    {
+        var fromAbove = new Ray(chest + Vector3.Up * SurfaceSearch, Vector3.Down);
+        return
+            Casts.Ray(fromAbove, SurfaceSearch, Water, out var surface, Triggers.Include)
+            && surface.Collider.ClosestPoint(chest).IsNear(chest)
+            ? surface.Point.Y
+            : null;
+    }
+
+    // One who got in from close by is let out along the line from the hull's middle through that place, just past the
+    // edge of the hull's footprint, and not under the vehicle.
+    private Vector3 Beside(Bounds hull, Vector3 feet)
+    {
+        var (middle, reach) = (hull.Center.Flat, hull.Extents.Flat + new Vector3(ChestRadius * 2));
+        var away = (feet.Flat - middle) is var way && way.LengthSquared() > 0.01f ? way : -SceneObject.Right.Flat;
+        var toEdge = MathF.Min(
+            away.X == 0 ? float.PositiveInfinity : reach.X / MathF.Abs(away.X),
+            away.Z == 0 ? float.PositiveInfinity : reach.Z / MathF.Abs(away.Z)
+        );
+        return toEdge > 1 ? feet with { X = middle.X + away.X * toEdge, Z = middle.Z + away.Z * toEdge } : feet;
     }
 }

@@ -2,6 +2,7 @@ using Brindlecove.Content.Maps;
 using Brindlecove.Content.Props;
 using Brindlecove.Content.Settings;
 using Brindlecove.Content.Vehicles;
+using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.World.Vehicles.Kinds;
 
@@ -9,6 +10,37 @@ namespace Brindlecove.Game.Tests.World.Vehicles;
 
 public sealed class CarTests
 {
+    // The Yard's.
+    private const float SeaLevel = -1.1f;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Getting_out_of_a_car_afloat_at_sea_leaves_the_player_at_the_surface_and_not_under_it(
+        bool boardedInTheMiddle
+    )
+    {
+        using var game = Playthrough.Start(MapList.Yard).StandAt(new Spot(-2.8f, 0, 36));
+        var car = game.Board(Buggy.Template);
+        if (boardedInTheMiddle)
+            game.Player.SceneObject.LocalPosition = Vector3.Zero;
+
+        game.Press(Control.Forward).Wait(9).Release(Control.Forward).Wait(1);
+        Assert.True(car.Position.Y < SeaLevel, $"The car stands at {car.Position}.");
+        game.Tap(Control.Mount).Wait(2);
+
+        var eye = game.View.Position;
+        var hull = car
+            .SceneObject.FindAllInChildren<Collider>()
+            .Where(collider => !collider.IsTrigger)
+            .Select(collider => collider.Bounds)
+            .Aggregate((all, each) => all.Including(each));
+        Assert.Null(game.Driven);
+        Assert.True(eye.Y > SeaLevel - 0.2f, $"The eye is at {eye}, deep under water.");
+        var isOver = eye.X > hull.Min.X && eye.X < hull.Max.X && eye.Z > hull.Min.Z && eye.Z < hull.Max.Z;
+        Assert.False(isOver && eye.Y < hull.Max.Y, $"The eye is at {eye}, under the car at {hull.Min} to {hull.Max}.");
+    }
+
     [Fact]
     public void The_car_laps_the_yard_by_way_of_the_ramp_and_stays_on_its_wheels()
     {
