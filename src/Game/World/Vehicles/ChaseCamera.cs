@@ -13,16 +13,22 @@ public enum ChaseFrame
     Whole,
 }
 
-/// <summary>Holds the virtual camera on its object behind a subject, and draws it in where scenery is in the way.</summary>
+/// <summary>
+/// Holds the virtual camera on its object behind a subject. Where scenery is in the way it first rises over it, so as
+/// not to be drawn in close beside a tall wall, and draws in only where rising does not clear it.
+/// </summary>
 public sealed class ChaseCamera : Component
 {
     private const float Clearance = 0.35f;
     private const float BackingSharpness = 3;
+    private const float LiftStep = 15;
+    private const float MaxLift = 45;
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.Ground);
 
     private readonly List<Hit> _hits = [];
     private Quaternion _frame;
     private float _extent;
+    private float _lift;
 
     /// <summary>Must lie well inside the vehicle, where no wall can reach it.</summary>
     public required SceneObject Subject { get; init; }
@@ -50,7 +56,7 @@ public sealed class ChaseCamera : Component
     {
         if (Facade.SharedData?.CurrentMapConfig is { } map)
             SceneObject.Require<VirtualCamera>().FarClip = map.PlayerFarClipPlane;
-        (_frame, _extent) = (SubjectFrame, 1);
+        (_frame, _extent, _lift) = (SubjectFrame, 1, 0);
         Place();
     }
 
@@ -58,10 +64,24 @@ public sealed class ChaseCamera : Component
 
     private void Place()
     {
+        var easing = float.Approach(BackingSharpness, Time.Delta);
         _frame = Quaternion.Mix(_frame, SubjectFrame, float.Approach(Sharpness, Time.Delta));
-        var boom = _frame * Offset * Subject.Scale.Y;
-        _extent = MathF.Min(FreeShareOf(boom), float.Mix(_extent, 1, float.Approach(BackingSharpness, Time.Delta)));
-        SceneObject.SetPose(Subject.Position + boom * _extent, _frame * Quaternion.Euler(Tilt, 0, 0));
+        _lift = float.Mix(_lift, ClearLift(), easing);
+        var boom = Boom(_lift);
+        _extent = MathF.Min(FreeShareOf(boom), float.Mix(_extent, 1, easing));
+        SceneObject.SetPose(Subject.Position + boom * _extent, _frame * Quaternion.Euler(Tilt + _lift, 0, 0));
+    }
+
+    // The whole rig turns about the subject, so the subject stays where it was in the view.
+    private Vector3 Boom(float lift) => _frame * Quaternion.Euler(lift, 0, 0) * Offset * Subject.Scale.Y;
+
+    /// <summary>The least rise, in steps, that gives the boom its whole length.</summary>
+    private float ClearLift()
+    {
+        for (var lift = 0f; lift < MaxLift; lift += LiftStep)
+            if (FreeShareOf(Boom(lift)) >= 1)
+                return lift;
+        return MaxLift;
     }
 
     /// <summary>Loose things do not count, or every crate that flew past would jerk the view.</summary>

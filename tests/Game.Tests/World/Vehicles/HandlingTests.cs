@@ -60,6 +60,19 @@ public sealed class HandlingTests
     }
 
     [Fact]
+    public void With_the_top_turned_towards_a_tall_wall_the_camera_rises_over_the_tank_rather_than_closing_in()
+    {
+        using var game = Playthrough.OnFlatMap(scene => scene.AddBlock(new(-0.8f, 0, -30), new(0.2f, 12, 30)));
+        var tank = game.Board(Tank.Template);
+
+        game.Look(right: 60).Wait(1.5f);
+
+        Assert.True(game.View.Position.X > 0.2f, $"The camera is at {game.View.Position}, in the wall.");
+        Assert.InRange(Vector3.Distance(game.View.Position, tank.Position), 7, 11);
+        Assert.InRange(Vector3.Angle(game.View.Forward, tank.Position - game.View.Position), 0, 30);
+    }
+
+    [Fact]
     public void A_top_follows_the_mouse_and_springs_back_from_a_wild_flick()
     {
         using var game = Playthrough.OnFlatMap();
