@@ -17,7 +17,7 @@ internal sealed record Trade
         Length = 0.7f,
         Stock = Palette.Teal,
         Interval = 0.32f,
-        Damage = 3,
+        Damage = 2,
         Reach = 22,
     };
 
@@ -29,7 +29,7 @@ internal sealed record Trade
         Length = 0.55f,
         Stock = Palette.Wood,
         Interval = 0.9f,
-        Damage = 11,
+        Damage = 9,
         Reach = 13,
     };
 
@@ -41,7 +41,7 @@ internal sealed record Trade
         Length = 0.95f,
         Stock = Palette.White,
         Interval = 1.4f,
-        Damage = 13,
+        Damage = 11,
         Reach = 32,
     };
 

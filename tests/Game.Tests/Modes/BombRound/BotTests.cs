@@ -46,6 +46,8 @@ public sealed class BotTests(Xunit.Abstractions.ITestOutputHelper output) : IDis
                 player.Play(Glance);
                 _game.World.With<ControlledByAIBrain>().ToList().ForEach(AssertBusy);
             }
+            // A report takes up to a frame to arrive.
+            _game.Frames(1);
             wins += _game.Match.RoundResult[^1] ? 1 : 0;
             fallen += 7 - _game.Enemies.Count - _game.Allies.Count;
             output.WriteLine(
