@@ -31,9 +31,10 @@ internal static class Garrison
         Post(Walkers.Brawler, new Spot(0, TerraceHeight, 31, yaw: 180));
         Post(Walkers.Volleyer, new Spot(0, RoofHeight, 27, yaw: 180));
 
-        Post(Oddities.Charger, new Spot(0, 0, -8, yaw: 180));
-        Post(Oddities.Bomber, new(-12, 0, -6, yaw: 150), new(12, 0, -6, yaw: 210));
-        Post(Oddities.Spider, new Spot(-11, 0, 5, yaw: 160));
+        // Far enough back in the ward that whoever comes through the gate meets the brawlers before these.
+        Post(Oddities.Charger, new Spot(0, 0, 8, yaw: 180));
+        Post(Oddities.Bomber, new Spot(-12, 0, -6, yaw: 150));
+        Post(Oddities.Spider, new Spot(-12, 0, 9, yaw: 160));
         Post(Oddities.Flyer, new Spot(7, TerraceHeight, 14, yaw: 190));
 
         void Post(Template creature, params ReadOnlySpan<Spot> spots)
