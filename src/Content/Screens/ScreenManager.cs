@@ -8,8 +8,8 @@ namespace Brindlecove.Content.Screens;
 
 public static class ScreenManager
 {
-    // The margin, a button and the key cap beneath it.
-    private const float TopRowDepth = Theme.Margin + 80;
+    // The margin and what a HUD keeps along the top: buttons with their key caps, and the scores or goals at the left.
+    private const float TopRowDepth = Theme.Margin + 150;
 
     /// <summary>What every scene can open.</summary>
     public static IReadOnlyList<Template> Common =>

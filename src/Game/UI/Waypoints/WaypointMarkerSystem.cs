@@ -52,7 +52,7 @@ public sealed class WaypointMarkerSystem : EcsSystem
     // Goes out to the edge on the side to which the player should turn; for a target dead astern, the bottom one.
     private static void PlaceBehind(WaypointMarkerView view, Rect room, Vector2 mirrored)
     {
-        var way = room.Center - mirrored;
+        var way = Display.Center - mirrored;
         if (way.LengthSquared() < 1)
             way = -Vector2.UnitY;
         var shares = Vector2.Abs(way) / (room.Size / 2);

@@ -3,7 +3,8 @@ using Brindlecove.Game.UI.Waypoints;
 
 namespace Brindlecove.Game.Tests.UI.Waypoints;
 
-// The camera stands at the origin and looks along z, at a display of 1280 by 720. A marker keeps 56 from its edges.
+// The camera stands at the origin and looks along z, at a display of 1280 by 720. A marker keeps 56 from the edges
+// of its area, which leaves 170 at the top for the HUD's buttons and 70 at the bottom for its bar of controls.
 public sealed class WaypointMarkerTests : IDisposable
 {
     private readonly Playthrough _game = Playthrough.Start(scene =>
@@ -21,10 +22,10 @@ public sealed class WaypointMarkerTests : IDisposable
     [Theory]
     [InlineData(0, 0, 10, 640, 360, null)]
     [InlineData(30, 0, 10, 1224, 360, 0f)]
-    [InlineData(0, 30, 10, 640, 664, 90f)]
-    [InlineData(0, 0, -10, 640, 56, 270f)]
-    [InlineData(1, 0, -10, 1224, 360, 0f)]
-    [InlineData(-30, 0, -10, 56, 360, 180f)]
+    [InlineData(0, 30, 10, 640, 494, 90f)]
+    [InlineData(0, 0, -10, 640, 126, 270f)]
+    [InlineData(1, 0, -10, 1224, 310, 0f)]
+    [InlineData(-30, 0, -10, 56, 310, 180f)]
     public void A_marker_sits_on_its_target_or_points_to_it_from_the_nearest_edge(
         float x,
         float y,
