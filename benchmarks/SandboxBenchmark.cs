@@ -52,6 +52,10 @@ public class CratePileBenchmark
 [MemoryDiagnoser]
 public class IdleYardBenchmark
 {
+    // Open ground at the north end of the lawn, which nothing walks to. The middle of the lawn has a dummy, a kiosk and
+    // toys on it, which a pile would bury and keep stirring for ever, so that its crates would never be at rest.
+    private static readonly Vector3 OpenGround = new(-1.5f, 0, 24.5f);
+
     private Playthrough? _game;
 
     [Params(0, 1000)]
@@ -61,7 +65,7 @@ public class IdleYardBenchmark
     public void Build()
     {
         _game = Playthrough.Start(MapList.Yard, new Setup { HasPets = true });
-        CratePileBenchmark.Stack(_game, CratesAtRest, new Vector3(-5, 0, -8));
+        CratePileBenchmark.Stack(_game, CratesAtRest, OpenGround);
         _game.Wait(15);
     }
 
