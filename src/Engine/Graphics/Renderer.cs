@@ -14,7 +14,7 @@ public abstract class Renderer : Component
 {
     private const int FramesToSettle = 30;
 
-    private int _poseVersion = -1;
+    private long _poseVersion = -1;
     private int _movedAt;
 
     /// <summary>In the world. A camera that cannot see this box does not ask the renderer to draw.</summary>

@@ -11,7 +11,14 @@ public sealed partial class SceneObject
     private Quaternion _rotation;
     private Vector3 _scale;
     private bool _isStale = true;
-    private Hooks _hooks;
+
+    // Those of its components that hear of its moves, which are few beside the rest.
+    private List<Component>? _movers;
+
+    // Taken from one count for all objects, so that a version read through a parent never goes back, even after a
+    // move to another parent. It is only ever compared, so it needs no reset between runs.
+    private static long _lastMove;
+    private long _movedAt;
 
     public Vector3 LocalPosition
     {
@@ -68,7 +75,7 @@ public sealed partial class SceneObject
     public ref readonly Matrix4x4 Matrix => ref Fresh()._matrix;
 
     /// <summary>Changes whenever the world pose may have, so that whatever is derived from it can be kept until then.</summary>
-    public int PoseVersion { get; private set; }
+    public long PoseVersion => Parent is { } parent ? Math.Max(_movedAt, parent.PoseVersion) : _movedAt;
 
     public Vector3 Right => Rotation * Vector3.Right;
     public Vector3 Up => Rotation * Vector3.Up;
@@ -117,13 +124,17 @@ public sealed partial class SceneObject
     private void MarkMoved()
     {
         _isStale = true;
-        PoseVersion++;
-        if ((_hooks & Hooks.OnMoved) != 0)
-            foreach (var component in _components)
+        _movedAt = ++_lastMove;
+        if (_movers is not null)
+            foreach (var component in _movers)
                 if (component.IsRunning)
                     component.OnMoved();
+
+        // An object is only ever worked out after its parent, so below a stale one all is stale too. An inactive tree
+        // has nothing running to tell, and a prop's spare wreck, say, need not be walked each time the prop moves.
         foreach (var child in _children)
-            child.MarkMoved();
+            if (child.IsActive || !child._isStale)
+                child.MarkMoved();
     }
 
     private SceneObject Fresh()

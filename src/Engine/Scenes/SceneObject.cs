@@ -88,7 +88,8 @@ public sealed partial class SceneObject : IDestructible
         ObjectDisposedException.ThrowIf(_isDying, this);
         component.AttachTo(this);
         _components.Add(component);
-        _hooks |= component.Hooks;
+        if ((component.Hooks & Hooks.OnMoved) != 0)
+            (_movers ??= []).Add(component);
         component.Refresh();
         return component;
     }
@@ -179,6 +180,7 @@ public sealed partial class SceneObject : IDestructible
     {
         component.DestroyNow();
         _components.Remove(component);
+        _movers?.Remove(component);
     }
 
     internal void DestroyNow()

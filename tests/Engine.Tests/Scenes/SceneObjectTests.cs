@@ -130,6 +130,26 @@ public sealed class SceneObjectTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => parent.SetParent(parent.AddChild("Loop")));
     }
 
+    [Fact]
+    public void What_lies_switched_off_below_a_moving_object_is_found_where_it_went_along_to()
+    {
+        var parent = SceneObject.Create("Parent");
+        var spare = parent.AddChild("Spare");
+        var part = spare.AddChild("Part", new Vector3(0, 0, 1));
+        _ = part.Position;
+        spare.SetActive(false);
+        var (version, nextVersion) = (part.PoseVersion, spare.PoseVersion);
+
+        for (var x = 1; x <= 3; x++)
+            parent.Position = new Vector3(x, 0, 0);
+
+        Assert.True(part.PoseVersion > version && spare.PoseVersion > nextVersion);
+        Assert.Equal(new Vector3(3, 0, 1), part.Position);
+        spare.SetActive(true);
+        parent.Position = new Vector3(5, 0, 0);
+        Assert.Equal(new Vector3(5, 0, 1), part.Position);
+    }
+
     private List<string> Take()
     {
         var entries = _diary.ToList();
