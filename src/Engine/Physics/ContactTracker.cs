@@ -26,6 +26,10 @@ internal sealed class ContactTracker
 
     public int Count => _touches.Count + _begun.Count;
 
+    // For each place in the solver's list of contacts, the pair last found touching there and the step of it: the
+    // contacts stay put over the substeps of a step, and one that is known need not be looked up again until the next.
+    private (ArbiterKey Pair, int Step)[] _looked = [];
+
     public ContactTracker(Simulation simulation)
     {
         _simulation = simulation;
@@ -146,10 +150,20 @@ internal sealed class ContactTracker
 
     private void Look()
     {
-        foreach (ref var data in _simulation.World.RawData.ActiveContacts)
+        var contacts = _simulation.World.RawData.ActiveContacts;
+        if (_looked.Length < contacts.Length)
+            Array.Resize(ref _looked, Math.Max(contacts.Length, 2 * _looked.Length));
+
+        var now = _simulation.StepCount;
+        for (var place = 0; place < contacts.Length; place++)
         {
+            ref var data = ref contacts[place];
+            ref var looked = ref _looked[place];
+            if (looked.Step == now && looked.Pair.Equals(data.Key))
+                continue;
             if (!IsTouching(data, 0) && !IsTouching(data, 1) && !IsTouching(data, 2) && !IsTouching(data, 3))
                 continue;
+            looked = (data.Key, now);
 
             // A collider's friction may change while it touches, as a walker's does when it stops.
             var (a, b) = CollidersOf(data);

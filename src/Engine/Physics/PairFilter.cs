@@ -8,7 +8,7 @@ internal sealed class PairFilter : IBroadPhaseFilter
 {
     /// <summary>Asked once, as two pieces come near each other.</summary>
     public static bool CouldEverCollide(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
-        World.DefaultDynamicTreeFilter(a, b) && !a.Collider.IsTrigger && !b.Collider.IsTrigger;
+        World.DefaultDynamicTreeFilter(a, b) && !a.IsTrigger && !b.IsTrigger;
 
     /// <summary>Asked in every step.</summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)

@@ -10,6 +10,9 @@ internal sealed class ConvexPiece(Collider owner) : RigidBodyShape
     private bool _isTurned;
 
     public Collider Owner => owner;
+
+    /// <summary>A collider that turns into a trigger or back is given new pieces.</summary>
+    public bool IsTrigger { get; } = owner.IsTrigger;
     public Convex Form { get; private set; }
 
     /// <summary>From the centre of mass.</summary>
@@ -48,6 +51,9 @@ internal sealed class ConvexPiece(Collider owner) : RigidBodyShape
 internal sealed class TrianglePiece(Collider owner, TriangleMesh mesh, int index) : TriangleShape(mesh, index)
 {
     public Collider Owner => owner;
+
+    /// <inheritdoc cref="ConvexPiece.IsTrigger"/>
+    public bool IsTrigger { get; } = owner.IsTrigger;
 }
 
 internal static class Pieces
@@ -55,6 +61,9 @@ internal static class Pieces
     extension(IDynamicTreeProxy piece)
     {
         public Collider Collider => piece is ConvexPiece convex ? convex.Owner : ((TrianglePiece)piece).Owner;
+
+        /// <summary>Read from the piece, so that the broad phase need not reach every collider that it passes.</summary>
+        public bool IsTrigger => piece is ConvexPiece convex ? convex.IsTrigger : ((TrianglePiece)piece).IsTrigger;
     }
 
     public static bool Overlaps(this RigidBodyShape piece, in Convex form, Pose pose)
