@@ -90,6 +90,24 @@ public sealed class ContactTests : Yard
         AssertNear(new(0, 5, 80), Where(bullet));
     }
 
+    [Fact]
+    public void A_shelf_turned_into_a_trigger_drops_what_rests_on_it_and_holds_again_once_turned_back()
+    {
+        var shelf = Block(new(0, 2, 0), new(4, 0.2f, 4));
+        var first = Crate(new(0, 2.6f, 0));
+        Host.Run(2);
+        AssertNear(new(0, 2.6f, 0), Where(first), 0.05f);
+
+        shelf.IsTrigger = true;
+        Host.Run(1);
+        Assert.True(Where(first).Y < 1);
+
+        shelf.IsTrigger = false;
+        var second = Crate(new(0, 3.1f, 0));
+        Host.Run(2);
+        AssertNear(new(0, 2.6f, 0), Where(second), 0.05f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
