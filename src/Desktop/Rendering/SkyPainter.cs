@@ -10,13 +10,16 @@ internal sealed class SkyPainter(string[] defines)
 {
     private readonly ShaderProgram _program = new ShaderProgram("sky", defines).WithSamplers(TextureUnits.Names);
     private readonly uint _noVertices = Gl.GenVertexArray();
-    private readonly uint _clouds = Gl.GenTexture();
+
+    // Painting a sky's clouds takes longer than many frames, and the lobby, each map and the pictures of the maps
+    // take turns with their few skies, so each is painted once.
+    private readonly Dictionary<float, uint> _cloudsByCover = [];
     private float? _cloudCover;
 
     public void Draw(Daylight daylight)
     {
         if (_cloudCover != daylight.CloudCover)
-            PaintClouds(daylight.CloudCover);
+            ShowClouds(daylight.CloudCover);
 
         _program.Use();
         Gl.Disable(EnableCap.CullFace);
@@ -24,13 +27,21 @@ internal sealed class SkyPainter(string[] defines)
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    private void PaintClouds(float cover)
+    private void ShowClouds(float cover)
     {
         _cloudCover = cover;
+        if (!_cloudsByCover.TryGetValue(cover, out var clouds))
+            _cloudsByCover[cover] = clouds = PaintClouds(cover);
+        TextureUnits.Bind(Sampler.Clouds, TextureTarget.Texture2D, clouds);
+    }
+
+    private static uint PaintClouds(float cover)
+    {
+        var clouds = Gl.GenTexture();
         var map = CloudArt.Paint(cover);
-        Gl.BindTexture(TextureTarget.Texture2D, _clouds);
+        Gl.BindTexture(TextureTarget.Texture2D, clouds);
         GpuTexture.Fill(map.Width, map.Height, map.Pixels);
         SetSampling(TextureTarget.Texture2D, GLEnum.Linear, repeats: false);
-        TextureUnits.Bind(Sampler.Clouds, TextureTarget.Texture2D, _clouds);
+        return clouds;
     }
 }

@@ -40,13 +40,20 @@ public static class Snapshot
     public static Sprite Of(SceneDefinition scene, Vector3 from, Vector3 lookAt, float fieldOfView = 50) =>
         Later(SceneWidth, SceneHeight, target => Survey(scene, new Ray(from, lookAt - from), fieldOfView, target));
 
-    /// <summary>For the host, before it draws a frame. Takes no more pictures than a frame can bear.</summary>
+    /// <summary>
+    /// For the host, before it draws a frame. Takes no more pictures than a frame can bear, and at least one: a
+    /// picture of a map is taken alone, a few of single things together.
+    /// </summary>
     public static void TakeNext()
     {
-        for (var pixels = 0; pixels < PixelsPerFrame && Waiting.Value.TryDequeue(out var order); )
+        var (waiting, pixels) = (Waiting.Value, 0);
+        while (waiting.TryPeek(out var order))
         {
-            Guard.Run(order, static order => order.Take(order.Target));
-            pixels += order.Target.Width * order.Target.Height;
+            var size = order.Target.Width * order.Target.Height;
+            if (pixels > 0 && pixels + size > PixelsPerFrame)
+                return;
+            pixels += size;
+            Guard.Run(waiting.Dequeue(), static order => order.Take(order.Target));
         }
     }
 

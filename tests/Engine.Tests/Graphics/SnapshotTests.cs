@@ -67,6 +67,26 @@ public sealed class SnapshotTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_of_maps_are_taken_one_in_a_frame()
+    {
+        var map = new SceneDefinition("Cove", scene => scene.Place(Shard(Vector3.One)));
+        var pictures = Enumerable
+            .Range(0, 3)
+            .Select(_ => Snapshot.Of(map, new Vector3(0, 5, -20), Vector3.Zero))
+            .ToList();
+        pictures.ForEach(picture => _ = picture.Texture);
+
+        var counts = new List<int>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Snapshot.TakeNext();
+            counts.Add(_taken.Count);
+        }
+
+        Assert.Equal([1, 2, 3, 3], counts);
+    }
+
+    [Fact]
     public void A_map_is_pictured_under_its_own_sky_without_being_loaded()
     {
         var map = new SceneDefinition(

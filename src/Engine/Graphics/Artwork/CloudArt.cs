@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Threading.Tasks;
 
 namespace Brindlecove.Engine.Graphics.Artwork;
 
@@ -38,13 +39,21 @@ public sealed class CloudArt
         var center = (new Vector2(middle.X, middle.Z) / (1 + middle.Y) + Vector2.One) * Side / 2;
         var reach = (4.2f * size + EdgeWidth) / (1 + middle.Y) * Side / 2;
         var (from, to) = (Vector2.Max(center - new Vector2(reach), Vector2.Zero), center + new Vector2(reach));
-        for (var y = (int)from.Y; y < Math.Min(to.Y, Side); y++)
-        for (var x = (int)from.X; x < Math.Min(to.X, Side); x++)
-        {
-            var seen = facing.Inverted * DirectionAt(x, y);
-            var (depth, normal) = Sample(puffs, new Vector2(seen.X, seen.Y) / size);
-            Put(x, y, facing * normal, 0.5f + depth * size / EdgeWidth);
-        }
+
+        // Each row has its own pixels, so the rows of one cloud may be painted side by side.
+        Parallel.For(
+            (int)from.Y,
+            (int)MathF.Ceiling(MathF.Min(to.Y, Side)),
+            y =>
+            {
+                for (var x = (int)from.X; x < Math.Min(to.X, Side); x++)
+                {
+                    var seen = facing.Inverted * DirectionAt(x, y);
+                    var (depth, normal) = Sample(puffs, new Vector2(seen.X, seen.Y) / size);
+                    Put(x, y, facing * normal, 0.5f + depth * size / EdgeWidth);
+                }
+            }
+        );
     }
 
     /// <summary>Circles along a base line, tallest in the middle: x, y and radius.</summary>
