@@ -9,6 +9,9 @@ internal static class Meshing
         var mesh = new Mesh();
         foreach (var piece in pieces)
             AddPiece(mesh, piece);
+
+        // A model's mesh is kept for the whole run, and most of its copies are in video memory.
+        mesh.TrimExcess();
         return mesh;
     }
 

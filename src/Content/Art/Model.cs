@@ -13,10 +13,27 @@ public sealed class Model(Func<Shape> recipe)
     /// <summary>For use inside another model.</summary>
     public Shape Shape => field ??= recipe();
 
-    public Mesh Mesh => field ??= Meshing.Merge(Seen.Where(piece => !IsClear(piece)));
+    public Mesh Mesh => Kept(ref _mesh, () => Meshing.Merge(Seen.Where(piece => !IsClear(piece))));
 
     /// <summary>What can be seen through, which has to be drawn after the rest. Mostly empty.</summary>
-    public Mesh ClearMesh => field ??= Meshing.Merge(Seen.Where(IsClear));
+    public Mesh ClearMesh => Kept(ref _clearMesh, () => Meshing.Merge(Seen.Where(IsClear)));
+
+    // A mesh lasts as long as something shows it, and is merged again when it is next asked for. A map's scenery
+    // is merged for its picture in the lobby, and would otherwise stay in memory, twice, in every other map.
+    private WeakReference<Mesh>? _mesh;
+    private WeakReference<Mesh>? _clearMesh;
+
+    private static Mesh Kept(ref WeakReference<Mesh>? kept, Func<Mesh> merge)
+    {
+        if (kept is not null && kept.TryGetTarget(out var mesh))
+            return mesh;
+        mesh = merge();
+        if (kept is null)
+            kept = new WeakReference<Mesh>(mesh);
+        else
+            kept.SetTarget(mesh);
+        return mesh;
+    }
 
     public Bounds Bounds => Mesh.Bounds.Including(ClearMesh.Bounds);
 

@@ -37,6 +37,13 @@ public sealed class Mesh
         return _vertices.Count - 1;
     }
 
+    /// <summary>Lets go of the room that its lists grew into while it was built. For a mesh that is done.</summary>
+    public void TrimExcess()
+    {
+        _vertices.TrimExcess();
+        _indices.TrimExcess();
+    }
+
     /// <summary>Takes one colour for each vertex.</summary>
     public void Recolor(ReadOnlySpan<Color> colors)
     {
