@@ -8,6 +8,8 @@ namespace Brindlecove.Desktop.Gpu;
 /// <summary>A mesh in video memory, wired to the buffer that holds the copies to be drawn.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    private const int LargestPooled = 16 * 1024;
+
     private readonly uint _layout = Gl.GenVertexArray();
     private readonly uint _vertices = Gl.GenBuffer();
     private readonly uint _indices = Gl.GenBuffer();
@@ -59,14 +61,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void Upload(Mesh mesh, BufferUsageARB usage)
     {
         var vertices = mesh.Vertices;
-        var packed = ArrayPool<PackedVertex>.Shared.Rent(vertices.Length);
+
+        // The pool would keep the few large arrays of a map's scenery for the rest of the run.
+        var isLarge = vertices.Length > LargestPooled;
+        var packed = isLarge
+            ? GC.AllocateUninitializedArray<PackedVertex>(vertices.Length)
+            : ArrayPool<PackedVertex>.Shared.Rent(vertices.Length);
         for (var i = 0; i < vertices.Length; i++)
             packed[i] = PackedVertex.Of(vertices[i]);
 
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         Gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length), usage);
         Gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
-        ArrayPool<PackedVertex>.Shared.Return(packed);
+        if (!isLarge)
+            ArrayPool<PackedVertex>.Shared.Return(packed);
     }
 
     private readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish)

@@ -37,7 +37,16 @@ public static class Stage
     }
 
     /// <summary>Lets go of the meshes, textures and sounds that nothing uses any more.</summary>
-    public static void ReleaseUnusedAssets() => GC.Collect();
+    public static void ReleaseUnusedAssets()
+    {
+        // Meshes and pictures are large objects, which are otherwise never moved, and a map leaves gaps among them
+        // that the next one seldom fits.
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System
+            .Runtime
+            .GCLargeObjectHeapCompactionMode
+            .CompactOnce;
+        GC.Collect();
+    }
 
     public static Scene? FindScene(string name) => Current.Value.Scenes.Find(scene => scene.Name == name);
 
