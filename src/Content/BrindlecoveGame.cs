@@ -12,6 +12,7 @@ using Brindlecove.Content.Offline;
 using Brindlecove.Content.Screens;
 using Brindlecove.Content.Settings;
 using Brindlecove.Content.Weapons;
+using Brindlecove.Engine.Graphics.Artwork;
 using Brindlecove.Game.Core.Maps;
 using Brindlecove.Game.Modes.Boot;
 using Brindlecove.Game.Services;
@@ -28,6 +29,8 @@ public static class BrindlecoveGame
             Version = "1.0",
             BeforeFirstScene = () =>
             {
+                // Rather than when the title is first drawn, its clouds are painted alongside the start and the boot.
+                CloudArt.PaintAhead(Cove.LateAfternoon.CloudCover);
                 LayerMatrix.Apply();
                 LoadingManager.Initialization();
             },

@@ -14,7 +14,7 @@ internal static class Cove
 
     private static readonly Plot Inshore = new(-80, -200, 80, 70);
 
-    private static readonly Daylight LateAfternoon = Daylight.Noon with
+    public static readonly Daylight LateAfternoon = Daylight.Noon with
     {
         SunHeight = 27,
         SunBearing = 52,

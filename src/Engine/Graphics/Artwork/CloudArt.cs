@@ -14,12 +14,29 @@ public sealed class CloudArt
     private const int MostClouds = 80;
     private const float EdgeWidth = 0.02f;
 
+    private static readonly PerRun<Dictionary<float, Task<PixelTexture>>> Ahead = new(() => []);
+
     private readonly PixelTexture _map = new(Side, Side);
     private readonly Random _random = new(11);
 
     private CloudArt() { }
 
-    public static PixelTexture Paint(float cover)
+    /// <summary>Takes the clouds painted ahead for this cover, if any; otherwise paints them now.</summary>
+    public static PixelTexture Paint(float cover) =>
+        Ahead.Value.Remove(cover, out var painting) ? painting.Result : PaintNow(cover);
+
+    /// <summary>
+    /// Starts painting clouds on another thread, for a sky that is soon to be drawn, such as the first one after the
+    /// start: that takes several frames' time, which the start would otherwise have to wait for. Where nothing is
+    /// drawn, nothing is painted.
+    /// </summary>
+    public static void PaintAhead(float cover)
+    {
+        if (Application.Platform.DrawToTexture is not null && !Ahead.Value.ContainsKey(cover))
+            Ahead.Value[cover] = Task.Run(() => PaintNow(cover));
+    }
+
+    private static PixelTexture PaintNow(float cover)
     {
         var art = new CloudArt();
         for (var cloud = 0; cloud < cover * MostClouds; cloud++)
