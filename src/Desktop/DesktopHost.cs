@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.IO;
 using Brindlecove.Desktop.Files;
+using Brindlecove.Desktop.Rendering;
 using Brindlecove.Desktop.Terminal;
 using Brindlecove.Desktop.Windowing;
 
@@ -18,6 +19,7 @@ public static class DesktopHost
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
         {
+            PatternTiles.PaintAhead();
             using var quit = new QuitSignals();
             using var window = new GameWindow();
             using var log = new LogFile(options.DataFolder, Complaints.Echo);

@@ -23,10 +23,15 @@ internal static class PatternTiles
             $"PATTERN_METRES float[]({string.Join(", ", Layers.Select(art => FormattableString.Invariant($"{art.Metres:F2}")))})",
         ];
 
+    private static Task<byte[]>? _painting;
+
+    /// <summary>Starts painting on other threads, for the window takes as long to open.</summary>
+    public static void PaintAhead() => _painting ??= Task.Run(Paint);
+
     public static void Upload(Quality quality)
     {
-        var shades = new byte[Layers.Length * Side * Side];
-        Parallel.For(0, Layers.Length * Side, row => PaintRow(row, shades.AsSpan(row * Side, Side)));
+        var shades = (_painting ?? Task.FromResult(Paint())).Result;
+        _painting = null;
 
         var texture = Gl.GenTexture();
         Gl.BindTexture(Target, texture);
@@ -54,6 +59,13 @@ internal static class PatternTiles
             Gl.TexParameter(Target, GLEnum.TextureLodBias, -0.7f);
         Gl.BindTexture(Target, 0);
         TextureUnits.Bind(Sampler.Patterns, Target, texture);
+    }
+
+    private static byte[] Paint()
+    {
+        var shades = new byte[Layers.Length * Side * Side];
+        Parallel.For(0, Layers.Length * Side, row => PaintRow(row, shades.AsSpan(row * Side, Side)));
+        return shades;
     }
 
     private static void PaintRow(int row, Span<byte> shades)
