@@ -53,6 +53,7 @@ public static class ProxyMap
     // All waits are in real time: the request usually comes from a popup, with the game's time stopped.
     private static IEnumerable<Wait> Load(string sceneName, bool autoHideLoadingScreen, Action? onSceneLoaded)
     {
+        var asked = Application.Clock.GetUtcNow();
         UI_LoadingScreen.Instance?.Show();
         yield return Wait.For(UnloadCurrentScene());
 
@@ -63,6 +64,15 @@ public static class ProxyMap
             UI_LoadingScreen.Instance?.Hide();
         RunningLoad.Value = null;
         onSceneLoaded?.Invoke();
+        Global.Instance.StartRoutine(ReportWait(sceneName, asked));
+    }
+
+    /// <summary>Once the map's first frame has been drawn, logs how long the player waited for it.</summary>
+    private static IEnumerable<Wait> ReportWait(string sceneName, DateTimeOffset asked)
+    {
+        yield return Wait.NextFrame;
+        var seconds = (Application.Clock.GetUtcNow() - asked).TotalSeconds;
+        Log.Info(FormattableString.Invariant($"{sceneName} opened {seconds:F2} s after it was asked for."));
     }
 
     private static IEnumerable<Wait> UnloadCurrentScene()

@@ -41,6 +41,25 @@ public sealed class ProxyMapTests : IDisposable
     }
 
     [Fact]
+    public void Once_a_map_has_been_drawn_the_log_says_how_long_its_change_took()
+    {
+        ProxyMap.LoadScene(Second);
+        var frames = 0;
+        while (!_game.Host.LogEntries.Any(entry => entry.Message.StartsWith("Second opened", StringComparison.Ordinal)))
+        {
+            Assert.InRange(++frames, 1, 120);
+            _game.Frames(1);
+        }
+
+        var report = _game.Host.LogEntries.Last().Message;
+        Assert.Equal(
+            FormattableString.Invariant($"Second opened {frames * Time.Step:F2} s after it was asked for."),
+            report
+        );
+        Assert.False(IsCovered);
+    }
+
+    [Fact]
     public void A_request_during_a_load_is_recorded_but_not_loaded()
     {
         ProxyMap.LoadScene(Second);
