@@ -37,7 +37,9 @@ public static class CatalogueList
     public static ContentsConfig Config =>
         new()
         {
-            AllObjects = [.. Entries.Select(entry => entry.Read<ContentComponent>())],
+            AllObjects = new ReadOnFirstUse<ContentComponent>(() =>
+                Entries.Select(entry => entry.Read<ContentComponent>())
+            ),
             DefaultSelectObject = Crates.Crate.Read<ObjectPlaceHelper>(),
             UIDefaultTag1 = Shelf.Crates.Top,
             UIDefaultTag2 = Shelf.Crates.Side,

@@ -10,6 +10,7 @@ using Brindlecove.Content.Shop;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Content.Weapons;
 using Brindlecove.Engine.Graphics;
+using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Locks;
 using Brindlecove.Game.Core.Stats;
 using Brindlecove.Game.Progression.Rewards;
@@ -72,10 +73,9 @@ public static class Tuning
                 DisableRewardedIcon = Snapshot.Of(ShopModels.NoWatching),
                 ShowAdsRewardWindowTime = 300,
                 ShowAdsRewardTimerLeftTime = 5,
-                AdsRewardContents =
-                [
-                    .. CatalogueList.Config.AllObjects.Where(entry => entry.LockData is LockOnAdsData),
-                ],
+                AdsRewardContents = new ReadOnFirstUse<ContentComponent>(() =>
+                    CatalogueList.Config.AllObjects.Where(entry => entry.LockData is LockOnAdsData)
+                ),
                 ReservedAdsRewardDatas = [new GiveInventoryItems(Items.Coins(50)) { From = "offer", Tag1 = "Coins" }],
                 BannerColor = Color.Black.WithAlpha(0.3f),
             },

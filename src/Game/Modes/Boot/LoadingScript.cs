@@ -42,7 +42,11 @@ public sealed class LoadingScript : Component
     private IEnumerable<Wait> Boot()
     {
         _ = Analytics.Instance;
-        yield return Wait.Seconds(AnalyticsHeadStart);
+
+        // Reading the catalogue off its templates takes about as long as the head start, which is otherwise idle. The
+        // head start is in real time, so that the frame that reads it counts in full.
+        _ = Facade.AllContentComponents.Count;
+        yield return Wait.RealSeconds(AnalyticsHeadStart);
 
         var (adsAreUp, deadline) = (false, Time.RealNow + AdsTimeout);
         Ads.OnInit = () => adsAreUp = true;
