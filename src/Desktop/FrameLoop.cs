@@ -33,8 +33,11 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
             Stage.SceneLoaded += scene => _loadedSinceDrawn = scene;
             using var speakers = options.Frames is null ? Speakers.Connect() : null;
             _frameStart = TimeProvider.System.GetTimestamp();
+            _world.Times.IsOn = options.Frames is not null;
             while (Frame()) { }
             Log.Info($"The last frame took {_world.Statistics}.");
+            if (_world.Times.IsOn)
+                Log.Info($"A frame's passes took on average {_world.Times}.");
         }
         finally
         {
@@ -45,10 +48,12 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
     /// <summary>Returns whether another is to follow.</summary>
     private bool Frame()
     {
+        _world.Times.BeginFrame();
         window.TellApplication();
         _input.Report();
         Application.Frame(options.Frames is null ? TakeRealDelta() : Time.Step);
         _input.FollowCapture();
+        _world.Times.End(Pass.Update);
 
         var isLast = Time.Frame >= options.Frames || window.IsClosing || quit.IsRaised;
         if (!Application.IsMinimised || isLast)
@@ -57,6 +62,7 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
             Screenshot.Save(path);
 
         window.Present(options.Frames is null ? Application.TargetFrameRate : 0);
+        _world.Times.End(Pass.Present);
         return !isLast;
     }
 
@@ -65,6 +71,7 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
         Snapshot.TakeNext();
         _world.DrawFrame();
         _overlay.Draw(_world.Textures);
+        _world.Times.End(Pass.Overlay);
 
         // By then what the scene before it used has been let go, so that a count that grows from map to map is a leak.
         if (_loadedSinceDrawn is { } scene)

@@ -16,11 +16,12 @@ internal sealed class CameraPainter
     private readonly ViewUniforms _uniforms;
     private readonly SkyPainter _sky;
     private readonly OutlinePainter _outlines;
+    private readonly PassTimes _times;
 
-    public CameraPainter(Quality quality, BatchPainter batches, TextureCache textures)
+    public CameraPainter(Quality quality, BatchPainter batches, TextureCache textures, PassTimes times)
     {
         string[] defines = [.. quality.Defines, .. PatternTiles.Defines];
-        (_batches, _textures) = (batches, textures);
+        (_batches, _textures, _times) = (batches, textures, times);
         _shadows = new ShadowMaps(quality, batches);
         _view = new CameraView(quality.Lights, _shadows.Cascades);
         _uniforms = new ViewUniforms(quality);
@@ -37,26 +38,32 @@ internal sealed class CameraPainter
     public void Draw(Camera camera, DrawBuffer buffer, bool isFirst)
     {
         _view.Gather(camera);
+        _times.End(Pass.Gathering);
         Gl.Enable(EnableCap.DepthTest);
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.DepthMask(true);
         Gl.Disable(EnableCap.Blend);
         if (camera.Backdrop != Backdrop.Keep || isFirst)
             _shadows.Draw(_view.Cascades);
+        _times.End(Pass.Shadows);
 
         buffer.Bind();
         Clear(camera, keepsColor: camera.Backdrop == Backdrop.Sky || camera.Backdrop == Backdrop.Keep && !isFirst);
         _uniforms.Upload(_view, _shadows);
         Draw(_view.Opaque);
+        _times.End(Pass.Opaque);
 
         Gl.DepthMask(false);
         if (camera.Backdrop == Backdrop.Sky)
             _sky.Draw(_view.Daylight);
+        _times.End(Pass.Sky);
 
         Gl.Enable(EnableCap.Blend);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _outlines.Draw();
+        _times.End(Pass.Outlines);
         Draw(_view.Blended);
+        _times.End(Pass.SeeThrough);
     }
 
     private static void Clear(Camera camera, bool keepsColor)

@@ -18,11 +18,13 @@ internal sealed class WorldPainter
     public WorldPainter()
     {
         _quality = new Quality(DeviceName);
-        _painter = new CameraPainter(_quality, _batches, Textures);
+        Times = new PassTimes(_batches);
+        _painter = new CameraPainter(_quality, _batches, Textures, Times);
     }
 
     public string DeviceName { get; } = Gl.GetStringS(StringName.Renderer);
     public TextureCache Textures { get; } = new();
+    public PassTimes Times { get; }
     public FrameStatistics Statistics =>
         new(
             _batches.DrawCalls,
@@ -56,6 +58,7 @@ internal sealed class WorldPainter
         var buffer = _buffers.Get(target.Width, target.Height, _quality.SamplesFor(target.Width, target.Height));
         _painter.Draw(camera, buffer, isFirst: true);
         _smoother.Smooth(buffer);
+        Times.End(Pass.Smoothing);
 
         var texture = Textures[target];
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _textureFramebuffer);
@@ -64,6 +67,7 @@ internal sealed class WorldPainter
         AttachTexture(0);
         texture.RefreshMipMaps();
         PrepareForFlatDrawing();
+        Times.End(Pass.Copies);
     }
 
     private void ListCameras()
@@ -94,6 +98,7 @@ internal sealed class WorldPainter
         }
 
         _smoother.Smooth(buffer);
+        Times.End(Pass.Smoothing);
         if (Display.Resolution != Display.Size && buffer.Samples > 0)
         {
             var plain = _buffers.Get(width, height, samples: 0);
@@ -101,6 +106,7 @@ internal sealed class WorldPainter
             buffer = plain;
         }
         buffer.CopyTo(framebuffer: 0, (int)Display.Size.X, (int)Display.Size.Y);
+        Times.End(Pass.Copies);
     }
 
     private static void ClearWindow()
