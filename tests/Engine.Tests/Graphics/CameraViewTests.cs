@@ -41,6 +41,27 @@ public sealed class CameraViewTests : IDisposable
         Assert.Equal((isDrawn, casts), (!_view.Opaque.Batches.IsEmpty, !_cascade.Moving.Batches.IsEmpty));
     }
 
+    [Theory]
+    [InlineData(2, 5, 1, true, false)]
+    [InlineData(0, 60, 1, false, true)]
+    [InlineData(0, 5, 60, true, true)]
+    public void A_shadow_goes_only_into_the_maps_that_it_may_be_read_from(
+        float x,
+        float z,
+        float size,
+        bool isNear,
+        bool isFar
+    )
+    {
+        var (near, far) = (new ShadowCascade(radius: 20, texels: 1024), new ShadowCascade(radius: 100, texels: 1024));
+        var view = new CameraView(maxLights: 2, near, far);
+        Place(x, z).SceneObject.LocalScale = new Vector3(size);
+
+        view.Gather(_camera);
+
+        Assert.Equal((isNear, isFar), (!near.Moving.Batches.IsEmpty, !far.Moving.Batches.IsEmpty));
+    }
+
     [Fact]
     public void See_through_things_come_far_to_near_between_water_and_added_light()
     {

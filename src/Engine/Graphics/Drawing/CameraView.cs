@@ -106,7 +106,15 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
         var bits = 0;
         var active = Cascades;
         for (var i = 0; i < active.Length; i++)
-            bits |= active[i].Takes(bounds) ? 1 << i : 0;
+        {
+            if (!active[i].Takes(bounds))
+                continue;
+            bits |= 1 << i;
+
+            // Where a finer map holds the whole shadow, the coarser ones are never read for it.
+            if (active[i].Covers(bounds))
+                break;
+        }
         return bits;
     }
 

@@ -38,6 +38,18 @@ public sealed class ShadowCascade(float radius, int texels)
 
     internal bool Takes(in Bounds bounds) => bounds.Size.Length() > 3 * TexelSize && Frustum.Touches(bounds);
 
+    /// <summary>
+    /// Whether a caster lies well inside the square, and so shades only what reads this map. Both maps look along the
+    /// sun, so a shadow falls where its caster lies across them; the margin leaves room for the blur at the edges.
+    /// </summary>
+    internal bool Covers(in Bounds bounds)
+    {
+        const float Inside = 0.9f;
+        var seen = bounds.Transformed(_viewProjection);
+        var (low, high) = (new Vector3(-Inside, -Inside, 1 - Inside), new Vector3(Inside, Inside, Inside));
+        return Vector3.GreaterThanOrEqualAll(seen.Min, low) && Vector3.LessThanOrEqualAll(seen.Max, high);
+    }
+
     internal void Add(BatchKey key, in Instance instance, bool isStill)
     {
         (isStill ? Still : Moving).Add(key, instance);
