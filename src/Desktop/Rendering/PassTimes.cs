@@ -26,7 +26,9 @@ internal enum Pass
 /// </summary>
 internal sealed class PassTimes(BatchPainter batches)
 {
-    private const int SampleEvery = 30;
+    // Not a whole half-second, in which still things settle and their shadows are drawn afresh: the samples would all
+    // fall on such frames, or on none.
+    private const int SampleEvery = 29;
 
     private readonly long[] _ticks = new long[Enum.GetValues<Pass>().Length];
     private readonly long[] _triangles = new long[Enum.GetValues<Pass>().Length];
