@@ -9,11 +9,13 @@ namespace Brindlecove.Desktop.Gpu;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const int LargestPooled = 16 * 1024;
+    private const int FirstInstanceRow = 5;
 
     private readonly uint _layout = Gl.GenVertexArray();
     private readonly uint _vertices = Gl.GenBuffer();
     private readonly uint _indices = Gl.GenBuffer();
     private int? _version;
+    private int _repeats = 1;
 
     public GpuMesh(uint instanceBuffer)
     {
@@ -28,12 +30,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         Describe<PackedVertex>(4, 4, VertexAttribPointerType.UnsignedByte, offset: 36);
 
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        for (var row = 0; row < sizeof(Instance) / sizeof(Vector4); row++)
+        for (var row = 0; row < InstanceRows; row++)
         {
-            Describe<Instance>(5 + row, 4, VertexAttribPointerType.Float, row * sizeof(Vector4));
-            Gl.VertexAttribDivisor((uint)(5 + row), 1);
+            Describe<Instance>(FirstInstanceRow + row, 4, VertexAttribPointerType.Float, row * sizeof(Vector4));
+            Gl.VertexAttribDivisor((uint)(FirstInstanceRow + row), 1);
         }
     }
+
+    private static int InstanceRows => sizeof(Instance) / sizeof(Vector4);
 
     /// <summary>Only for a large mesh that has never been rewritten.</summary>
     public MeshSections? Sections { get; private set; }
@@ -49,6 +53,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         _version = original.Version;
         Sections = !isRewritten && MeshSections.AreWorthMaking(original) ? new MeshSections(original) : null;
         Upload(original, isRewritten ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw);
+    }
+
+    /// <summary>Has each copy in the buffer drawn this many times running, while the mesh is bound.</summary>
+    public void RepeatInstances(int times)
+    {
+        if (_repeats == times)
+            return;
+        _repeats = times;
+        for (var row = 0; row < InstanceRows; row++)
+            Gl.VertexAttribDivisor((uint)(FirstInstanceRow + row), (uint)times);
     }
 
     public void Dispose()

@@ -26,13 +26,14 @@ internal sealed class BatchPainter
         _meshes.ReleaseUnused();
     }
 
-    public void Draw(BatchList list, in Matrix4x4 viewProjection)
+    /// <param name="copiesEach">How many times each copy is drawn; the shaders tell them apart by their instance number.</param>
+    public void Draw(BatchList list, in Matrix4x4 viewProjection, int copiesEach = 1)
     {
         foreach (var batch in list.Batches)
-            Draw(batch, viewProjection);
+            Draw(batch, viewProjection, copiesEach);
     }
 
-    public void Draw(Batch batch, in Matrix4x4 viewProjection)
+    public void Draw(Batch batch, in Matrix4x4 viewProjection, int copiesEach = 1)
     {
         var (mesh, material, isMirrored) = batch.Key;
         Switch(EnableCap.CullFace, !material.IsTwoSided);
@@ -40,21 +41,24 @@ internal sealed class BatchPainter
 
         var copy = _meshes[mesh];
         copy.Bind(mesh);
+        copy.RepeatInstances(copiesEach);
         if (copy.Sections is { } sections && batch.Instances.Length <= MostCopiesToCull)
         {
             foreach (ref readonly var instance in batch.Instances)
             {
                 sections.FindVisible(new Frustum(instance.Matrix * viewProjection), _runs);
-                DrawRuns(new ReadOnlySpan<Instance>(in instance));
+                DrawRuns(new ReadOnlySpan<Instance>(in instance), copiesEach);
             }
-            return;
         }
-
-        _runs.Add(new IndexRun(0, mesh.Indices.Length));
-        DrawRuns(batch.Instances);
+        else
+        {
+            _runs.Add(new IndexRun(0, mesh.Indices.Length));
+            DrawRuns(batch.Instances, copiesEach);
+        }
+        copy.RepeatInstances(1);
     }
 
-    private unsafe void DrawRuns(ReadOnlySpan<Instance> instances)
+    private unsafe void DrawRuns(ReadOnlySpan<Instance> instances, int copiesEach)
     {
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
@@ -65,10 +69,10 @@ internal sealed class BatchPainter
                 (uint)count,
                 DrawElementsType.UnsignedInt,
                 (void*)(start * sizeof(int)),
-                (uint)instances.Length
+                (uint)(instances.Length * copiesEach)
             );
             DrawCalls++;
-            Triangles += (long)count / 3 * instances.Length;
+            Triangles += (long)count / 3 * instances.Length * copiesEach;
         }
         _runs.Clear();
     }

@@ -18,14 +18,14 @@ internal sealed class OutlinePainter
     private readonly BatchPainter _batches;
     private readonly OutlineList _list;
     private readonly ShaderProgram _program;
-    private readonly int _shift;
+    private readonly int _reach;
     private readonly int _color;
 
     public OutlinePainter(CameraView view, BatchPainter batches, string[] defines)
     {
         (_view, _batches, _list) = (view, batches, new OutlineList(view));
-        _program = new ShaderProgram("outline", defines);
-        (_shift, _color) = (_program.Locate("shift"), _program.Locate("lineColor"));
+        _program = new ShaderProgram("outline", [.. defines, FormattableString.Invariant($"SHIFTS {Shifts}")]);
+        (_reach, _color) = (_program.Locate("reach"), _program.Locate("lineColor"));
     }
 
     public void Draw()
@@ -45,21 +45,13 @@ internal sealed class OutlinePainter
     {
         Gl.StencilFunc(StencilFunction.Notequal, mark, byte.MaxValue);
         Gl.ColorMask(false, false, false, false);
-        DrawShifted(shapes, Vector2.Zero);
+        Gl.Uniform2(_reach, Vector2.Zero);
+        _batches.Draw(shapes, _view.ViewProjection);
         Gl.ColorMask(true, true, true, true);
 
+        // The shifted copies, all in one call for each shape.
         Gl.Uniform4(_color, outline.Color.ToVector4());
-        var reach = new Vector2(1 / _view.Camera.Aspect, 1) * (2 * outline.Width / ReferenceHeight);
-        for (var i = 0; i < Shifts; i++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Shifts);
-            DrawShifted(shapes, new Vector2(cos, sin) * reach);
-        }
-    }
-
-    private void DrawShifted(BatchList shapes, Vector2 shift)
-    {
-        Gl.Uniform2(_shift, shift);
-        _batches.Draw(shapes, _view.ViewProjection);
+        Gl.Uniform2(_reach, new Vector2(1 / _view.Camera.Aspect, 1) * (2 * outline.Width / ReferenceHeight));
+        _batches.Draw(shapes, _view.ViewProjection, copiesEach: Shifts);
     }
 }
