@@ -129,7 +129,7 @@ internal sealed class Caster
         return _all is null;
     }
 
-    private static void Insert(List<Hit> hits, Hit hit)
+    public static void Insert(List<Hit> hits, Hit hit)
     {
         for (var i = 0; i < hits.Count; i++)
             if (hits[i].Collider == hit.Collider)
