@@ -45,7 +45,8 @@ internal sealed class Patch
 
     /// <summary>
     /// Whether a piece overlaps the unturned box, given by its half size. It finds every overlap that
-    /// <see cref="Casts.OverlapBox"/> finds in the box, and may find more where the world's tree is behind its pieces.
+    /// <see cref="Casts.OverlapBox"/> finds, and may find more: a piece that only grazes the box, which the world's
+    /// own cast passes over by its bounds.
     /// </summary>
     public bool OverlapsBox(Vector3 center, Vector3 extents)
     {
