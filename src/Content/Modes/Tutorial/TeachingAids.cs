@@ -50,12 +50,22 @@ internal static class TeachingAids
             Rewards = [.. goody.Rewards.Select(reward => new PaidOncePerLevel(reward))],
         };
 
-    /// <summary>A low round stage, which takes whatever is put on it or on its rim.</summary>
-    public static SpecificPlaceTarget AddPlaceTarget(this Scene scene, string name, Vector3 place, Model model)
+    /// <summary>
+    /// A low round stage, which takes whatever is put on it or on its rim. A raised rim turns a thing aimed at its
+    /// foot back onto the grass, so such a stage also takes what is set down against the rim from outside.
+    /// </summary>
+    public static SpecificPlaceTarget AddPlaceTarget(
+        this Scene scene,
+        string name,
+        Vector3 place,
+        Model model,
+        bool isRaisedRim = false
+    )
     {
         var stage = scene.Add(name, place);
         stage.Solid(model);
-        return stage.AsFixture().Add(new SpecificPlaceTarget { MaxPlaceDistance = TargetRadius + 0.6f });
+        var reach = TargetRadius + (isRaisedRim ? 1 : 0.6f);
+        return stage.AsFixture().Add(new SpecificPlaceTarget { MaxPlaceDistance = reach });
     }
 
     public static Shape Disc(float radius, float height, Surface surface) =>

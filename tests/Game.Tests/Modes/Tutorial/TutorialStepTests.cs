@@ -106,6 +106,18 @@ public sealed class TutorialStepTests
     }
 
     [Fact]
+    public void A_duck_aimed_at_the_foot_of_the_pool_rests_against_its_rim_and_counts_as_in_it()
+    {
+        using var game = Playthrough.StartTutorial(after: "Walk").PlaceOnTarget();
+        var pool = Named("Pool");
+        var nearSide = Vector3.Normalize((game.Position - pool.Position) with { Y = 0 });
+
+        game.PickUp(Named("Rubber duck")).AimAt(pool.Position + nearSide * 2.4f);
+
+        game.Reads("Now let go").Release(Control.PickUp).Reads("Well done");
+    }
+
+    [Fact]
     public void A_hint_follows_its_object_stays_on_screen_and_goes_with_it()
     {
         using var game = Playthrough.StartTutorial(after: "Build");

@@ -77,7 +77,7 @@ internal static class Building
 
     private static void WriteCarrying(Scene scene, Script script)
     {
-        var pool = scene.AddPlaceTarget("Pool", Pool, PoolModel);
+        var pool = scene.AddPlaceTarget("Pool", Pool, PoolModel, isRaisedRim: true);
         var duck = scene.Place(Toys.RubberDuck, Nest, yaw: 140).Add<QuestMoveObject>();
         var (point, near) = (pool.SceneObject, pool.MaxPlaceDistance);
         var isCarrying = new Condition_PlaceMode(PlayerObjectPlaceHelper.PlaceMode.Place2);
