@@ -43,6 +43,26 @@ public sealed class WaypointMarkerTests : IDisposable
             Assert.Equal(degrees, view.RotateDummy.LocalEuler.Z, tolerance: 0.5);
     }
 
+    [Theory]
+    [InlineData(30, 10)]
+    [InlineData(-30, 10)]
+    [InlineData(20, -10)]
+    public void Markers_for_targets_off_to_one_side_keep_apart_along_the_edge(float x, float z)
+    {
+        var second = Stage.ActiveScene.Add("Second goal", new Vector3(x, 0.2f, z + 1));
+        second.Add(new WaypointMarkerComponent { ViewPrefab = Markers.Goal });
+        EcsFactory.RegisterInEcs(second, Facade.SharedData!.World);
+        Goal.SceneObject.Position = new Vector3(x, 0, z);
+        _game.Frames(1);
+
+        var views = Stage.FindAll<WaypointMarkerView>();
+        Assert.Equal(2, views.Count);
+        var (a, b) = (views[0].SceneObject.Position, views[1].SceneObject.Position);
+        Assert.Equal(a.X, b.X, tolerance: 0.5);
+        Assert.InRange(MathF.Abs(a.Y - b.Y), views[0].Spacing - 0.5f, views[0].Spacing * 2);
+        Assert.Equal(views[0].RotateDummy.LocalEuler.Z, views[1].RotateDummy.LocalEuler.Z, tolerance: 10);
+    }
+
     [Fact]
     public void A_marker_counts_the_metres_hides_when_told_and_goes_with_its_target()
     {
