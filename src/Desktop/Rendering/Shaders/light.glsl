@@ -1,15 +1,21 @@
 uniform sampler2DArrayShadow shadows;
 
-// Where the point lies in each shadow map: -1 to 1 across, and its depth.
-in vec3 nearShadow;
-in vec3 farShadow;
-
-// How much of the sun reaches the point, from 0 to 1.
-float sunlitShare()
+// How much of the sun reaches the point, from 0 to 1. Found here rather than for each corner, which leaves the
+// corners less to hand on.
+float sunlitShare(vec3 point, vec3 normal)
 {
+    // Where the point lies in each shadow map: -1 to 1 across, and its depth. Read from a little above the surface,
+    // or it would shade itself in stripes.
+    vec3 lift = mat3(toFarShadow) * normal * 1.5 * inversesqrt(dot(normal, normal) + 1e-20);
+    vec3 place = (toFarShadow * vec4(point, 1.0)).xyz;
+    vec3 nearShadow = (place + lift * shadowTexelMetres.x) * vec3(nearShadowScale, nearShadowScale, 1.0) + nearShadowShift;
+
+    // Beyond the far map all is sunlit.
+    vec3 farShadow = hasShadows == 0.0 ? vec3(2.0) : place + lift * shadowTexelMetres.y;
+
     bool isNear = max(abs(nearShadow.x), abs(nearShadow.y)) < 0.98;
-    vec3 place = isNear ? nearShadow : farShadow;
-    vec4 reading = vec4(place.xy * 0.5 + 0.5, isNear ? 0.0 : 1.0, place.z);
+    vec3 read = isNear ? nearShadow : farShadow;
+    vec4 reading = vec4(read.xy * 0.5 + 0.5, isNear ? 0.0 : 1.0, read.z);
 
     float lit = 0.0;
     for (int i = 0; i < SHADOW_TAPS; i++)

@@ -49,7 +49,7 @@ vec4 lit(vec4 base, vec3 sight)
 {
     vec3 facing = normal * inversesqrt(dot(normal, normal) + 1e-20) * (gl_FrontFacing ? 1.0 : -1.0);
     float sunward = max(dot(facing, toSun), 0.0);
-    vec3 sun = sunLight * (sunward * (1.4 - 0.5 * sunward) * sunlitShare());
+    vec3 sun = sunLight * (sunward * (1.4 - 0.5 * sunward) * sunlitShare(position, normal));
     vec3 light = ambientLight(facing) + sun + lampLight(position, facing);
 
     vec3 sheen = finish.y * (0.7 * sun * glint(facing, sight, 12.0) + 0.5 * skyLight * grazing(facing, sight));
@@ -65,7 +65,7 @@ vec4 water(vec4 base, vec3 sight, float distanceSquared)
     vec2 tilt = (0.035 * swell + 0.04 * chop) * near;
     vec3 facing = normalize(vec3(tilt.x, 1.0, tilt.y));
 
-    float sunlit = sunlitShare();
+    float sunlit = sunlitShare(position, normal);
     float net = patternShade((place + 0.22 * swell + 0.04 * chop + 0.12 * time) / patternMetres[RIPPLES], RIPPLES);
     vec3 body = mix(base.rgb * (1.0 + 0.5 * tilt.x), vec3(1.0), 0.35 * net);
     vec3 shown = develop(body * body * (skyLight + sunLight * toSun.y * sunlit + lampLight(position, facing)));
