@@ -41,6 +41,12 @@ public static class Time
     internal static double Elapsed { get; private set; }
     internal static double RealElapsed { get; private set; }
 
+    /// <summary>
+    /// When something that fell due at <paramref name="due"/> is taken to happen: then, if that lies within this frame,
+    /// so that a slow frame does not make what follows it late; else now.
+    /// </summary>
+    public static float WithinThisFrame(float due) => due >= Now - Delta ? due : Now;
+
     public static float DeltaOf(bool realTime) => realTime ? RealDelta : Delta;
 
     internal static void BeginFrame(float realDelta)

@@ -46,8 +46,7 @@ public abstract class TriggerWeapon<TSelf> : ShootingWeapon<TSelf>
         var interval = 1 / AttackSpeed / haste;
         if (Time.Now - LastAttackTime < interval)
             return false;
-        var due = LastAttackTime + interval;
-        LastAttackTime = due >= Time.Now - Time.Delta ? due : Time.Now;
+        LastAttackTime = Time.WithinThisFrame(LastAttackTime + interval);
         return true;
     }
 

@@ -39,8 +39,8 @@ internal static class Firing
         {
             for (var shots = 0; shots < MaxShotsInAFrame && rig.IsFree && gun.HasAmmunition; shots++)
             {
-                var due = rig.LastShotTime + rig.Interval(gun);
-                if (!rig.TryFire(gun, at: rig.ShotsFired > 0 && due >= Time.Now - Time.Delta ? due : Time.Now))
+                var at = rig.ShotsFired > 0 ? Time.WithinThisFrame(rig.LastShotTime + rig.Interval(gun)) : Time.Now;
+                if (!rig.TryFire(gun, at))
                     return;
             }
         }
