@@ -50,6 +50,21 @@ public sealed class TutorialStepTests
         Assert.False(hand.IsActive);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    [InlineData(1.2f)]
+    [InlineData(2)]
+    public void A_jump_at_the_terrace_held_however_long_comes_down_on_it_or_on_the_cliff_behind(float seconds)
+    {
+        using var game = Playthrough.StartTutorial().Reads("collect the coins").WalkTo(new Vector3(0, 0, 3));
+
+        game.Press(Control.Forward).Hold(Control.Jump, seconds).Wait(1.5f).Release(Control.Forward).Wait(1.5f);
+
+        Assert.InRange(game.Position.Z, 8, 30);
+        Assert.True(game.Position.Y > 0.9f, $"Down on the lawn at {game.Position}.");
+    }
+
     [Fact]
     public void The_player_can_neither_wade_nor_fly_off_the_islet()
     {

@@ -23,6 +23,8 @@ internal static class FirstSteps
     // Too high to step onto, and well within a jump.
     private const float Rise = 1;
 
+    private const float Cliff = 7;
+
     public static readonly Lesson Lesson = new("Walk", "First steps", Icons.Jump)
     {
         Islet = new(Radius, Daylight.Noon with { SunBearing = 150 }, bearing: 0, Sights),
@@ -94,7 +96,8 @@ internal static class FirstSteps
             Street.Bunting(new(-3, 6, 16), new(3, 6, 16)),
             Each(6, i => Plants.Bush(i).Scale(0.7f).At(0, Rise, 6.2f).Yaw(i * 44 - 110).At(0, 0, 13)),
             Street.Gantry("WELCOME", 11, Palette.Teal).Scale(0.8f).At(0, 0, 3),
-            Group(Terrain.Bluff(9, 3, seed: 3), Landmarks.Lighthouse().At(0, 3, 0)).At(25, 0, 44),
+            // Right behind the terraces, so that a jump held too long ends against the cliff or on top of it.
+            Group(Terrain.Bluff(8, Cliff, seed: 3), Landmarks.Lighthouse().Yaw(180).At(0, Cliff, 0)).At(0, 0, 27),
             Street.Lamp().At(2.8f, 0, -6).MirrorX(),
             Street.Bench().Yaw(90).At(-4, 0, -9),
             Seaside.BeachHut(Palette.Red).Yaw(115).At(-12, 0, -3),
