@@ -26,6 +26,18 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void A_newcomer_who_walks_up_to_the_gate_and_only_looks_round_is_still_standing_well_after_the_first_blow()
+    {
+        using var game = Playthrough.Start(MapList.Arena);
+        game.WalkTo(new Vector3(0, 0, -40)).WaitUntil(() => game.PlayerHp < 100, within: 10);
+
+        for (var turns = 0; turns < 16; turns++)
+            game.Look(right: 45).Wait(0.5f);
+
+        Assert.True(game.HasPlayer && game.PlayerHp > 0);
+    }
+
+    [Fact]
     public void There_is_a_way_from_the_camp_to_every_level()
     {
         using var game = Playthrough.Start(MapList.Arena);

@@ -20,7 +20,9 @@ internal static class Garrison
         );
         Post(Walkers.Dummy, new Spot(-6, 0, -56, yaw: 145));
 
-        Post(Walkers.Brawler, new(-1.8f, 0, -26, yaw: 180), new(1.8f, 0, -26, yaw: 180));
+        // One alone at the gate, and its fellow back in the ward: two at once would knock down a newcomer before the
+        // knights from the camp catch up.
+        Post(Walkers.Brawler, new(0, 0, -26, yaw: 180), new(-5, 0, -12, yaw: 170));
         Post(Walkers.Shooter, new Spot(12, RampartHeight, -22.6f, yaw: 190));
 
         scene.AddPatrolZone(new Bounds(new(-7, -0.5f, -4), new(7, 0.5f, 5)));
