@@ -6,7 +6,6 @@ using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Modes.Tutorial.Hud;
 using Brindlecove.Game.UI.Hud;
-using Brindlecove.Game.UI.Screens;
 using Brindlecove.Game.UI.UIState;
 
 namespace Brindlecove.Content.Modes.Tutorial;
@@ -33,7 +32,8 @@ public static class TutorialHud
         look.Icon(Icons.Mouse, 26);
         look.AddWord("Look");
 
-        layout.Controls.SceneObject.Add(new ClearsForPopups(layout.Controls.SceneObject.Add<WidgetGroup>()));
+        // The level-complete screen has no sheet to cover the bar with.
+        layout.Controls.ClearsForPopups();
 
         var jump = layout.Jump();
         var (place, pickUp) = layout.ToolSticks();
@@ -77,11 +77,5 @@ public static class TutorialHud
         var hand = control.HandFromAbove();
         hand.SetActive(false);
         return hand;
-    }
-
-    // The level-complete screen has no sheet to cover the bar with.
-    private sealed class ClearsForPopups(WidgetGroup bar) : Component
-    {
-        protected override void OnLateUpdate() => bar.Alpha = GameStopper.CanStopGame() ? 0 : 1;
     }
 }

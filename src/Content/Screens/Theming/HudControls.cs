@@ -27,7 +27,7 @@ public static class HudControls
         public IconButton HudButton(Sprite icon, float size = 60)
         {
             var (face, image) = Disc(parent, icon, size);
-            return face.SceneObject.Add(new IconButton { Face = face, Icon = image });
+            return face.SceneObject.Add(new IconButton { Face = face, Icon = image }).ClearsForPopups();
         }
 
         /// <summary>Looks like a HUD button, but is held, and adds to the look when dragged: a trigger, a tool.</summary>

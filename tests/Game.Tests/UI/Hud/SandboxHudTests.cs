@@ -1,4 +1,6 @@
+using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Engine.Input;
+using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Characters.Controls;
 using Brindlecove.Game.Core.Messages;
 using Brindlecove.Game.Progression.Inventory;
@@ -57,6 +59,23 @@ public sealed class SandboxHudTests : IDisposable
         _game.Hud.ShowSelectAnotherObjectUI();
         Assert.Equal((true, false), Hands());
         Assert.Equal(1, HintCount);
+    }
+
+    [Fact]
+    public void The_buttons_at_the_top_make_way_for_a_popup_and_its_close_button()
+    {
+        var buttons = _game
+            .Hud.SceneObject.FindAllInChildren<IconButton>()
+            .Where(button => button.SceneObject.Find<WidgetGroup>() is not null)
+            .ToList();
+        Assert.Contains(buttons, button => button.SceneObject.Name == "Pause");
+
+        var close = _game.OpenSpawnMenu().CloseButton.SceneObject.Require<Widget>().ScreenRect;
+        Assert.Contains(buttons, button => !button.SceneObject.Require<Widget>().ScreenRect.Overlap(close).IsEmpty);
+        Assert.All(buttons, button => Assert.Equal(0, button.SceneObject.Require<WidgetGroup>().Alpha));
+
+        _game.Tap(Key.Escape).Settle();
+        Assert.All(buttons, button => Assert.Equal(1, button.SceneObject.Require<WidgetGroup>().Alpha));
     }
 
     [Fact]
