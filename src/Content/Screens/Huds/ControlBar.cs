@@ -41,6 +41,10 @@ public static class ControlBar
         public Label Word => control.SceneObject.Children[^1].Require<Label>();
 
         public Label AddWord(string word) => control.Label(word, WordLook);
+
+        /// <summary>The cap of one of the keys that it shows.</summary>
+        public WidgetPart Cap(Key key) =>
+            control.SceneObject.RequireChild("Keys").RequireChild($"{key}").Require<WidgetPart>();
     }
 
     /// <summary>Lights a control by this rule, in place of the one that it had.</summary>
@@ -81,9 +85,9 @@ public static class ControlBar
         var chip = bar.Row(6).Backed(face, new Insets(8, 0, word == "" ? 0 : 8, 0)).Tall(Height - 8).Named(word);
         chip.SceneObject.Add(new Lamp { Face = face });
 
-        var caps = chip.Row(2);
+        var caps = chip.Row(2).Named("Keys");
         foreach (var key in keys)
-            caps.KeyCap(key);
+            caps.KeyCap(key).Named($"{key}");
         if (word != "")
             chip.AddWord(word);
         return chip;

@@ -31,6 +31,7 @@ public static class VehiclePieces
 
             var holder = layout.Controls.Row(layout.Controls.Spacing).Named("Driving");
             var pedals = layout.While(new IsVehicle_Car(), holder.Row(holder.Spacing));
+            layout.SteersOnlyInACar();
             return new DrivingControls(
                 holder.SceneObject,
                 Accelerate: pedals.Hold("Go", Key.W, held => Hud().IsVehicleAccelerate = held),
@@ -73,6 +74,16 @@ public static class VehiclePieces
                 layout.Stretch(new IsVehicleWeaponPresent(1)).Trigger("Fire", Key.MouseLeft),
                 layout.Stretch(new IsVehicleWeaponPresent(2)).Trigger("Second weapon", Key.MouseRight)
             );
+
+        /// <summary>A car's stick only steers, and W and S are its pedals' keys.</summary>
+        private void SteersOnlyInACar()
+        {
+            var (stick, isCar) = (layout.Move, new IsVehicle_Car());
+            layout.While(new Not(isCar), stick.Word);
+            layout.While(new Not(isCar), stick.Cap(Key.W));
+            layout.While(new Not(isCar), stick.Cap(Key.S));
+            layout.While(isCar, stick.AddWord("Steer"));
+        }
 
         /// <summary>Nobody gets in with their hands full.</summary>
         private ButtonHold EnterButton(Row holder, Action onTap)

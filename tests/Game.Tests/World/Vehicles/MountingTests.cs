@@ -44,6 +44,23 @@ public sealed class MountingTests
         AssertInControl(game);
     }
 
+    [Theory]
+    [InlineData("buggy", "A D")]
+    [InlineData("horse", "W A S D")]
+    [InlineData("tank", "W A S D")]
+    [InlineData("helicopter", "W A S D")]
+    public void The_bar_shows_each_key_once_and_a_car_steers_with_two(string id, string stick)
+    {
+        using var game = Playthrough.OnFlatMap();
+        Assert.StartsWith("W A S D Space", string.Join(' ', game.ShownKeys), StringComparison.Ordinal);
+
+        game.Board(VehicleProbes.Named(id));
+
+        var keys = game.ShownKeys.ToList();
+        Assert.StartsWith(stick + " ", string.Join(' ', keys), StringComparison.Ordinal);
+        Assert.Equal(keys.Distinct(), keys);
+    }
+
     [Fact]
     public void Whoever_gets_out_faces_the_way_that_the_vehicle_faces()
     {

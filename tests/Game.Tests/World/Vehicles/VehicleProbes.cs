@@ -25,5 +25,13 @@ internal static class VehicleProbes
                 .FindAllInChildren<Label>()
                 .Where(label => label.SceneObject.Parent?.Find<Binding>() is not null)
                 .Select(label => label.Text);
+
+        /// <summary>The keys shown on the bar of controls, from left to right.</summary>
+        public IEnumerable<string> ShownKeys =>
+            game
+                .Hud.SceneObject.RequireChild("Controls")
+                .FindAllInChildren<Label>()
+                .Where(label => label.SceneObject.Parent?.Parent?.Name == "Keys")
+                .Select(label => label.Text);
     }
 }
