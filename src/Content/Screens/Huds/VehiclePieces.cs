@@ -101,11 +101,7 @@ public static class VehiclePieces
             dial.At(Anchor.BottomRight, Theme.Margin, HudLayout.Floor).Named("Speedometer");
             layout.While(new And(new IsVehicle(), new Not(new IsVehicle_Turret())), dial);
             var speed = dial.Label("", Theme.Title);
-
-            // The other vehicles tell how far their stick is pushed, not how fast they go.
-            var isTrueSpeed = new Or(new IsVehicle_Car(), new IsVehicle_Horse());
-            layout.While(isTrueSpeed, dial.Label("km/h", Theme.SmallOverlay));
-            layout.While(new Not(isTrueSpeed), dial.Label("throttle", Theme.SmallOverlay));
+            dial.Label("km/h", Theme.SmallOverlay);
             return speed;
         }
     }

@@ -19,7 +19,7 @@ public static class ProxyUI
             return;
 
         Span<char> digits = stackalloc char[48];
-        (vehicle.Speed * KilometresAnHour).TryFormat(digits, out var length, "f1", CultureInfo.InvariantCulture);
+        (vehicle.TravelSpeed * KilometresAnHour).TryFormat(digits, out var length, "f1", CultureInfo.InvariantCulture);
         if (!digits[..length].SequenceEqual(speedText.Text))
             speedText.Text = new string(digits[..length]);
     }

@@ -25,8 +25,11 @@ public abstract class Vehicle : AEcsComponent<Vehicle>
 
     public VehicleDriver? Driver { get; private set; }
 
-    /// <summary>In metres a second.</summary>
+    /// <summary>In metres a second, but the tracked, walking and flying kinds give how far their stick is pushed.</summary>
     public abstract float Speed { get; }
+
+    /// <summary>How fast it goes under the stick, in metres a second: what its speedometer reads.</summary>
+    public virtual float TravelSpeed => Speed;
 
     public abstract bool HasDriver { get; }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindlecove.Content.Maps;
 using Brindlecove.Content.Vehicles;
 using Brindlecove.Engine.Input;
@@ -23,6 +24,28 @@ public sealed class HandlingTests
 
         Assert.InRange(vehicle.Position.Z, 22, 25);
         Assert.InRange(vehicle.Position.Y, -0.1f, 1);
+    }
+
+    [Theory]
+    [InlineData("buggy")]
+    [InlineData("horse")]
+    [InlineData("tank")]
+    [InlineData("robot")]
+    [InlineData("helicopter")]
+    [InlineData("spaceship")]
+    public void The_speedometer_reads_how_fast_it_goes(string id)
+    {
+        using var game = Playthrough.OnFlatMap();
+        var vehicle = game.Board(VehicleProbes.Named(id));
+        game.Press(Control.Forward).Wait(4);
+
+        var from = vehicle.Position;
+        game.Wait(0.5f);
+        var kilometresAnHour = (vehicle.Position - from).Flat.Length() / 0.5f * 3.6f;
+
+        var reading = float.Parse(game.Hud.SpeedTxt.Text, CultureInfo.InvariantCulture);
+        Assert.True(kilometresAnHour > 15, $"It went at {kilometresAnHour} km/h.");
+        Assert.Equal(kilometresAnHour, reading, tolerance: kilometresAnHour * 0.1f);
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public abstract class AFlyingVehicle : ASeatedVehicle
     /// <summary>From 0 to 1.</summary>
     public sealed override float Speed => CurrentSpeed.Length();
 
+    public sealed override float TravelSpeed => (CurrentSpeed * new Vector2(SpeedStrafeMax, SpeedMax)).Length();
+
     public sealed override void Control(in PlayerInputData input)
     {
         CurrentSpeed = Vector2.Mix(CurrentSpeed, input.JoystickMove.Push, Time.Delta * SpeedAccel);

@@ -28,6 +28,8 @@ public abstract class ATwoSidedVehicle : AToppedVehicle
     /// <summary>The eased stick, from -1 to 1.</summary>
     public sealed override float Speed => CurrentSpeed;
 
+    public sealed override float TravelSpeed => MathF.Abs(CurrentSpeed) * SpeedMax;
+
     protected float CurrentSpeed { get; set; }
 
     public override void Control(in PlayerInputData input)
