@@ -15,6 +15,8 @@ public static class Markers
         .Outline(Palette.Ink, 1.5f)
         .ToSprite(pixels: 96);
 
+    private static readonly Framing Thumbnail = Framing.ThreeQuarter with { Width = 96, Height = 96 };
+
     public static readonly Template Goal = Waypoint(Icons.Flag, Theme.Accent);
 
     public static readonly Template Hint = new(
@@ -27,8 +29,17 @@ public static class Markers
         }
     );
 
+    /// <summary>For one of several goals at once, with a picture of the thing that it leads to.</summary>
+    public static Template GoalAt(Template subject) =>
+        Waypoint(
+            Snapshot.Of(subject, Thumbnail),
+            Theme.Accent,
+            badge => badge.Panel(Finish.Flat(Palette.White, Finish.Round)).Sized(30).At(Anchor.Center, 0, 12)
+        );
+
     /// <summary>A badge that counts the metres, with an arrow beside it while its target is out of sight.</summary>
-    public static Template Waypoint(Sprite icon, Color color) =>
+    /// <param name="frame">Where a picture in full colour goes, in place of a white icon.</param>
+    public static Template Waypoint(Sprite icon, Color color, Func<Panel, WidgetPart>? frame = null) =>
         new(
             "Waypoint",
             root =>
@@ -41,7 +52,10 @@ public static class Markers
                 arm.Icon(Arrowhead, 30).Tinted(color).At(Anchor.Center, 41);
                 var badge = marker.Panel(Finish.Flat(color, Finish.Round)).Sized(58);
                 (badge.BorderWidth, badge.BorderColor) = (3, Palette.White);
-                badge.Icon(icon, 22).At(Anchor.Center, 0, 10);
+                if (frame is null)
+                    badge.Icon(icon, 22).At(Anchor.Center, 0, 10);
+                else
+                    frame(badge).Icon(icon, 28);
 
                 root.Add(
                     new WaypointMarkerView

@@ -39,6 +39,19 @@ public sealed class Chore(string goal, SoundClip sound)
     /// <summary>How the new part keeps moving: its pitch, yaw and roll at each share of a two-second round.</summary>
     public Func<float, Vector3> Motion { get; init; } = share => Vector3.Up * 360 * share;
 
+    /// <summary>A room has several chores at once, so each marker shows the thing that it leads to, as it is when done.</summary>
+    private Template Marker =>
+        field ??= Markers.GoalAt(
+            new Template(
+                goal,
+                done =>
+                {
+                    done.Show(Body);
+                    done.AddChild("After", Pivot, part => part.Show(After));
+                }
+            )
+        );
+
     public void AddTo(Scene scene, Spot spot)
     {
         var chore = scene.Mark(goal, spot);
@@ -63,7 +76,7 @@ public sealed class Chore(string goal, SoundClip sound)
             }
         );
         chore.Add(new Targetable { Side = BattleSide.None });
-        chore.Add(new WaypointMarkerComponent { ViewPrefab = Markers.Goal, Offset = Vector3.Up * (Height + 0.7f) });
+        chore.Add(new WaypointMarkerComponent { ViewPrefab = Marker, Offset = Vector3.Up * (Height + 0.7f) });
     }
 
     private void Finish(SceneObject before, SceneObject after)

@@ -7,6 +7,7 @@ using Brindlecove.Content.Settings;
 using Brindlecove.Game.Modes.HideAndSeek;
 using Brindlecove.Game.Modes.HideAndSeek.Rooms;
 using Brindlecove.Game.Modes.HideAndSeek.Survivors;
+using Brindlecove.Game.UI.Waypoints;
 
 namespace Brindlecove.Game.Tests.Modes.HideAndSeek;
 
@@ -46,11 +47,13 @@ public sealed class RoomPlaythroughs
 
     [Theory]
     [MemberData(nameof(Rooms))]
-    public void A_hider_who_knows_the_way_does_the_chores_and_walks_out(string room)
+    public void A_hider_who_knows_the_way_tells_the_chores_apart_does_them_and_walks_out(string room)
     {
         using var game = Open(room, data => data with { MonsterPrefab = Nobody }).Begin(GameType.Hide);
         var goals = game.Progress.Goals.Cast<InteractObjectRoomGoal>().ToList();
         Assert.Equal(game.Progress.RoomData.PlayerInteractionObjectsCount, goals.Count);
+        var markers = goals.Select(goal => goal.InteractObjectEntity.SceneObject.Require<WaypointMarkerComponent>());
+        Assert.Equal(goals.Count, markers.Select(marker => marker.ViewPrefab).Distinct().Count());
 
         while (goals.Where(goal => !goal.IsDone).MinBy(DistanceFrom(game)) is { } goal)
         {
