@@ -44,7 +44,9 @@ public sealed class LoadingScript : Component
         _ = Analytics.Instance;
 
         // Reading the catalogue off its templates takes about as long as the head start, which is otherwise idle. The
-        // head start is in real time, so that the frame that reads it counts in full.
+        // head start is in real time, so that the frame that reads it, and draws for the first time, counts in full.
+        // The start-up before the first frame is no frame's, so the catalogue waits for that frame.
+        yield return Wait.NextFrame;
         _ = Facade.AllContentComponents.Count;
         yield return Wait.RealSeconds(AnalyticsHeadStart);
 
