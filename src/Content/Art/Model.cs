@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Brindlecove.Engine.Graphics;
 
 namespace Brindlecove.Content.Art;
@@ -11,17 +12,69 @@ public sealed class Model(Func<Shape> recipe)
     private static readonly PerRun<Dictionary<Shape, Model>> ByShape = new(() => []);
 
     /// <summary>For use inside another model.</summary>
-    public Shape Shape => field ??= recipe();
+    public Shape Shape
+    {
+        get
+        {
+            CatchUp();
+            return field ??= recipe();
+        }
+        private set;
+    }
 
-    public Mesh Mesh => Kept(ref _mesh, () => Meshing.Merge(Seen.Where(piece => !IsClear(piece))));
+    public Mesh Mesh
+    {
+        get
+        {
+            CatchUp();
+            return Kept(ref _mesh, () => Merge(Shape, clear: false));
+        }
+    }
 
     /// <summary>What can be seen through, which has to be drawn after the rest. Mostly empty.</summary>
-    public Mesh ClearMesh => Kept(ref _clearMesh, () => Meshing.Merge(Seen.Where(IsClear)));
+    public Mesh ClearMesh
+    {
+        get
+        {
+            CatchUp();
+            return Kept(ref _clearMesh, () => Merge(Shape, clear: true));
+        }
+    }
 
     // A mesh lasts as long as something shows it, and is merged again when it is next asked for. A map's scenery
     // is merged for its picture in the lobby, and would otherwise stay in memory, twice, in every other map.
     private WeakReference<Mesh>? _mesh;
     private WeakReference<Mesh>? _clearMesh;
+
+    // Held fast until it is first asked for, or the collector could take it before it is ever shown.
+    private Task<(Shape Shape, Mesh Opaque, Mesh Clear)>? _ahead;
+
+    /// <summary>
+    /// Merges the model on a worker thread, for one that is sure to be shown soon and takes long to merge. Its recipe
+    /// must then touch nothing but its own shapes. Whoever asks for it before the worker is done waits for it.
+    /// </summary>
+    public void MergeAhead()
+    {
+        if (_ahead is null && _mesh is null && _clearMesh is null)
+            _ahead = Task.Run(() =>
+            {
+                var shape = recipe();
+                return (shape, Merge(shape, clear: false), Merge(shape, clear: true));
+            });
+    }
+
+    private void CatchUp()
+    {
+        if (_ahead is null)
+            return;
+        var (shape, opaque, clear) = _ahead.GetAwaiter().GetResult();
+        _ahead = null;
+        Shape = shape;
+        (_mesh, _clearMesh) = (new WeakReference<Mesh>(opaque), new WeakReference<Mesh>(clear));
+    }
+
+    private static Mesh Merge(Shape shape, bool clear) =>
+        Meshing.Merge(shape.Pieces.Where(piece => !piece.IsUnseen && IsClear(piece) == clear));
 
     private static Mesh Kept(ref WeakReference<Mesh>? kept, Func<Mesh> merge)
     {
@@ -36,8 +89,6 @@ public sealed class Model(Func<Shape> recipe)
     }
 
     public Bounds Bounds => Mesh.Bounds.Including(ClearMesh.Bounds);
-
-    private IEnumerable<Piece> Seen => Shape.Pieces.Where(piece => !piece.IsUnseen);
 
     /// <summary>The same model for equal shapes, so that a template's recipe may describe a simple one in place.</summary>
     public static Model Of(Shape shape)

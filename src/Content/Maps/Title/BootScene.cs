@@ -11,7 +11,9 @@ public static class BootScene
         scene =>
         {
             scene.Add(AutoSaveController.ObjectName).Add<AutoSaveController>();
-            scene.Add("Boot").Add<LoadingScript>();
+            var boot = scene.Add("Boot");
+            boot.Add<LoadingScript>();
+            boot.Add<TitleAhead>();
             scene.Place(LoadingScreen.Template);
         }
     );

@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Maps.Scenery;
 using Brindlecove.Engine.Graphics;
@@ -50,6 +51,17 @@ internal static class Cove
                 cove.AddChild("Water").ShowWater(water);
         }
     );
+
+    /// <summary>
+    /// Merges the land and the sea on workers. They take a good part of the title's first frame to merge, and the boot
+    /// that comes before it is mostly waiting.
+    /// </summary>
+    public static void MergeAhead()
+    {
+        Land.MergeAhead();
+        Distance.MergeAhead();
+        Task.Run(() => Water.Value);
+    }
 
     private static Vector3[] Waterline =>
         [

@@ -25,11 +25,14 @@ public sealed class LoadingScript : Component
 
     protected override void OnStarted() => StartRoutine(Boot());
 
+    /// <summary>Whether the boot ends in the lobby rather than the tutorial. Known once the save has been read.</summary>
+    public static bool EndsInLobby =>
+        Facade.State.TutorialModeState.StopShowTutorialOnStart || Facade.Settings.TutorialModeConfig.DisableTutorial;
+
     private static void Proceed()
     {
         IsLoadingFinished = true;
-        var tutorial = Facade.Settings.TutorialModeConfig;
-        if (Facade.State.TutorialModeState.StopShowTutorialOnStart || tutorial.DisableTutorial)
+        if (EndsInLobby)
         {
             ProxyMap.LoadScene(Facade.Settings.MapsConfig.Lobby);
             return;
