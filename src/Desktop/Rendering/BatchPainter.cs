@@ -5,16 +5,26 @@ using static Brindlecove.Desktop.Gpu.OpenGl;
 
 namespace Brindlecove.Desktop.Rendering;
 
-/// <summary>Sends batches to the device, to be drawn with whichever shaders are in use.</summary>
+/// <summary>
+/// Sends batches to the device, to be drawn with whichever shaders are in use. Batches are queued and go together,
+/// until the faces to be culled change or <see cref="Flush"/> is called; whoever changes other state flushes first.
+/// </summary>
 internal sealed class BatchPainter
 {
     private const int MostCopiesToCull = 4;
 
-    private readonly uint _instances = Gl.GenBuffer();
+    private readonly DrawQueue _queue = new();
+    private readonly MeshStore _store;
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly List<IndexRun> _runs = [];
+    private (bool Culls, bool IsMirrored)? _faces;
+    private int _copiesEach = 1;
 
-    public BatchPainter() => _meshes = new(_ => new GpuMesh(_instances));
+    public BatchPainter()
+    {
+        _store = new MeshStore(_queue.InstanceBuffer);
+        _meshes = new(_ => new GpuMesh(_store));
+    }
 
     public int DrawCalls { get; private set; }
     public long Triangles { get; private set; }
@@ -30,49 +40,56 @@ internal sealed class BatchPainter
     public void Draw(BatchList list, in Matrix4x4 viewProjection, int copiesEach = 1)
     {
         foreach (var batch in list.Batches)
-            Draw(batch, viewProjection, copiesEach);
+            Queue(batch, viewProjection, copiesEach);
+        Flush();
     }
 
-    public void Draw(Batch batch, in Matrix4x4 viewProjection, int copiesEach = 1)
+    public void Queue(Batch batch, in Matrix4x4 viewProjection, int copiesEach = 1)
     {
         var (mesh, material, isMirrored) = batch.Key;
-        Switch(EnableCap.CullFace, !material.IsTwoSided);
-        Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var faces = (Culls: !material.IsTwoSided, IsMirrored: isMirrored);
+        if (_faces != faces || _copiesEach != copiesEach)
+        {
+            Flush();
+            Switch(EnableCap.CullFace, faces.Culls);
+            Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            (_faces, _copiesEach) = (faces, copiesEach);
+        }
 
         var copy = _meshes[mesh];
-        copy.Bind(mesh);
-        copy.RepeatInstances(copiesEach);
+        copy.Refresh(mesh);
         if (copy.Sections is { } sections && batch.Instances.Length <= MostCopiesToCull)
         {
             foreach (ref readonly var instance in batch.Instances)
             {
                 sections.FindVisible(new Frustum(instance.Matrix * viewProjection), _runs);
-                DrawRuns(new ReadOnlySpan<Instance>(in instance), copiesEach);
+                QueueRuns(copy.Place, new ReadOnlySpan<Instance>(in instance));
             }
         }
         else
         {
             _runs.Add(new IndexRun(0, mesh.Indices.Length));
-            DrawRuns(batch.Instances, copiesEach);
+            QueueRuns(copy.Place, batch.Instances);
         }
-        copy.RepeatInstances(1);
     }
 
-    private unsafe void DrawRuns(ReadOnlySpan<Instance> instances, int copiesEach)
+    /// <summary>Draws what is queued. The state of the faces is set afresh for the next batch, since others change it.</summary>
+    public void Flush()
     {
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        Gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        foreach (var (start, count) in _runs)
+        DrawCalls += _queue.Send(_store, _copiesEach);
+        _faces = null;
+    }
+
+    private void QueueRuns(in MeshPlace place, ReadOnlySpan<Instance> instances)
+    {
+        if (_runs.Count == 0)
+            return;
+        var first = _queue.AddInstances(instances);
+        var drawings = instances.Length * _copiesEach;
+        foreach (var run in _runs)
         {
-            Gl.DrawElementsInstanced(
-                PrimitiveType.Triangles,
-                (uint)count,
-                DrawElementsType.UnsignedInt,
-                (void*)(start * sizeof(int)),
-                (uint)(instances.Length * copiesEach)
-            );
-            DrawCalls++;
-            Triangles += (long)count / 3 * instances.Length * copiesEach;
+            _queue.Add(place, run, first, drawings);
+            Triangles += (long)run.Count / 3 * drawings;
         }
         _runs.Clear();
     }

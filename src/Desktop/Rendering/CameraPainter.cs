@@ -79,20 +79,38 @@ internal sealed class CameraPainter
 
     private void Draw(BatchList list)
     {
-        Material? inUse = null;
+        // Materials that differ only in what each copy carries, such as a coat, are drawn together.
+        SurfaceState? inUse = null;
         foreach (var batch in list.Batches)
         {
-            if (!ReferenceEquals(inUse, batch.Key.Material))
-                Use(inUse = batch.Key.Material);
-            _batches.Draw(batch, _view.ViewProjection);
+            var material = batch.Key.Material;
+            var state = new SurfaceState(
+                _shaders.For(material, hasLamps: !_view.Lights.IsEmpty),
+                material.IgnoresDepth,
+                material.Texture
+            );
+            if (inUse != state)
+            {
+                _batches.Flush();
+                Use(state);
+                inUse = state;
+            }
+            _batches.Queue(batch, _view.ViewProjection);
         }
+        _batches.Flush();
     }
 
-    private void Use(Material material)
+    private void Use(SurfaceState state)
     {
-        _shaders.For(material, hasLamps: !_view.Lights.IsEmpty).Use();
-        Switch(EnableCap.DepthTest, !material.IgnoresDepth);
-        if (material.Texture is { } texture)
+        state.Program.Use();
+        Switch(EnableCap.DepthTest, !state.IgnoresDepth);
+        if (state.Texture is { } texture)
             Gl.BindTexture(TextureTarget.Texture2D, _textures[texture].Handle);
     }
+
+    private readonly record struct SurfaceState(
+        ShaderProgram Program,
+        bool IgnoresDepth,
+        Engine.Graphics.Texture? Texture
+    );
 }
