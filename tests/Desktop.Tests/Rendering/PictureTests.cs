@@ -76,6 +76,16 @@ public sealed class PictureTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
+    public void A_crowd_of_every_kind_of_prop_takes_a_few_calls_for_each_kind_of_drawing()
+    {
+        using var crowd = display.Exhibit("YardCrowd", "--frames", "2").Succeed();
+
+        Assert.InRange(crowd.Count("meshes"), 300, int.MaxValue);
+        Assert.InRange(crowd.Count("triangles"), 1_000_000, int.MaxValue);
+        Assert.InRange(crowd.Count("draw calls"), 1, 299);
+    }
+
+    [Fact]
     public void Meshes_and_textures_that_the_game_drops_leave_video_memory()
     {
         using var run = display.Exhibit("Churn", "--frames", "40").Succeed();
