@@ -12,7 +12,12 @@ public sealed class CharacterMovementSensor : Component
     private const float RangeMargin = 1.001f;
     private const float SurfaceMargin = 0.1f;
 
+    // A walker shoves aside what weighs up to this many times its own body; anything heavier stands like a wall.
+    private const float StrongestShove = 2;
+    private const float ShoveReach = 0.2f;
+
     private readonly List<Hit> _waterHits = [];
+    private readonly List<Hit> _aheadHits = [];
     private bool _wasInit;
     private LayerMask _groundLayerMask;
 
@@ -50,6 +55,7 @@ public sealed class CharacterMovementSensor : Component
     public bool IsUsingExtendedSensorRange { get; set; } = true;
 
     private CapsuleCollider Capsule => field ??= SceneObject.Require<CapsuleCollider>();
+    private Body OwnBody => field ??= SceneObject.Require<Body>();
     private float StepHeight => ColliderHeight * StepHeightRatio;
 
     /// <summary>From the middle of the capsule to the soles.</summary>
@@ -80,6 +86,38 @@ public sealed class CharacterMovementSensor : Component
             return;
         WaterLevel = _waterHits[0].Point;
         InWater = pivot.Y <= WaterLevel.Y + SurfaceMargin;
+    }
+
+    /// <summary>
+    /// The walk less what of it leans into something too heavy to shove. A walk is written afresh every step, however
+    /// hard it is resisted, so a walker would otherwise push a parked car or tank along at walking pace, brakes and
+    /// all, and ram it into whatever stood beyond.
+    /// </summary>
+    public Vector3 WithoutShoving(Vector3 walk)
+    {
+        if (walk.IsNearZero || !_wasInit)
+            return walk;
+        var (up, middle) = (SceneObject.Up, Capsule.Bounds.Center);
+        var reach = Capsule.Height / 2 - Capsule.Radius;
+        walk = HeldBack(walk, middle + up * reach);
+        return HeldBack(walk, middle - up * reach);
+    }
+
+    private Vector3 HeldBack(Vector3 walk, Vector3 from)
+    {
+        var path = new Ray(from, Vector3.Normalize(walk));
+        Casts.SphereAll(path, Capsule.Radius * 0.9f, ShoveReach, _groundLayerMask, _aheadHits);
+        foreach (var hit in _aheadHits)
+        {
+            if (hit is not { Distance: > 0, Body: { IsKinematic: false } body } || body == OwnBody)
+                continue;
+            var face = hit.Normal.OnPlane(SceneObject.Up);
+            if (body.Mass <= OwnBody.Mass * StrongestShove || face.IsNearZero)
+                continue;
+            face = Vector3.Normalize(face);
+            walk -= face * Math.Min(0, Vector3.Dot(walk, face));
+        }
+        return walk;
     }
 
     private bool IsWithinWater(Vector3 point)

@@ -85,7 +85,7 @@ public sealed class CharacterMovementSystem : GameSystem
         sensor.CheckGround();
         sensor.CheckWater();
 
-        var wanted = CalculateMovementVelocity(movement, input.JoystickMove.Direction);
+        var wanted = sensor.WithoutShoving(CalculateMovementVelocity(movement, input.JoystickMove.Direction));
         Enter(movement, DetermineControllerState(movement, jumpWasLetGo));
         movement.UpdateMomentum(wanted);
         HandleJumping(movement);

@@ -1,3 +1,5 @@
+using Brindlecove.Content.Props;
+using Brindlecove.Content.Vehicles;
 using Brindlecove.Game.Characters.Movement;
 using Brindlecove.Game.Weapons.Modifiers;
 
@@ -91,6 +93,29 @@ public sealed class WalkingTests
         game.Hold(Control.Jump, seconds: 0.2f).Wait(1.2f);
         Assert.Equal(0, game.Position.Y, 0.01f);
         Assert.Equal(0.6f, game.Position.Z, 0.05f);
+    }
+
+    [Theory]
+    [InlineData("crate", true)]
+    [InlineData("buggy", false)]
+    [InlineData("tank", false)]
+    public void A_run_shoves_a_prop_along_but_stops_against_a_parked_vehicle(string id, bool isShoved)
+    {
+        using var game = Playthrough.OnFlatMap();
+        var thing = game.Place(
+            id switch
+            {
+                "crate" => Crates.Crate,
+                "buggy" => Buggy.Template,
+                _ => Tank.Template,
+            },
+            metresAhead: 3
+        );
+        var before = thing.Position;
+
+        game.Press(Control.Run).Hold(Control.Forward, seconds: 1.5f).Wait(0.5f);
+
+        Assert.Equal(isShoved, Vector3.Distance(before, thing.Position) > 1);
     }
 
     [Fact]
