@@ -2,6 +2,7 @@ using Brindlecove.Content.Props;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.Characters.Looking;
 using Brindlecove.Game.Modes.Tutorial;
+using Brindlecove.Game.Modes.Tutorial.Completion;
 using Brindlecove.Game.Modes.Tutorial.Goals;
 using Brindlecove.Game.Modes.Tutorial.Hints;
 using Brindlecove.Game.Progression.Quests;
@@ -63,6 +64,19 @@ public sealed class TutorialStepTests
 
         Assert.InRange(game.Position.Z, 8, 30);
         Assert.True(game.Position.Y > 0.9f, $"Down on the lawn at {game.Position}.");
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    public void The_first_level_ends_looking_back_down_the_garden_however_the_jump_landed(float seconds)
+    {
+        using var game = Playthrough.StartTutorial().Reads("collect the coins").WalkTo(new Vector3(0, 0, 3));
+
+        game.Press(Control.Forward).Hold(Control.Jump, seconds).Wait(0.8f).Release(Control.Forward);
+        game.WaitUntil(() => game.UI.FindOpen<UI_TutorialMode_Reward>() is not null, within: 4);
+
+        Assert.True(game.View.Forward.Z < -0.9f, $"The level ends looking along {game.View.Forward}.");
     }
 
     [Fact]

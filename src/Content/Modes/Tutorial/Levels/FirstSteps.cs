@@ -6,10 +6,13 @@ using Brindlecove.Content.Props;
 using Brindlecove.Content.Weapons;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Input;
+using Brindlecove.Engine.Tweens;
+using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Modes.Tutorial.Actions;
 using Brindlecove.Game.Modes.Tutorial.Goals;
 using Brindlecove.Game.Modes.Tutorial.Hud;
 using Brindlecove.Game.Progression.MapQuests;
+using Brindlecove.Game.Weapons.Rig;
 using static Brindlecove.Content.Art.Shapes;
 using static Brindlecove.Content.Modes.Tutorial.TeachingAids;
 
@@ -24,6 +27,11 @@ internal static class FirstSteps
     private const float Rise = 1;
 
     private const float Cliff = 7;
+
+    private const float TurnSeconds = 0.9f;
+
+    // A little down from level, over the gantry to the pier.
+    private const float GardenPitch = 8;
 
     public static readonly Lesson Lesson = new("Walk", "First steps", Icons.Jump)
     {
@@ -69,9 +77,31 @@ internal static class FirstSteps
                 }
             )
             .Brings(Coins(2 * Rise, 13.5f).PointedAt(0.7f))
-            .Says("Jump up to the top", Key.Space);
+            .Says("Jump up to the top", Key.Space)
+            .AtLast(LookBackDownTheGarden);
 
         AddFerry(scene);
+    }
+
+    /// <summary>
+    /// A jump held long comes down against the cliff, facing it. Turned back down the garden, the player ends the lesson
+    /// with the way up it and the sea in view, and the level-complete screen has more than rock behind it.
+    /// </summary>
+    private static void LookBackDownTheGarden()
+    {
+        if (Stage.Find<Player>() is not { } player || player.SceneObject.FindInChildren<CameraLook>() is not { } head)
+            return;
+        var body = player.SceneObject;
+        var (from, to) = (body.Rotation, Quaternion.Look((Lesson.Spawn.Position - body.Position).Flat));
+        var pitch = float.DeltaAngle(0, head.SceneObject.LocalEuler.X);
+        body.TweenValue(0, 1, TurnSeconds, share => body.Rotation = Quaternion.Mix(from, to, share)).Eased(Ease.InOut);
+        head.SceneObject.TweenValue(
+                pitch,
+                GardenPitch,
+                TurnSeconds,
+                look => head.SceneObject.LocalRotation = Quaternion.Euler(look, 0, 0)
+            )
+            .Eased(Ease.InOut);
     }
 
     // For those who know the ropes: the end of the jetty behind the start.
