@@ -74,10 +74,10 @@ public static class HudPieces
             (dot.BorderWidth, dot.BorderColor, dot.BlocksPointer) = (1.5f, Palette.Ink.WithAlpha(0.7f), false);
         }
 
-        /// <summary>For a HUD with buttons that have no key, and so need the cursor.</summary>
+        /// <summary>For a HUD with buttons that have no key, and so need the cursor. A popup frees it anyway.</summary>
         public void CursorHint()
         {
-            var hint = layout.Screen.Row(6).Tall(24).At(Anchor.TopRight, Theme.Margin, 106);
+            var hint = layout.Screen.Row(6).Tall(24).At(Anchor.TopRight, Theme.Margin, 106).ClearsForPopups();
             hint.KeyCap(Key.LeftAlt);
             hint.Label("Cursor", Theme.SmallOverlay);
         }

@@ -62,20 +62,25 @@ public sealed class SandboxHudTests : IDisposable
     }
 
     [Fact]
-    public void The_buttons_at_the_top_make_way_for_a_popup_and_its_close_button()
+    public void The_buttons_and_the_cursor_hint_at_the_top_make_way_for_a_popup_and_its_close_button()
     {
         var buttons = _game
             .Hud.SceneObject.FindAllInChildren<IconButton>()
             .Where(button => button.SceneObject.Find<WidgetGroup>() is not null)
             .ToList();
         Assert.Contains(buttons, button => button.SceneObject.Name == "Pause");
+        var hint = _game
+            .Hud.SceneObject.FindAllInChildren<Label>()
+            .Single(label => label.Text == "Cursor")
+            .SceneObject.Parent!.Require<WidgetGroup>();
+        var groups = buttons.Select(button => button.SceneObject.Require<WidgetGroup>()).Append(hint).ToList();
 
         var close = _game.OpenSpawnMenu().CloseButton.SceneObject.Require<Widget>().ScreenRect;
         Assert.Contains(buttons, button => !button.SceneObject.Require<Widget>().ScreenRect.Overlap(close).IsEmpty);
-        Assert.All(buttons, button => Assert.Equal(0, button.SceneObject.Require<WidgetGroup>().Alpha));
+        Assert.All(groups, group => Assert.Equal(0, group.Alpha));
 
         _game.Tap(Key.Escape).Settle();
-        Assert.All(buttons, button => Assert.Equal(1, button.SceneObject.Require<WidgetGroup>().Alpha));
+        Assert.All(groups, group => Assert.Equal(1, group.Alpha));
     }
 
     [Fact]
