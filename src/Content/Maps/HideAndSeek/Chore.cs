@@ -30,6 +30,9 @@ public sealed class Chore(string goal, SoundClip sound)
     /// <summary>About a metre wide and up to two high.</summary>
     public required Model Body { get; init; }
 
+    /// <summary>What of the body a marker shows, where the whole is too tall and thin to read at the marker's size.</summary>
+    public Model? Emblem { get; init; }
+
     public required Model Before { get; init; }
     public required Model After { get; init; }
 
@@ -46,7 +49,7 @@ public sealed class Chore(string goal, SoundClip sound)
                 goal,
                 done =>
                 {
-                    done.Show(Body);
+                    done.Show(Emblem ?? Body);
                     done.AddChild("After", Pivot, part => part.Show(After));
                 }
             )

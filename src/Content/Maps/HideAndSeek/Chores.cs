@@ -49,6 +49,13 @@ public static partial class Chores
                 Ball(0.14f, 8).At(0, 5, 0).Paint(Surfaces.Brass),
             ]
         ),
+        Emblem = new(() =>
+            [
+                // Steel, not the pole's white, which would vanish on the marker's white disc.
+                Drum(0.08f, 1.6f, 0, 6).On(0, 3.4f, 0).Paint(Surfaces.Steel),
+                Ball(0.16f, 8).At(0, 5, 0).Paint(Surfaces.Brass),
+            ]
+        ),
         Pivot = new(0, 4.8f, 0),
         Before = new(() => Cone(0.32f, 1.2f, 0.08f, 5).Faceted().At(0.1f, -2.9f, 0).Paint(Palette.Red)),
         After = new(() =>
