@@ -8,6 +8,7 @@ internal sealed class DrawBuffer : IDisposable
 {
     private readonly uint _color;
     private readonly uint _depth;
+    private MaskBuffer? _mask;
 
     /// <param name="samples">For each pixel; 0 for a plain buffer.</param>
     public DrawBuffer(int width, int height, int samples)
@@ -22,6 +23,9 @@ internal sealed class DrawBuffer : IDisposable
     public int Width { get; }
     public int Height { get; }
     public int Samples { get; }
+
+    /// <summary>Made when first asked for, and kept with the buffer.</summary>
+    public MaskBuffer Mask => _mask ??= new MaskBuffer(Width, Height);
 
     public void Bind()
     {
@@ -64,6 +68,7 @@ internal sealed class DrawBuffer : IDisposable
 
     public void Dispose()
     {
+        _mask?.Dispose();
         Gl.DeleteFramebuffer(Handle);
         Gl.DeleteRenderbuffer(_depth);
         if (Samples > 0)

@@ -47,9 +47,12 @@ internal sealed class CameraPainter
             _shadows.Draw(_view.Cascades);
         _times.End(Pass.Shadows);
 
+        _uniforms.Upload(_view, _shadows);
+        _outlines.DrawMask(buffer);
+        _times.End(Pass.Outlines);
+
         buffer.Bind();
         Clear(camera, keepsColor: camera.Backdrop == Backdrop.Sky || camera.Backdrop == Backdrop.Keep && !isFirst);
-        _uniforms.Upload(_view, _shadows);
         Draw(_view.Opaque);
         _times.End(Pass.Opaque);
 
@@ -60,7 +63,7 @@ internal sealed class CameraPainter
 
         Gl.Enable(EnableCap.Blend);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _outlines.Draw();
+        _outlines.DrawLines(buffer);
         _times.End(Pass.Outlines);
         Draw(_view.Blended);
         _times.End(Pass.SeeThrough);

@@ -10,6 +10,7 @@ internal enum Sampler
     Patterns,
     Shadows,
     Clouds,
+    Mask,
 }
 
 internal static class TextureUnits

@@ -29,6 +29,7 @@ public sealed class PictureTests(VirtualDisplay display) : IClassFixture<Virtual
             ("inside an outline", -3.46f, 1, 0x0000FF),
             ("an outline", -3.53f, 1, 0x00FF00),
             ("outside an outline", -3.6f, 1, 0x000000),
+            ("a thing in front of an outline", -3.53f, 1.3f, 0xFF0000),
             ("a mirrored thing", -1, 1, 0x00FF00),
             ("red glass before blue glass", 1, 1, 0x800040),
             ("red light added to green", 3, 1, 0xFFFF00),

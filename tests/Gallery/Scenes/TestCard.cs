@@ -35,6 +35,7 @@ internal class TestCard : Exhibit
 
         Square(scene, -5, 1, Red).Highlight = Green;
         Square(scene, -3, 1, Blue).SceneObject.Add(new Outline { Color = Green, Width = 6 });
+        Square(scene, -3.42f, 1.62f, Red, z: -2);
         Square(scene, -1, 1, Green).SceneObject.LocalScale = new Vector3(-1, 1, 1);
         Square(scene, 1, 1, Red.WithAlpha(0.5f), Clear);
         Square(scene, 1, 1, Blue.WithAlpha(0.5f), Clear, z: 0.2f);
