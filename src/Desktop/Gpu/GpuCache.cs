@@ -2,16 +2,21 @@ using System.Runtime.CompilerServices;
 
 namespace Brindlecove.Desktop.Gpu;
 
-/// <summary>Copies in video memory, each of which lasts as long as the game holds on to its original.</summary>
+/// <summary>
+/// Copies in video memory, each of which lasts as long as the game holds on to its original, or, with a number of
+/// idle frames given, only until it has gone that many frames unasked for; it is made again when next asked for.
+/// </summary>
 internal sealed class GpuCache<TOriginal, TCopy>(
     Func<TOriginal, TCopy> makeCopy,
-    Predicate<TOriginal>? isGivenUp = null
+    Predicate<TOriginal>? isGivenUp = null,
+    int? idleFrames = null
 )
     where TOriginal : class
     where TCopy : class, IDisposable
 {
-    private readonly ConditionalWeakTable<TOriginal, TCopy> _copies = [];
-    private readonly List<(WeakReference<TOriginal> Original, TCopy Copy)> _entries = [];
+    private readonly ConditionalWeakTable<TOriginal, Entry> _copies = [];
+    private readonly List<(WeakReference<TOriginal> Original, Entry Entry)> _entries = [];
+    private long _frame;
 
     public int Count => _entries.Count;
 
@@ -19,27 +24,40 @@ internal sealed class GpuCache<TOriginal, TCopy>(
     {
         get
         {
-            if (_copies.TryGetValue(original, out var copy))
-                return copy;
-            _copies.Add(original, copy = makeCopy(original));
-            _entries.Add((new WeakReference<TOriginal>(original), copy));
-            return copy;
+            if (!_copies.TryGetValue(original, out var entry))
+            {
+                _copies.Add(original, entry = new Entry(makeCopy(original)));
+                _entries.Add((new WeakReference<TOriginal>(original), entry));
+            }
+            entry.LastAsked = _frame;
+            return entry.Copy;
         }
     }
 
+    /// <summary>Once a frame, before the copies of that frame are asked for.</summary>
     public void ReleaseUnused()
     {
+        _frame++;
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
-            if (_entries[i].Original.TryGetTarget(out var original))
+            var (weak, entry) = _entries[i];
+            if (weak.TryGetTarget(out var original))
             {
-                if (isGivenUp?.Invoke(original) != true)
+                if (!IsIdle(entry) && isGivenUp?.Invoke(original) != true)
                     continue;
                 _copies.Remove(original);
             }
-            _entries[i].Copy.Dispose();
+            entry.Copy.Dispose();
             _entries[i] = _entries[^1];
             _entries.RemoveAt(_entries.Count - 1);
         }
+    }
+
+    private bool IsIdle(Entry entry) => _frame - entry.LastAsked > idleFrames;
+
+    private sealed class Entry(TCopy copy)
+    {
+        public TCopy Copy { get; } = copy;
+        public long LastAsked { get; set; }
     }
 }

@@ -13,6 +13,10 @@ internal sealed class BatchPainter
 {
     private const int MostCopiesToCull = 4;
 
+    // The game keeps the meshes of every template for good, and most are not shown in most maps; a merged mesh is
+    // cheap to write again when it comes back into view.
+    private const int IdleFramesToKeep = 300;
+
     private readonly DrawQueue _queue = new();
     private readonly MeshStore _store;
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
@@ -23,7 +27,7 @@ internal sealed class BatchPainter
     public BatchPainter()
     {
         _store = new MeshStore(_queue.InstanceBuffer);
-        _meshes = new(_ => new GpuMesh(_store));
+        _meshes = new(_ => new GpuMesh(_store), idleFrames: IdleFramesToKeep);
     }
 
     public int DrawCalls { get; private set; }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Brindlecove.Desktop.Tests.Rendering;
@@ -16,12 +17,22 @@ public sealed class MapChangeTests(VirtualDisplay display) : IClassFixture<Virtu
 
         var log = run.Signal("INT").Succeed().Log;
         var inLobby = Regex
-            .Matches(log, @"Video memory with Lobby open: \d+ draw calls, \d+ triangles, (.+)\.")
-            .Select(match => match.Groups[1].Value)
+            .Matches(log, @"Video memory with Lobby open: \d+ draw calls, \d+ triangles, (\d+) meshes, (.+)\.")
+            .Select(match =>
+                (Meshes: int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), Others: match.Groups[2].Value)
+            )
             .ToList();
 
-        // The first round draws each map once, and what it made for the game's templates is kept for good.
+        // The first round draws each map once, and what it made for the game's templates is kept, but for the meshes
+        // of templates that have gone long unseen.
         Assert.InRange(inLobby.Count, 3, int.MaxValue);
-        Assert.All(inLobby.Skip(2), counts => Assert.Equal(inLobby[1], counts));
+        Assert.All(
+            inLobby.Skip(2),
+            counts =>
+            {
+                Assert.InRange(counts.Meshes, 1, inLobby[1].Meshes);
+                Assert.Equal(inLobby[1].Others, counts.Others);
+            }
+        );
     }
 }

@@ -94,4 +94,16 @@ public sealed class PictureTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.InRange(run.Count("meshes"), 1, 5);
         Assert.InRange(run.Count("textures"), 1, 5);
     }
+
+    [Fact]
+    public void A_mesh_kept_but_long_unseen_leaves_video_memory_and_is_drawn_again_when_seen()
+    {
+        using var hidden = display.Exhibit("HiddenBall", "--frames", "390").Succeed();
+        var shown = display.Photograph("HiddenBall", frames: 420);
+
+        Assert.Equal(1, hidden.Count("meshes"));
+        Assert.InRange(shown.Region(640, 0, 640, 720).Count(IsRed), 2000, int.MaxValue);
+
+        static bool IsRed(Color color) => color.R > 0.5f && color.G < 0.3f && color.B < 0.3f;
+    }
 }
