@@ -75,7 +75,10 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
 
         // By then what the scene before it used has been let go, so that a count that grows from map to map is a leak.
         if (_loadedSinceDrawn is { } scene)
+        {
             Log.Info($"Video memory with {scene.Name} open: {_world.Statistics}.");
+            NativeHeap.GiveBackFreePages();
+        }
         _loadedSinceDrawn = null;
     }
 
