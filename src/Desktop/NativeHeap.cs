@@ -19,13 +19,13 @@ internal static partial class NativeHeap
         {
             malloc_trim(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
             // A C library other than glibc.
             _cannotTrim = true;
         }
     }
 
-    [LibraryImport("libc")]
+    [LibraryImport("libc.so.6")]
     private static partial int malloc_trim(nuint pad);
 }
