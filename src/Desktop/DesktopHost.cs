@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.IO;
 using Brindlecove.Desktop.Files;
-using Brindlecove.Desktop.Gpu;
 using Brindlecove.Desktop.Rendering;
 using Brindlecove.Desktop.Terminal;
 using Brindlecove.Desktop.Windowing;
@@ -20,7 +19,7 @@ public static class DesktopHost
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
         {
-            DriverMemory.KeepFreedBlocks();
+            NativeHeap.KeepFreedBlocks();
             PatternTiles.PaintAhead();
             using var quit = new QuitSignals();
             using var window = new GameWindow();
