@@ -45,28 +45,32 @@ internal sealed class ShadowMaps
         Gl.Viewport(0, 0, (uint)_side, (uint)_side);
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 2);
+
+        // Every map is begun before any mover is drawn. A software device copies depth itself, once all that is
+        // queued before has been drawn, so a copy made after one map's movers would wait for them.
         for (var i = 0; i < cascades.Length; i++)
-            Draw(cascades[i], _layers[i]);
+            Begin(cascades[i], _layers[i]);
+        for (var i = 0; i < cascades.Length; i++)
+            DrawMovers(cascades[i], _layers[i]);
         Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private unsafe void Draw(ShadowCascade cascade, Layer layer)
+    /// <summary>Draws the still casters afresh if they have changed, and starts the shown map from them.</summary>
+    private void Begin(ShadowCascade cascade, Layer layer)
     {
-        var viewProjection = cascade.ViewProjection;
-        Gl.UniformMatrix4(_viewProjection, 1, false, (float*)&viewProjection);
-
         var isStale = layer.Stamp != cascade.StillStamp;
         if (isStale)
         {
+            Use(cascade);
             Gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Kept);
             Gl.Clear(ClearBufferMask.DepthBufferBit);
-            _batches.Draw(cascade.Still, viewProjection);
+            _batches.Draw(cascade.Still, cascade.ViewProjection);
         }
 
-        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, layer.Shown);
         if (isStale || layer.ShowsMovers)
         {
             Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, layer.Kept);
+            Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, layer.Shown);
             Gl.BlitFramebuffer(
                 0,
                 0,
@@ -80,8 +84,22 @@ internal sealed class ShadowMaps
                 BlitFramebufferFilter.Nearest
             );
         }
-        _batches.Draw(cascade.Moving, viewProjection);
         (layer.Stamp, layer.ShowsMovers) = (cascade.StillStamp, !cascade.Moving.Batches.IsEmpty);
+    }
+
+    private void DrawMovers(ShadowCascade cascade, Layer layer)
+    {
+        if (cascade.Moving.Batches.IsEmpty)
+            return;
+        Use(cascade);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, layer.Shown);
+        _batches.Draw(cascade.Moving, cascade.ViewProjection);
+    }
+
+    private unsafe void Use(ShadowCascade cascade)
+    {
+        var viewProjection = cascade.ViewProjection;
+        Gl.UniformMatrix4(_viewProjection, 1, false, (float*)&viewProjection);
     }
 
     private unsafe uint MakeTexture()
