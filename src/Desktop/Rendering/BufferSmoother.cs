@@ -19,11 +19,11 @@ internal sealed class BufferSmoother
         var count = buffer.Width * buffer.Height;
         if (_memory.Length < 2 * count)
             _memory = new uint[2 * count];
-        var rough = _memory.AsSpan(0, count);
-        var smooth = _memory.AsSpan(count, count);
+        var rough = _memory.AsMemory(0, count);
+        var smooth = _memory.AsMemory(count, count);
 
-        buffer.Read(rough);
+        buffer.Read(rough.Span);
         EdgeSmoother.Smooth(rough, smooth, buffer.Width);
-        buffer.Write(smooth);
+        buffer.Write(smooth.Span);
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
+using System.Threading.Tasks;
 
 namespace Brindlecove.Engine.Graphics.Drawing;
 
@@ -10,6 +11,10 @@ namespace Brindlecove.Engine.Graphics.Drawing;
 public readonly ref struct EdgeSmoother
 {
     private const byte Contrast = 26;
+
+    // A whole number of the vector steps along a row.
+    private const int BandColumns = 64;
+    private const int BandRows = 8;
 
     private readonly ReadOnlySpan<uint> _source;
     private readonly Span<uint> _result;
@@ -23,34 +28,72 @@ public readonly ref struct EdgeSmoother
         (_width, _height) = (width, source.Length / width);
     }
 
-    /// <summary>Both pictures are rows of the given width, with a byte for each channel.</summary>
-    public static void Smooth(ReadOnlySpan<uint> source, Span<uint> result, int width)
+    /// <summary>
+    /// Both pictures are rows of the given width, with a byte for each channel. The work is shared among threads in
+    /// two sweeps, the edges along the rows and then those down the columns. A run blends the pixels on its own line
+    /// and the next one only, so lines taken every other one never touch the same pixel, and the picture comes out the
+    /// same however the threads fall.
+    /// </summary>
+    public static void Smooth(ReadOnlyMemory<uint> source, Memory<uint> result, int width)
     {
-        source.CopyTo(result);
-        var smoother = new EdgeSmoother(source, result, width);
-        for (var y = 1; y < smoother._height - 1; y++)
-            smoother.SmoothRow(y);
+        source.Span.CopyTo(result.Span);
+        var height = source.Length / width;
+        var columnBands = (width + BandColumns - 1) / BandColumns;
+        foreach (var parity in (ReadOnlySpan<int>)[0, 1])
+            Parallel.For(
+                0,
+                (height + 2 * BandRows - 1) / (2 * BandRows),
+                band => new EdgeSmoother(source.Span, result.Span, width).SmoothRows(band * 2 * BandRows, parity)
+            );
+        foreach (var parity in (ReadOnlySpan<int>)[0, 1])
+            Parallel.For(
+                0,
+                (columnBands + 1 - parity) / 2,
+                band => new EdgeSmoother(source.Span, result.Span, width).SmoothColumns(2 * band + parity)
+            );
     }
 
+    /// <summary>Every other row of a band, from the first of the given parity.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void SmoothRow(int y)
+    private void SmoothRows(int first, int parity)
     {
         var lanes = Vector256<uint>.Count;
-        for (var x = 1; x + lanes < _width; x += lanes)
+        var end = Math.Min(first + 2 * BandRows, _height - 1);
+        for (var y = first + parity; y < end; y += 2)
         {
-            var at = y * _width + x;
-            for (var starts = RunStarts(at, along: 1, across: _width); starts != 0; starts &= starts - 1)
+            if (y == 0)
+                continue;
+            for (var x = 1; x + lanes < _width; x += lanes)
             {
-                var lane = BitOperations.TrailingZeroCount(starts);
-                SmoothRun(at + lane, along: 1, across: _width, room: _width - 1 - x - lane);
+                var at = y * _width + x;
+                for (var starts = RunStarts(at, along: 1, across: _width); starts != 0; starts &= starts - 1)
+                {
+                    var lane = BitOperations.TrailingZeroCount(starts);
+                    SmoothRun(at + lane, along: 1, across: _width, room: _width - 1 - x - lane);
+                }
             }
-            for (var starts = RunStarts(at, along: _width, across: 1); starts != 0; starts &= starts - 1)
-                SmoothRun(
-                    at + BitOperations.TrailingZeroCount(starts),
-                    along: _width,
-                    across: 1,
-                    room: _height - 1 - y
-                );
+        }
+    }
+
+    /// <summary>The runs down the columns of one band, which blend the band and the column just past it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void SmoothColumns(int band)
+    {
+        var lanes = Vector256<uint>.Count;
+        var (left, right) = (1 + band * BandColumns, 1 + (band + 1) * BandColumns);
+        for (var y = 1; y < _height - 1; y++)
+        {
+            for (var x = left; x < right && x + lanes < _width; x += lanes)
+            {
+                var at = y * _width + x;
+                for (var starts = RunStarts(at, along: _width, across: 1); starts != 0; starts &= starts - 1)
+                    SmoothRun(
+                        at + BitOperations.TrailingZeroCount(starts),
+                        along: _width,
+                        across: 1,
+                        room: _height - 1 - y
+                    );
+            }
         }
     }
 
