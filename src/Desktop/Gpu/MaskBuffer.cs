@@ -4,51 +4,30 @@ using static Brindlecove.Desktop.Gpu.OpenGl;
 namespace Brindlecove.Desktop.Gpu;
 
 /// <summary>
-/// Two numbers for each pixel of a picture, with a depth of their own, which a later pass can read back. Never
-/// multisampled, so that a pass reads exactly the pixel it asks for.
+/// A byte for each pixel of a picture, and a depth, both of which a later pass can read back. Never multisampled, so
+/// that a pass reads exactly the pixel it asks for.
 /// </summary>
 internal sealed class MaskBuffer : IDisposable
 {
-    private readonly uint _depth = Gl.GenRenderbuffer();
+    /// <summary>The most marks that the byte tells apart, not counting the zero of an empty pixel.</summary>
+    public const int Marks = 255;
+
     private readonly uint _framebuffer = Gl.GenFramebuffer();
 
     public MaskBuffer(int width, int height)
     {
         (Width, Height) = (width, height);
-        Gl.BindTexture(TextureTarget.Texture2D, Texture);
-        Gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.RG32f,
-            (uint)width,
-            (uint)height,
-            0,
-            PixelFormat.RG,
-            PixelType.Float,
-            ReadOnlySpan<float>.Empty
-        );
-        SetSampling(TextureTarget.Texture2D, GLEnum.Nearest, repeats: false);
-        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
-        Gl.BindTexture(TextureTarget.Texture2D, 0);
-
-        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
-        Gl.RenderbufferStorage(
-            RenderbufferTarget.Renderbuffer,
-            InternalFormat.DepthComponent24,
-            (uint)width,
-            (uint)height
-        );
+        MakeTexture(Texture, InternalFormat.R8, PixelFormat.Red, PixelType.UnsignedByte);
+        MakeTexture(Depth, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.UnsignedInt);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         Gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
-        Gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.DepthAttachment,
-            RenderbufferTarget.Renderbuffer,
-            _depth
-        );
+        Gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Depth, 0);
     }
 
+    /// <summary>The marks, each read as its number over <see cref="Marks"/>.</summary>
     public uint Texture { get; } = Gl.GenTexture();
+
+    public uint Depth { get; } = Gl.GenTexture();
     public int Width { get; }
     public int Height { get; }
 
@@ -65,7 +44,16 @@ internal sealed class MaskBuffer : IDisposable
     public void Dispose()
     {
         Gl.DeleteFramebuffer(_framebuffer);
-        Gl.DeleteRenderbuffer(_depth);
+        Gl.DeleteTexture(Depth);
         Gl.DeleteTexture(Texture);
+    }
+
+    private unsafe void MakeTexture(uint texture, InternalFormat format, PixelFormat layout, PixelType type)
+    {
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, layout, type, null);
+        SetSampling(TextureTarget.Texture2D, GLEnum.Nearest, repeats: false);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        Gl.BindTexture(TextureTarget.Texture2D, 0);
     }
 }

@@ -49,7 +49,12 @@ internal sealed class OutlinePainter
         var marks = 0;
         foreach (var outline in Running<Outline>.All)
             if (_list.ShapesOf(outline) is { Batches.IsEmpty: false } shapes)
-                DrawSilhouettes(outline, shapes, buffer, mark: ++marks);
+            {
+                // Past as many as the mask tells apart, marks come round again; two shapes far apart rarely share
+                // one, and where they meet their lines merge.
+                var mark = marks++ % MaskBuffer.Marks + 1;
+                DrawSilhouettes(outline, shapes, buffer, mark, isFirst: marks == 1);
+            }
     }
 
     /// <summary>Draws over the bound buffer, blending, and leaves depth writing off.</summary>
@@ -63,15 +68,16 @@ internal sealed class OutlinePainter
         Gl.Enable(EnableCap.ScissorTest);
         _lines.Use();
         TextureUnits.Bind(Sampler.Mask, TextureTarget.Texture2D, buffer.Mask.Texture);
+        TextureUnits.Bind(Sampler.MaskDepth, TextureTarget.Texture2D, buffer.Mask.Depth);
         Gl.BindVertexArray(_noVertices);
         foreach (var line in _lineList)
             DrawLine(line);
         Gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void DrawSilhouettes(Outline outline, BatchList shapes, DrawBuffer buffer, int mark)
+    private void DrawSilhouettes(Outline outline, BatchList shapes, DrawBuffer buffer, int mark, bool isFirst)
     {
-        if (mark == 1)
+        if (isFirst)
         {
             buffer.Mask.BindEmptied();
             _silhouettes.Use();

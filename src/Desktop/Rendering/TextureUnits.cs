@@ -11,6 +11,7 @@ internal enum Sampler
     Shadows,
     Clouds,
     Mask,
+    MaskDepth,
 }
 
 internal static class TextureUnits

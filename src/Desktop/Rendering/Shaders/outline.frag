@@ -1,4 +1,5 @@
 uniform sampler2D mask;
+uniform sampler2D maskdepth;
 uniform float mark;
 uniform vec4 lineColor;
 
@@ -7,10 +8,15 @@ uniform vec2 shifts[SHIFTS];
 
 out vec4 pixel;
 
+float markAt(ivec2 place)
+{
+    return round(texelFetch(mask, place, 0).r * 255.0);
+}
+
 void main()
 {
     ivec2 here = ivec2(gl_FragCoord.xy);
-    if (texelFetch(mask, here, 0).r == mark)
+    if (markAt(here) == mark)
         discard;
 
     // The line is where the shape would show if it were moved a few pixels one way or another, and it lies as deep
@@ -19,9 +25,9 @@ void main()
     float depth = 2.0;
     for (int i = 0; i < SHIFTS; i++)
     {
-        vec2 seen = texelFetch(mask, clamp(here + ivec2(shifts[i]), ivec2(0), last), 0).rg;
-        if (seen.r == mark)
-            depth = min(depth, seen.g);
+        ivec2 there = clamp(here + ivec2(shifts[i]), ivec2(0), last);
+        if (markAt(there) == mark)
+            depth = min(depth, texelFetch(maskdepth, there, 0).r);
     }
     if (depth > 1.0)
         discard;

@@ -1,9 +1,9 @@
-// Which outline goes round the shape here, and how deep the shape lies.
+// Which outline goes round the shape here; the mask's depth keeps how deep the shape lies.
 uniform float mark;
 
-out vec2 pixel;
+out float pixel;
 
 void main()
 {
-    pixel = vec2(mark, gl_FragCoord.z);
+    pixel = mark / 255.0;
 }
