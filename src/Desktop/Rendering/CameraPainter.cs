@@ -95,6 +95,9 @@ internal sealed class CameraPainter
             if (inUse != state)
             {
                 _batches.Flush();
+                // A software device begins on the pixels of what it has been sent only when told to, so its other
+                // threads shade the first kinds while this one readies the corners of the rest.
+                Gl.Flush();
                 Use(state);
                 inUse = state;
             }
