@@ -7,7 +7,9 @@ namespace Brindlecove.Desktop.Rendering;
 
 /// <summary>
 /// The sun's depth pictures, a fine one close by and a coarse one far out. What stands still is drawn once into a
-/// kept picture; each frame only what moves is drawn, over a copy of that.
+/// picture that is kept for as long as it holds; what moves is drawn each frame into a picture of its own, and the
+/// surfaces read both. Copying the kept picture for the movers to be drawn over would take a software device's main
+/// thread longer than the movers themselves.
 /// </summary>
 internal sealed class ShadowMaps
 {
@@ -25,12 +27,16 @@ internal sealed class ShadowMaps
         _viewProjection = _program.Locate("sunViewProjection");
         Cascades = [new(radius: 18, _side), new(radius: 90, _side)];
 
-        var (kept, shown) = (MakeTexture(), MakeTexture());
+        // The still pictures first, then the movers' in the same order, as the shaders read them.
+        var texture = MakeTexture(2 * Cascades.Length);
         _layers =
         [
-            .. Cascades.Select((_, layer) => new Layer(MakeFramebuffer(kept, layer), MakeFramebuffer(shown, layer))),
+            .. Cascades.Select(
+                (_, layer) =>
+                    new Layer(MakeFramebuffer(texture, layer), MakeFramebuffer(texture, Cascades.Length + layer))
+            ),
         ];
-        TextureUnits.Bind(Sampler.Shadows, Target, shown);
+        TextureUnits.Bind(Sampler.Shadows, Target, texture);
     }
 
     public ShadowCascade[] Cascades { get; }
@@ -45,54 +51,38 @@ internal sealed class ShadowMaps
         Gl.Viewport(0, 0, (uint)_side, (uint)_side);
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 2);
-
-        // Every map is begun before any mover is drawn. A software device copies depth itself, once all that is
-        // queued before has been drawn, so a copy made after one map's movers would wait for them.
         for (var i = 0; i < cascades.Length; i++)
-            Begin(cascades[i], _layers[i]);
-        for (var i = 0; i < cascades.Length; i++)
+        {
+            DrawStill(cascades[i], _layers[i]);
             DrawMovers(cascades[i], _layers[i]);
+        }
         Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    /// <summary>Draws the still casters afresh if they have changed, and starts the shown map from them.</summary>
-    private void Begin(ShadowCascade cascade, Layer layer)
+    /// <summary>Draws the still casters afresh if they have changed.</summary>
+    private void DrawStill(ShadowCascade cascade, Layer layer)
     {
-        var isStale = layer.Stamp != cascade.StillStamp;
-        if (isStale)
-        {
-            Use(cascade);
-            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Kept);
-            Gl.Clear(ClearBufferMask.DepthBufferBit);
-            _batches.Draw(cascade.Still, cascade.ViewProjection);
-        }
-
-        if (isStale || layer.ShowsMovers)
-        {
-            Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, layer.Kept);
-            Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, layer.Shown);
-            Gl.BlitFramebuffer(
-                0,
-                0,
-                _side,
-                _side,
-                0,
-                0,
-                _side,
-                _side,
-                ClearBufferMask.DepthBufferBit,
-                BlitFramebufferFilter.Nearest
-            );
-        }
-        (layer.Stamp, layer.ShowsMovers) = (cascade.StillStamp, !cascade.Moving.Batches.IsEmpty);
+        if (layer.Stamp == cascade.StillStamp)
+            return;
+        layer.Stamp = cascade.StillStamp;
+        Use(cascade);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Still);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+        _batches.Draw(cascade.Still, cascade.ViewProjection);
     }
 
+    /// <summary>Clears the movers' picture only if something was drawn there, since it stays clear otherwise.</summary>
     private void DrawMovers(ShadowCascade cascade, Layer layer)
     {
-        if (cascade.Moving.Batches.IsEmpty)
+        var hasMovers = !cascade.Moving.Batches.IsEmpty;
+        if (!hasMovers && !layer.ShowsMovers)
+            return;
+        layer.ShowsMovers = hasMovers;
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, layer.Movers);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (!hasMovers)
             return;
         Use(cascade);
-        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, layer.Shown);
         _batches.Draw(cascade.Moving, cascade.ViewProjection);
     }
 
@@ -102,7 +92,7 @@ internal sealed class ShadowMaps
         Gl.UniformMatrix4(_viewProjection, 1, false, (float*)&viewProjection);
     }
 
-    private unsafe uint MakeTexture()
+    private unsafe uint MakeTexture(int layers)
     {
         var texture = Gl.GenTexture();
         Gl.BindTexture(Target, texture);
@@ -112,7 +102,7 @@ internal sealed class ShadowMaps
             InternalFormat.DepthComponent16,
             (uint)_side,
             (uint)_side,
-            (uint)Cascades.Length,
+            (uint)layers,
             0,
             PixelFormat.DepthComponent,
             PixelType.UnsignedShort,
@@ -140,9 +130,11 @@ internal sealed class ShadowMaps
         return framebuffer;
     }
 
-    private sealed record Layer(uint Kept, uint Shown)
+    private sealed record Layer(uint Still, uint Movers)
     {
         public int? Stamp { get; set; }
-        public bool ShowsMovers { get; set; }
+
+        /// <summary>At first, so that the movers' picture is cleared before it is read.</summary>
+        public bool ShowsMovers { get; set; } = true;
     }
 }

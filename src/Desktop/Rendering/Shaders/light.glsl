@@ -17,12 +17,15 @@ float sunlitShare(vec3 point, vec3 normal)
     vec3 read = isNear ? nearShadow : farShadow;
     vec4 reading = vec4(read.xy * 0.5 + 0.5, isNear ? 0.0 : 1.0, read.z);
 
+    // The layers of the still casters come first, then those of the movers.
+    vec4 toMovers = vec4(0.0, 0.0, 2.0, 0.0);
     float lit = 0.0;
     for (int i = 0; i < SHADOW_TAPS; i++)
     {
         // A spiral out from the point, in even steps of area.
         vec2 offset = vec2(cos(2.4 * float(i)), sin(2.4 * float(i))) * 0.62 * sqrt(float(i) + 0.5);
-        lit += texture(shadows, reading + vec4(offset / float(SHADOW_TEXELS), 0.0, 0.0));
+        vec4 tap = reading + vec4(offset / float(SHADOW_TEXELS), 0.0, 0.0);
+        lit += texture(shadows, tap) * texture(shadows, tap + toMovers);
     }
 
     float strength = clamp(8.0 - 8.0 * max(abs(farShadow.x), abs(farShadow.y)), 0.0, 1.0);
