@@ -9,7 +9,7 @@ internal sealed class WorldPainter
 {
     private readonly Quality _quality;
     private readonly BatchPainter _batches = new();
-    private readonly DrawBufferPool _buffers = new();
+    private readonly DrawBufferPool _buffers = new(idleFrames: 120);
     private readonly BufferSmoother _smoother = new();
     private readonly uint _textureFramebuffer = Gl.GenFramebuffer();
     private readonly List<Camera> _cameras = [];
@@ -39,6 +39,7 @@ internal sealed class WorldPainter
     {
         _batches.BeginFrame();
         Textures.ReleaseUnused();
+        _buffers.ReleaseIdle();
         ListCameras();
 
         // Textures first, since the display may show them.

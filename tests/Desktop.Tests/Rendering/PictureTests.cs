@@ -87,12 +87,13 @@ public sealed class PictureTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [Fact]
-    public void Meshes_and_textures_that_the_game_drops_leave_video_memory()
+    public void Meshes_textures_and_buffers_that_the_game_drops_leave_video_memory()
     {
-        using var run = display.Exhibit("Churn", "--frames", "40").Succeed();
+        using var run = display.Exhibit("Churn", "--frames", "160").Succeed();
 
         Assert.InRange(run.Count("meshes"), 1, 5);
         Assert.InRange(run.Count("textures"), 1, 5);
+        Assert.Equal(1, run.Count("draw buffers"));
     }
 
     [Fact]
