@@ -6,8 +6,15 @@ internal static class Meshing
 {
     public static Mesh Merge(IEnumerable<Piece> pieces)
     {
+        // Sized up front: a map's scenery merges into meshes of many megabytes, and lists that grow as they fill
+        // leave a trail of copies behind them, all at once while the map opens.
+        var all = pieces.ToArray();
         var mesh = new Mesh();
-        foreach (var piece in pieces)
+        mesh.EnsureCapacity(
+            all.Sum(piece => piece.Form.Faces.Sum(face => face.Length)),
+            all.Sum(piece => piece.Form.Triangles.Sum(triangles => 3 * triangles.Length))
+        );
+        foreach (var piece in all)
             AddPiece(mesh, piece);
 
         // A model's mesh is kept for the whole run, and most of its copies are in video memory.

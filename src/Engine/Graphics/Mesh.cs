@@ -37,6 +37,13 @@ public sealed class Mesh
         return _vertices.Count - 1;
     }
 
+    /// <summary>Makes room for as many as are to be added, so that the lists need not grow while they fill.</summary>
+    public void EnsureCapacity(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(_vertices.Count + vertices);
+        _indices.EnsureCapacity(_indices.Count + indices);
+    }
+
     /// <summary>Lets go of the room that its lists grew into while it was built. For a mesh that is done.</summary>
     public void TrimExcess()
     {
