@@ -40,7 +40,8 @@ public static class Stage
     public static void ReleaseUnusedAssets()
     {
         // Meshes and pictures are large objects, which are otherwise never moved, and a map leaves gaps among them
-        // that the next one seldom fits.
+        // that the next one seldom fits. Compacting copies them all, so it is done here, between maps, where least is
+        // held: a collector told to save memory by itself would compact as the next map opens, on top of all it brings.
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System
             .Runtime
             .GCLargeObjectHeapCompactionMode
