@@ -21,6 +21,9 @@ internal sealed class Quality(string deviceName)
     /// <summary>The side of each shadow map.</summary>
     public int ShadowTexels => _isSoftware ? 1280 : 2048;
 
+    /// <summary>A fine shadow map close by and a coarse one far out.</summary>
+    public const int ShadowCascades = 2;
+
     /// <summary>How many readings soften a shadow's edge.</summary>
     public int ShadowTaps => _isSoftware ? 3 : 12;
 
@@ -33,6 +36,7 @@ internal sealed class Quality(string deviceName)
         [
             Invariant($"SHADOW_TEXELS {ShadowTexels}"),
             Invariant($"SHADOW_TAPS {ShadowTaps}"),
+            Invariant($"SHADOW_CASCADES {ShadowCascades}"),
             Invariant($"MAX_LIGHTS {Lights}"),
         ];
 

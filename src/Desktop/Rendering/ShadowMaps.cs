@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brindlecove.Desktop.Gpu;
 using Brindlecove.Engine.Graphics.Drawing;
 using Silk.NET.OpenGL;
@@ -26,6 +27,7 @@ internal sealed class ShadowMaps
         (_batches, _side) = (batches, quality.ShadowTexels);
         _viewProjection = _program.Locate("sunViewProjection");
         Cascades = [new(radius: 18, _side), new(radius: 90, _side)];
+        Debug.Assert(Cascades.Length == Quality.ShadowCascades, "The shaders count the cascades too.");
 
         // The still pictures first, then the movers' in the same order, as the shaders read them.
         var texture = MakeTexture(2 * Cascades.Length);
@@ -134,7 +136,7 @@ internal sealed class ShadowMaps
     {
         public int? Stamp { get; set; }
 
-        /// <summary>At first, so that the movers' picture is cleared before it is read.</summary>
+        /// <summary>Whether the movers' picture may hold something; so at first, so that it is cleared before it is read.</summary>
         public bool ShowsMovers { get; set; } = true;
     }
 }

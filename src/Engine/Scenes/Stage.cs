@@ -41,7 +41,8 @@ public static class Stage
     {
         // Meshes and pictures are large objects, which are otherwise never moved, and a map leaves gaps among them
         // that the next one seldom fits. Compacting copies them all, so it is done here, between maps, where least is
-        // held: a collector told to save memory by itself would compact as the next map opens, on top of all it brings.
+        // held. The runtime's conserve-memory setting is left off for this: it has the collector compact by itself,
+        // as the next map opens, on top of all that the map brings.
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System
             .Runtime
             .GCLargeObjectHeapCompactionMode

@@ -18,7 +18,7 @@ float sunlitShare(vec3 point, vec3 normal)
     vec4 reading = vec4(read.xy * 0.5 + 0.5, isNear ? 0.0 : 1.0, read.z);
 
     // The layers of the still casters come first, then those of the movers.
-    vec4 toMovers = vec4(0.0, 0.0, 2.0, 0.0);
+    vec4 toMovers = vec4(0.0, 0.0, float(SHADOW_CASCADES), 0.0);
     float lit = 0.0;
     for (int i = 0; i < SHADOW_TAPS; i++)
     {
