@@ -17,22 +17,33 @@ public sealed class MapChangeTests(VirtualDisplay display) : IClassFixture<Virtu
 
         var log = run.Signal("INT").Succeed().Log;
         var inLobby = Regex
-            .Matches(log, @"Video memory with Lobby open: \d+ draw calls, \d+ triangles, (\d+) meshes, (.+)\.")
+            .Matches(
+                log,
+                @"Video memory with Lobby open: \d+ draw calls, \d+ triangles, (\d+) meshes, (.+ textures), (\d+) draw buffers, (.+)\."
+            )
             .Select(match =>
-                (Meshes: int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), Others: match.Groups[2].Value)
+                (
+                    Meshes: Count(match.Groups[1]),
+                    Textures: match.Groups[2].Value,
+                    Buffers: Count(match.Groups[3]),
+                    Shaders: match.Groups[4].Value
+                )
             )
             .ToList();
 
         // The first round draws each map once, and what it made for the game's templates is kept, but for the meshes
-        // of templates that have gone long unseen.
+        // of templates and the drawing buffers of cameras that have gone long unused.
         Assert.InRange(inLobby.Count, 3, int.MaxValue);
         Assert.All(
             inLobby.Skip(2),
             counts =>
             {
                 Assert.InRange(counts.Meshes, 1, inLobby[1].Meshes);
-                Assert.Equal(inLobby[1].Others, counts.Others);
+                Assert.InRange(counts.Buffers, 1, inLobby[1].Buffers);
+                Assert.Equal((inLobby[1].Textures, inLobby[1].Shaders), (counts.Textures, counts.Shaders));
             }
         );
+
+        static int Count(Group group) => int.Parse(group.Value, CultureInfo.InvariantCulture);
     }
 }
