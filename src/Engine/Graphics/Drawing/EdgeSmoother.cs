@@ -36,15 +36,27 @@ public readonly ref struct EdgeSmoother
     /// </summary>
     public static void Smooth(ReadOnlyMemory<uint> source, Memory<uint> result, int width)
     {
-        source.Span.CopyTo(result.Span);
         var height = source.Length / width;
+        var rowBands = (height + 2 * BandRows - 1) / (2 * BandRows);
         var columnBands = (width + BandColumns - 1) / BandColumns;
-        foreach (var parity in (ReadOnlySpan<int>)[0, 1])
-            Parallel.For(
-                0,
-                (height + 2 * BandRows - 1) / (2 * BandRows),
-                band => new EdgeSmoother(source.Span, result.Span, width).SmoothRows(band * 2 * BandRows, parity)
-            );
+
+        // The first sweep blends only inside each band, so a band's rows are copied over as it begins, on its own
+        // thread, rather than the whole picture on the caller's first.
+        Parallel.For(
+            0,
+            rowBands,
+            band =>
+            {
+                var (first, rows) = (band * 2 * BandRows, Math.Min(2 * BandRows, height - band * 2 * BandRows));
+                source.Span.Slice(first * width, rows * width).CopyTo(result.Span[(first * width)..]);
+                new EdgeSmoother(source.Span, result.Span, width).SmoothRows(first, parity: 0);
+            }
+        );
+        Parallel.For(
+            0,
+            rowBands,
+            band => new EdgeSmoother(source.Span, result.Span, width).SmoothRows(band * 2 * BandRows, parity: 1)
+        );
         foreach (var parity in (ReadOnlySpan<int>)[0, 1])
             Parallel.For(
                 0,
