@@ -178,17 +178,7 @@ internal sealed unsafe class MeshStore
 
     private readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish)
     {
-        public static PackedVertex Of(in Vertex vertex)
-        {
-            var surface = vertex.Surface;
-            var finish = new Vector4((int)surface.Pattern / 255f, surface.Gloss, surface.Glow, 0);
-            return new(vertex.Position, vertex.Normal, vertex.Uv, ToBytes(surface.Color.ToVector4()), ToBytes(finish));
-        }
-
-        private static uint ToBytes(Vector4 shares)
-        {
-            var bytes = Vector4.Round(Vector4.Clamp(shares, Vector4.Zero, Vector4.One) * 255);
-            return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
-        }
+        public static PackedVertex Of(in Vertex vertex) =>
+            new(vertex.Position, vertex.Normal, vertex.Uv, vertex.Surface.ColorBytes, vertex.Surface.FinishBytes);
     }
 }

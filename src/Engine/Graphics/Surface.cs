@@ -72,6 +72,12 @@ public readonly record struct Surface
         init => _glow = ToByte(value);
     }
 
+    /// <summary>The colour's bytes, red lowest, as a device takes them.</summary>
+    public uint ColorBytes => _color;
+
+    /// <summary>The pattern, gloss and glow bytes, the pattern lowest, as a device takes them.</summary>
+    public uint FinishBytes => _pattern | (uint)_gloss << 8 | (uint)_glow << 16;
+
     public static implicit operator Surface(Color color) => new(color);
 
     private static byte ToByte(float share) => (byte)MathF.Round(float.Clamp(share, 0, 1) * 255);
