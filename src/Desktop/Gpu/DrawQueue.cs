@@ -7,9 +7,14 @@ namespace Brindlecove.Desktop.Gpu;
 
 /// <summary>
 /// Draws of meshes in the shared buffers that need the same state of the device. Where the device takes a list of
-/// draws, they go to it in one call; elsewhere one by one.
+/// draws, they go to it in one call for each share of triangles; elsewhere one by one.
 /// </summary>
-internal sealed unsafe class DrawQueue
+/// <param name="trianglesBeforeFlush">
+/// How many triangles to send before the device is told to start on them. A software device shades the pixels of what
+/// it has been sent on its other threads only from then, while this one goes on with the corners of the rest; with
+/// the whole of a large list sent first, all its pixels would be left to shade after the last call.
+/// </param>
+internal sealed unsafe class DrawQueue(long trianglesBeforeFlush)
 {
     private readonly uint _commandBuffer = Gl.GenBuffer();
     private readonly List<Instance> _instances = [];
@@ -68,31 +73,62 @@ internal sealed unsafe class DrawQueue
             CollectionsMarshal.AsSpan(_commands),
             BufferUsageARB.StreamDraw
         );
-        Gl.MultiDrawElementsIndirect(
-            PrimitiveType.Triangles,
-            DrawElementsType.UnsignedInt,
-            null,
-            (uint)_commands.Count,
-            0
-        );
-        return 1;
+        var calls = 0;
+        for (var first = 0; first < _commands.Count; calls++)
+        {
+            var count = CountForOneCall(CollectionsMarshal.AsSpan(_commands)[first..], trianglesBeforeFlush);
+            Gl.MultiDrawElementsIndirect(
+                PrimitiveType.Triangles,
+                DrawElementsType.UnsignedInt,
+                (void*)(first * sizeof(DrawCommand)),
+                (uint)count,
+                0
+            );
+            first += count;
+            if (first < _commands.Count)
+                Gl.Flush();
+        }
+        return calls;
     }
 
     private int SendOneByOne(MeshStore store)
     {
-        foreach (var command in _commands)
+        for (var first = 0; first < _commands.Count; )
         {
-            store.PointInstancesAt((int)command.FirstInstance);
-            Gl.DrawElementsInstancedBaseVertex(
-                PrimitiveType.Triangles,
-                command.IndexCount,
-                DrawElementsType.UnsignedInt,
-                (void*)(command.FirstIndex * sizeof(int)),
-                command.Drawings,
-                command.FirstVertex
-            );
+            var count = CountForOneCall(CollectionsMarshal.AsSpan(_commands)[first..], trianglesBeforeFlush);
+            foreach (var command in CollectionsMarshal.AsSpan(_commands).Slice(first, count))
+            {
+                store.PointInstancesAt((int)command.FirstInstance);
+                Gl.DrawElementsInstancedBaseVertex(
+                    PrimitiveType.Triangles,
+                    command.IndexCount,
+                    DrawElementsType.UnsignedInt,
+                    (void*)(command.FirstIndex * sizeof(int)),
+                    command.Drawings,
+                    command.FirstVertex
+                );
+            }
+            first += count;
+            if (first < _commands.Count)
+                Gl.Flush();
         }
         return _commands.Count;
+    }
+
+    /// <summary>
+    /// How many of the draws, from the first, go to the device before it is told to start: up to and with the one that
+    /// brings the triangles to the limit. A draw of many copies is never cut.
+    /// </summary>
+    internal static int CountForOneCall(ReadOnlySpan<DrawCommand> commands, long trianglesBeforeFlush)
+    {
+        var triangles = 0L;
+        for (var count = 1; count <= commands.Length; count++)
+        {
+            triangles += (long)commands[count - 1].IndexCount / 3 * commands[count - 1].Drawings;
+            if (triangles >= trianglesBeforeFlush)
+                return count;
+        }
+        return commands.Length;
     }
 
     /// <summary>Lists of draws, each with its own first copy, are part of OpenGL from 4.3 and an extension before.</summary>
@@ -105,7 +141,7 @@ internal sealed unsafe class DrawQueue
 
     /// <summary>Laid out as the device reads a draw from a list.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct DrawCommand(
+    internal readonly record struct DrawCommand(
         uint IndexCount,
         uint Drawings,
         uint FirstIndex,

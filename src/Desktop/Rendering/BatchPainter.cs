@@ -17,15 +17,16 @@ internal sealed class BatchPainter
     // cheap to write again when it comes back into view.
     private const int IdleFramesToKeep = 300;
 
-    private readonly DrawQueue _queue = new();
+    private readonly DrawQueue _queue;
     private readonly MeshStore _store;
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
     private readonly List<IndexRun> _runs = [];
     private (bool Culls, bool IsMirrored)? _faces;
     private int _copiesEach = 1;
 
-    public BatchPainter()
+    public BatchPainter(Quality quality)
     {
+        _queue = new DrawQueue(quality.TrianglesBeforeFlush);
         _store = new MeshStore(_queue.InstanceBuffer);
         _meshes = new(_ => new GpuMesh(_store), idleFrames: IdleFramesToKeep);
     }

@@ -29,6 +29,9 @@ internal sealed class Quality(string deviceName)
 
     public int Lights => _isSoftware ? 4 : 8;
 
+    /// <summary>How many triangles go to the device before it is told to start on them.</summary>
+    public long TrianglesBeforeFlush => _isSoftware ? 20_000 : long.MaxValue;
+
     /// <summary>Whether patterns blend their mip-maps and stay sharp at a slant.</summary>
     public bool FiltersFinely => !_isSoftware;
 

@@ -8,7 +8,7 @@ namespace Brindlecove.Desktop.Rendering;
 internal sealed class WorldPainter
 {
     private readonly Quality _quality;
-    private readonly BatchPainter _batches = new();
+    private readonly BatchPainter _batches;
     private readonly DrawBufferPool _buffers = new(idleFrames: 120);
     private readonly BufferSmoother _smoother = new();
     private readonly uint _textureFramebuffer = Gl.GenFramebuffer();
@@ -18,6 +18,7 @@ internal sealed class WorldPainter
     public WorldPainter()
     {
         _quality = new Quality(DeviceName);
+        _batches = new BatchPainter(_quality);
         Times = new PassTimes(_batches);
         _painter = new CameraPainter(_quality, _batches, Textures, Times);
     }
