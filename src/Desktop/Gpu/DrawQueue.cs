@@ -59,60 +59,54 @@ internal sealed unsafe class DrawQueue(long trianglesBeforeFlush)
             BufferUsageARB.StreamDraw
         );
 
-        var calls = _takesLists ? SendAsList() : SendOneByOne(store);
+        var commands = CollectionsMarshal.AsSpan(_commands);
+        if (_takesLists)
+        {
+            Gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, _commandBuffer);
+            Gl.BufferData<DrawCommand>(BufferTargetARB.DrawIndirectBuffer, commands, BufferUsageARB.StreamDraw);
+        }
+
+        var calls = 0;
+        for (var first = 0; first < commands.Length; )
+        {
+            var count = CountForOneCall(commands[first..], trianglesBeforeFlush);
+            calls += _takesLists ? SendAsList(first, count) : SendOneByOne(store, commands.Slice(first, count));
+            first += count;
+            if (first < commands.Length)
+                Gl.Flush();
+        }
         _instances.Clear();
         _commands.Clear();
         return calls;
     }
 
-    private int SendAsList()
+    private static int SendAsList(int first, int count)
     {
-        Gl.BindBuffer(BufferTargetARB.DrawIndirectBuffer, _commandBuffer);
-        Gl.BufferData<DrawCommand>(
-            BufferTargetARB.DrawIndirectBuffer,
-            CollectionsMarshal.AsSpan(_commands),
-            BufferUsageARB.StreamDraw
+        Gl.MultiDrawElementsIndirect(
+            PrimitiveType.Triangles,
+            DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(DrawCommand)),
+            (uint)count,
+            0
         );
-        var calls = 0;
-        for (var first = 0; first < _commands.Count; calls++)
-        {
-            var count = CountForOneCall(CollectionsMarshal.AsSpan(_commands)[first..], trianglesBeforeFlush);
-            Gl.MultiDrawElementsIndirect(
-                PrimitiveType.Triangles,
-                DrawElementsType.UnsignedInt,
-                (void*)(first * sizeof(DrawCommand)),
-                (uint)count,
-                0
-            );
-            first += count;
-            if (first < _commands.Count)
-                Gl.Flush();
-        }
-        return calls;
+        return 1;
     }
 
-    private int SendOneByOne(MeshStore store)
+    private static int SendOneByOne(MeshStore store, ReadOnlySpan<DrawCommand> commands)
     {
-        for (var first = 0; first < _commands.Count; )
+        foreach (var command in commands)
         {
-            var count = CountForOneCall(CollectionsMarshal.AsSpan(_commands)[first..], trianglesBeforeFlush);
-            foreach (var command in CollectionsMarshal.AsSpan(_commands).Slice(first, count))
-            {
-                store.PointInstancesAt((int)command.FirstInstance);
-                Gl.DrawElementsInstancedBaseVertex(
-                    PrimitiveType.Triangles,
-                    command.IndexCount,
-                    DrawElementsType.UnsignedInt,
-                    (void*)(command.FirstIndex * sizeof(int)),
-                    command.Drawings,
-                    command.FirstVertex
-                );
-            }
-            first += count;
-            if (first < _commands.Count)
-                Gl.Flush();
+            store.PointInstancesAt((int)command.FirstInstance);
+            Gl.DrawElementsInstancedBaseVertex(
+                PrimitiveType.Triangles,
+                command.IndexCount,
+                DrawElementsType.UnsignedInt,
+                (void*)(command.FirstIndex * sizeof(int)),
+                command.Drawings,
+                command.FirstVertex
+            );
         }
-        return _commands.Count;
+        return commands.Length;
     }
 
     /// <summary>
