@@ -4,6 +4,7 @@ using Brindlecove.Content.Maps.HideAndSeek;
 using Brindlecove.Content.Maps.HideAndSeek.Rooms;
 using Brindlecove.Content.Modes.HideAndSeek;
 using Brindlecove.Content.Settings;
+using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Modes.HideAndSeek;
 using Brindlecove.Game.Modes.HideAndSeek.Rooms;
 using Brindlecove.Game.Modes.HideAndSeek.Survivors;
@@ -73,6 +74,28 @@ public sealed class RoomPlaythroughs
     }
 
     [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Every_start_looks_down_a_way_into_the_room_rather_than_into_a_wall(string room)
+    {
+        using var game = Open(room).Begin(GameType.Hide);
+        var lair = game.Progress.Room.MonsterSpawnDummy;
+
+        // A hider is turned towards the lair; the seeker keeps the lair's own bearing.
+        var starts = game
+            .Progress.Room.SurvivorSpawnDummies.Select(spawn =>
+                (spawn.Position, Ahead: (lair.Position - spawn.Position).Flat.Normalized)
+            )
+            .Append((lair.Position, Ahead: lair.Rotation * Vector3.Forward));
+        foreach (var (start, ahead) in starts)
+        {
+            var eye = start + Vector3.Up * 1.6f;
+            Assert.True(OpenDistance(eye, ahead) > 2, $"The start at {start} looks into a wall close up.");
+            var across = Enumerable.Range(-4, 9).Max(step => OpenDistance(eye, Quaternion.Yaw(step * 10) * ahead));
+            Assert.True(across > 6, $"The start at {start} sees no way on within {across:0.0} m.");
+        }
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(75)]
     [InlineData(160)]
@@ -106,6 +129,11 @@ public sealed class RoomPlaythroughs
         };
         return Playthrough.Start(MapList.HideAndSeek, setup);
     }
+
+    private static float OpenDistance(Vector3 eye, Vector3 direction) =>
+        Casts.Ray(new Ray(eye, direction), 50, LayerMask.Of(Layers.Default, Layers.Ground), out var hit)
+            ? hit.Distance
+            : 50;
 
     /// <summary>A ledge high over the middle of the room. Returns where to stand on it.</summary>
     private static Vector3 Gallery(float height)

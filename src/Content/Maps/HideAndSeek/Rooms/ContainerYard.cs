@@ -33,9 +33,9 @@ public static class ContainerYard
             #.C.*..C.u.DDD.K#
             #...DD.C.....C..#
             #.C....o.KK.*CD.#
-            #@C.CC......3.D.#
+            #.C.CC......3.D.#
             #.C.4D..!.DD....E
-            #....D.*...C.CC.#
+            #@...D.*...C.CC.#
             #.DD...CCC.C.u..#
             #.5K.D...6...u.K#
             #..C.D.K.DDD.C..#

@@ -35,9 +35,9 @@ public static class ToyWarehouse
             #.R...G.R.....R.T
             #.R.B.R.R.RR.B4.#
             #.R*..R...3R....#
-            #..RR...*..G.R..#
-            E.B...R.D.R..RR@#
-            #..@R.R.!.R.*...#
+            #..RR...*..G.R.@#
+            E.B@..R.D.R..RR.#
+            #...R.R.!.R.*...#
             #R5.R.......RRR.#
             #...G.RRR.B...6.#
             T.R.*...R.RRR...#
