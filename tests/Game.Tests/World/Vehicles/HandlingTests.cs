@@ -27,21 +27,22 @@ public sealed class HandlingTests
     }
 
     [Theory]
-    [InlineData("buggy")]
-    [InlineData("horse")]
-    [InlineData("tank")]
-    [InlineData("robot")]
-    [InlineData("helicopter")]
-    [InlineData("spaceship")]
-    public void The_speedometer_reads_how_fast_it_goes(string id)
+    [InlineData("buggy", Control.Forward)]
+    [InlineData("horse", Control.Forward)]
+    [InlineData("tank", Control.Forward)]
+    [InlineData("robot", Control.Forward)]
+    [InlineData("helicopter", Control.Forward)]
+    [InlineData("helicopter", Key.Space)]
+    [InlineData("spaceship", Control.Forward)]
+    public void The_speedometer_reads_how_fast_it_goes(string id, Key control)
     {
         using var game = Playthrough.OnFlatMap();
         var vehicle = game.Board(VehicleProbes.Named(id));
-        game.Press(Control.Forward).Wait(4);
+        game.Press(control).Wait(control == Control.Forward ? 4 : 1);
 
         var from = vehicle.Position;
         game.Wait(0.5f);
-        var kilometresAnHour = (vehicle.Position - from).Flat.Length() / 0.5f * 3.6f;
+        var kilometresAnHour = Vector3.Distance(vehicle.Position, from) / 0.5f * 3.6f;
 
         var reading = float.Parse(game.Hud.SpeedTxt.Text, CultureInfo.InvariantCulture);
         Assert.True(kilometresAnHour > 15, $"It went at {kilometresAnHour} km/h.");

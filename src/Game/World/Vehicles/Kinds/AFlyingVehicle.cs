@@ -18,7 +18,12 @@ public abstract class AFlyingVehicle : ASeatedVehicle
     /// <summary>From 0 to 1.</summary>
     public sealed override float Speed => CurrentSpeed.Length();
 
-    public sealed override float TravelSpeed => (CurrentSpeed * new Vector2(SpeedStrafeMax, SpeedMax)).Length();
+    // Through the air, climb included: a craft that rises straight up is not standing still.
+    public sealed override float TravelSpeed =>
+        new Vector3(CurrentSpeed.X * SpeedStrafeMax, ClimbRate, CurrentSpeed.Y * SpeedMax).Length();
+
+    /// <summary>Metres a second upwards besides what the move stick gives.</summary>
+    protected virtual float ClimbRate => 0;
 
     public sealed override void Control(in PlayerInputData input)
     {

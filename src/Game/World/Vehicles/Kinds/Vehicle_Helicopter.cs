@@ -12,6 +12,8 @@ public sealed class Vehicle_Helicopter : AFlyingVehicle
     public float MaxForwardAngle { get; init; } = 20;
     public float MaxStrafeAngle { get; init; } = 10;
 
+    protected override float ClimbRate => _climb * SpeedVert;
+
     protected override void Steer(in PlayerInputData input)
     {
         Turn(input.Aim.TurnAt(TurnSpeed));
@@ -24,7 +26,7 @@ public sealed class Vehicle_Helicopter : AFlyingVehicle
         if (HasDriver)
             Body.Velocity =
                 VelocityAlong(SceneObject.Forward.Flat.Normalized, SceneObject.Right.Flat.Normalized)
-                + Vector3.Up * _climb * SpeedVert;
+                + Vector3.Up * ClimbRate;
     }
 
     protected override void OnUpdate()
