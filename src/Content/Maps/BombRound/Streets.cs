@@ -27,8 +27,9 @@ internal static class Streets
             Flight(x: 27, width: 6, Middle),
             Overlook(x: 33, length: 6, Middle),
             Archway(6).At(-27, 0, -26),
-            Street.Signpost("MARKET", Palette.Red).Yaw(180).At(-5.6f, 0, -29.9f),
-            Street.Signpost("ORCHARD", Palette.Green).Yaw(180).At(5.8f, 0, -29.9f),
+            // High, so that from the bombers' start the sites' markers, which lie beyond them, pass under the boards.
+            Street.Signpost("MARKET", Palette.Red, boardHeight: 3.5f).Yaw(180).At(-5.6f, 0, -29.9f),
+            Street.Signpost("ORCHARD", Palette.Green, boardHeight: 3.5f).Yaw(180).At(5.8f, 0, -29.9f),
             Street.Bunting(new(-4, 5.8f, -27), new(4, 5.8f, -25)).Row(2, z: 6).At(0, 0, 3),
             Street.Bunting(new(-14, 6, -36), new(14, 6, -36)),
             Street.Lamp().At(10.5f, 0, -35.5f).MirrorX(),

@@ -45,10 +45,10 @@ public static class Street
             Block(2.2f, 0.58f, 0.7f).On(0, 0, 0).Unseen(),
         ];
 
-    public static Shape Signpost(string text, Color color) =>
+    public static Shape Signpost(string text, Color color, float boardHeight = 2.7f) =>
         [
-            Block(0.14f, 3.2f, 0.14f).On(0, 0, -0.12f).Paint(Palette.Brown).Solid(),
-            Lettering.Board(text, 0.36f, color).At(0, 2.7f, 0),
+            Block(0.14f, boardHeight + 0.5f, 0.14f).On(0, 0, -0.12f).Paint(Palette.Brown).Solid(),
+            Lettering.Board(text, 0.36f, color).At(0, boardHeight, 0),
         ];
 
     public static Shape Flag(float height, Color color) =>
