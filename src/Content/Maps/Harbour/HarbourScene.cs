@@ -47,7 +47,7 @@ public static class HarbourScene
         }
     );
 
-    public static Sprite Picture => Snapshot.Of(Still, from: new(-6, 14, -34), lookAt: new(2, 5, 30), fieldOfView: 55);
+    public static Sprite Picture => Snapshot.Of(Still, from: new(-6, 14, -34), lookAt: new(2, 8, 30), fieldOfView: 55);
 
     /// <summary>The view out to sea, where nobody can go yet.</summary>
     public static Sprite PictureOfIsles => Snapshot.Of(Still, from: new(-14, 7, 112), lookAt: new(50, 26, 300));
