@@ -22,6 +22,8 @@ public sealed partial class BR_ScenarioSystem
             _ => GameType.GUARD,
         };
         _lastResult = reason;
+        // Nothing is left to run to or defuse, and the next round shows the sites again as its side needs them.
+        MarkSites(areShown: false);
         Enter<RoundEndTimer>(GameStage.RoundEndWait, town.RoundEndTimer);
         (Hud.Goal, Hud.GoalCenter) = ("", winner == GameType.GUARD ? town.TextWinGuard : town.TextWinBomber);
         Shared.RoundResult.Add(winner == Shared.GameType);

@@ -246,6 +246,7 @@ public sealed class BombRoundTests : IDisposable
         var screen = _game.Result<UI_BR_RoundEnd>();
         Assert.Equal([banner, explanation], Texts(Hud.GoalCenterText, screen.ResultReasonText));
         Assert.Equal((isWon, !isWon), (screen.WinGO.IsActive, screen.LoseGO.IsActive));
+        Assert.Equal(0, MarkersShown);
         Assert.Matches($"{(isWon ? "win" : "lose")}.*{reason}", Assert.Single(_game.Reports("BR_RoundEnd")));
     }
 }
