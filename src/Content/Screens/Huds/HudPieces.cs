@@ -116,7 +116,7 @@ public static class HudPieces
 
         public UI_SelectObjectButton SpawnButton()
         {
-            var face = layout.BottomRight.Panel(Finish.Glass()).Sized(120, 124).Named("Spawn");
+            var face = layout.BottomRight.Panel(Finish.Slate()).Sized(120, 124).Named("Spawn");
             var picture = face.Picture().Inset(new Insets(6, 4, 6, 34));
             var legend = face.Row(6).Tall(34).At(Anchor.Bottom, 0, 4);
             legend.KeyCap(Key.Tab);

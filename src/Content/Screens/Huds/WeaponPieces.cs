@@ -43,7 +43,7 @@ public static class WeaponPieces
 
         public SwitchWeaponCell SwitchCell()
         {
-            var row = layout.BottomRight.Row(4).Backed(Slate(), new Insets(8, 0)).Sized(PanelWidth, 44);
+            var row = layout.BottomRight.Row(4).Backed(Finish.Slate(), new Insets(8, 0)).Sized(PanelWidth, 44);
             row.Named("Switch").Hidden().KeyCap(Key.X);
             row.Icon(Icons.Swap, 18);
             return row.SceneObject.Add(new SwitchWeaponCell { Icon = row.Picture(), Button = row.PressedBy(Key.X) });
@@ -52,12 +52,12 @@ public static class WeaponPieces
 
     private static UI_SelectWeaponHudPanel WindowPanel(HudLayout layout)
     {
-        var open = layout.AboveControls.Column(2).Backed(Slate(), 0).Sized(92, 56).Named("Weapons");
+        var open = layout.AboveControls.Column(2).Backed(Finish.Slate(), 0).Sized(92, 56).Named("Weapons");
         open.Icon(Icons.Weapons, 26);
         open.Label("Weapons", Theme.SmallOverlay);
         HangKeyCap(open, Key.G);
 
-        var face = layout.BottomRight.Panel(Slate()).Sized(PanelWidth, 92).Named("Weapon panel");
+        var face = layout.BottomRight.Panel(Finish.Slate()).Sized(PanelWidth, 92).Named("Weapon panel");
         return face.SceneObject.Add(
             new UI_SelectWeaponHudPanel
             {
@@ -69,7 +69,7 @@ public static class WeaponPieces
 
     private static WeaponCell SmallCell(Row row, int index) =>
         Cell(
-            row.Panel(Slate()).Sized(76, 56),
+            row.Panel(Finish.Slate()).Sized(76, 56),
             index < KeyCount ? Key.Digit1 + index : null,
             SmallCount,
             countHeight: 16
@@ -99,9 +99,6 @@ public static class WeaponPieces
             }
         );
     }
-
-    /// <summary>Denser than the HUD's glass, or the world would show through the thin pictures of guns.</summary>
-    private static Panel Slate() => Finish.Glass(radius: 12).Tinted(Palette.Slate.Darker(0.2f).WithAlpha(0.94f));
 
     private static void HangKeyCap(WidgetPart face, Key key) => face.KeyCap(key).At(Anchor.TopLeft, -3, -10);
 

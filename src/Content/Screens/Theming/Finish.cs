@@ -45,6 +45,9 @@ public static class Finish
             BorderColor = Palette.White.WithAlpha(0.45f),
         };
 
+    /// <summary>Denser than glass, for a HUD button with a picture on it, or the world would show through the picture.</summary>
+    public static Panel Slate() => Glass(radius: 12).Tinted(Palette.Slate.Darker(0.2f).WithAlpha(0.94f));
+
     /// <summary>A glossy slab that asks to be pressed.</summary>
     public static Panel Candy(Color color, float radius = 16) =>
         new()
