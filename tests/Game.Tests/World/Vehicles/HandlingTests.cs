@@ -50,6 +50,17 @@ public sealed class HandlingTests
     }
 
     [Fact]
+    public void A_helicopter_pressed_down_onto_the_ground_reads_as_standing_still()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var helicopter = game.Board(Helicopter.Template);
+        game.Press(Key.LeftControl).Wait(1);
+
+        Assert.InRange(helicopter.Position.Y, -0.1f, 0.6f);
+        Assert.InRange(float.Parse(game.Hud.SpeedTxt.Text, CultureInfo.InvariantCulture), 0, 2);
+    }
+
+    [Fact]
     public void A_tank_turns_whole_unless_it_is_aiming_and_follows_its_hull()
     {
         using var game = Playthrough.OnFlatMap();

@@ -22,7 +22,7 @@ public abstract class AFlyingVehicle : ASeatedVehicle
     public sealed override float TravelSpeed =>
         new Vector3(CurrentSpeed.X * SpeedStrafeMax, ClimbRate, CurrentSpeed.Y * SpeedMax).Length();
 
-    /// <summary>Metres a second upwards besides what the move stick gives.</summary>
+    /// <summary>Metres a second up or down, besides what the move stick gives.</summary>
     protected virtual float ClimbRate => 0;
 
     public sealed override void Control(in PlayerInputData input)

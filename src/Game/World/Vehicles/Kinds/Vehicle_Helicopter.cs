@@ -12,7 +12,8 @@ public sealed class Vehicle_Helicopter : AFlyingVehicle
     public float MaxForwardAngle { get; init; } = 20;
     public float MaxStrafeAngle { get; init; } = 10;
 
-    protected override float ClimbRate => _climb * SpeedVert;
+    // As it goes, not as it is asked: pressed down onto the ground, it is standing still.
+    protected override float ClimbRate => HasDriver ? Body.Velocity.Y : 0;
 
     protected override void Steer(in PlayerInputData input)
     {
@@ -26,7 +27,7 @@ public sealed class Vehicle_Helicopter : AFlyingVehicle
         if (HasDriver)
             Body.Velocity =
                 VelocityAlong(SceneObject.Forward.Flat.Normalized, SceneObject.Right.Flat.Normalized)
-                + Vector3.Up * ClimbRate;
+                + Vector3.Up * _climb * SpeedVert;
     }
 
     protected override void OnUpdate()
