@@ -19,6 +19,7 @@ internal sealed unsafe class DrawQueue(long trianglesBeforeFlush)
     private readonly uint _commandBuffer = Gl.GenBuffer();
     private readonly List<Instance> _instances = [];
     private readonly List<DrawCommand> _commands = [];
+    private readonly List<Range> _shares = [];
     private readonly bool _takesLists = CanTakeLists();
 
     public uint InstanceBuffer { get; } = Gl.GenBuffer();
@@ -67,13 +68,13 @@ internal sealed unsafe class DrawQueue(long trianglesBeforeFlush)
         }
 
         var calls = 0;
-        for (var first = 0; first < commands.Length; )
+        Cut(commands, trianglesBeforeFlush, _shares);
+        foreach (var share in _shares)
         {
-            var count = CountForOneCall(commands[first..], trianglesBeforeFlush);
-            calls += _takesLists ? SendAsList(first, count) : SendOneByOne(store, commands.Slice(first, count));
-            first += count;
-            if (first < commands.Length)
+            var (first, count) = share.GetOffsetAndLength(commands.Length);
+            if (first > 0)
                 Gl.Flush();
+            calls += _takesLists ? SendAsList(first, count) : SendOneByOne(store, commands.Slice(first, count));
         }
         _instances.Clear();
         _commands.Clear();
@@ -110,19 +111,21 @@ internal sealed unsafe class DrawQueue(long trianglesBeforeFlush)
     }
 
     /// <summary>
-    /// How many of the draws, from the first, go to the device before it is told to start: up to and with the one that
-    /// brings the triangles to the limit. A draw of many copies is never cut.
+    /// Cuts the draws into shares, one after another, each up to and with the draw that brings its triangles to the
+    /// limit. A draw of many copies is never cut.
     /// </summary>
-    internal static int CountForOneCall(ReadOnlySpan<DrawCommand> commands, long trianglesBeforeFlush)
+    internal static void Cut(ReadOnlySpan<DrawCommand> commands, long trianglesBeforeFlush, List<Range> shares)
     {
-        var triangles = 0L;
-        for (var count = 1; count <= commands.Length; count++)
+        shares.Clear();
+        var (first, triangles) = (0, 0L);
+        for (var next = 0; next < commands.Length; next++)
         {
-            triangles += (long)commands[count - 1].IndexCount / 3 * commands[count - 1].Drawings;
-            if (triangles >= trianglesBeforeFlush)
-                return count;
+            triangles += (long)commands[next].IndexCount / 3 * commands[next].Drawings;
+            if (triangles < trianglesBeforeFlush && next < commands.Length - 1)
+                continue;
+            shares.Add(first..(next + 1));
+            (first, triangles) = (next + 1, 0);
         }
-        return commands.Length;
     }
 
     /// <summary>Lists of draws, each with its own first copy, are part of OpenGL from 4.3 and an extension before.</summary>

@@ -4,35 +4,22 @@ namespace Brindlecove.Desktop.Tests.Gpu;
 
 public sealed class DrawQueueTests
 {
-    // Each draw as triangles times copies.
+    // Each draw as its triangles; each share as how many draws it takes, the shares following one another.
     [Theory]
-    [InlineData(new[] { 8, 8, 8, 8 }, 20, 3)]
-    [InlineData(new[] { 10, 10, 10 }, 20, 2)]
-    [InlineData(new[] { 50, 10 }, 20, 1)]
-    [InlineData(new[] { 20, 1 }, 20, 1)]
-    [InlineData(new[] { 5, 5 }, 20, 2)]
-    public void A_call_takes_the_draws_up_to_and_with_the_one_that_reaches_the_limit(
+    [InlineData(new[] { 8, 8, 8, 8 }, 20, new[] { 3, 1 })]
+    [InlineData(new[] { 10, 10, 10 }, 20, new[] { 2, 1 })]
+    [InlineData(new[] { 50, 10 }, 20, new[] { 1, 1 })]
+    [InlineData(new[] { 20, 1 }, 20, new[] { 1, 1 })]
+    [InlineData(new[] { 5, 5 }, 20, new[] { 2 })]
+    [InlineData(new[] { 7, 30, 1, 1, 1, 19, 2, 40, 3 }, 20, new[] { 2, 4, 2, 1 })]
+    [InlineData(new int[0], 20, new int[0])]
+    public void Each_share_takes_the_draws_up_to_and_with_the_one_that_reaches_the_limit(
         int[] triangles,
         long limit,
-        int expected
+        int[] expected
     )
     {
-        Assert.Equal(expected, DrawQueue.CountForOneCall(Draws(triangles), limit));
-    }
-
-    [Fact]
-    public void Calls_one_after_another_send_every_draw_once()
-    {
-        var draws = Draws([7, 30, 1, 1, 1, 19, 2, 40, 3]);
-        var (sent, calls) = (0, 0);
-        while (sent < draws.Length)
-        {
-            var count = DrawQueue.CountForOneCall(draws[sent..], trianglesBeforeFlush: 20);
-            Assert.InRange(count, 1, draws.Length - sent);
-            (sent, calls) = (sent + count, calls + 1);
-        }
-        Assert.Equal(draws.Length, sent);
-        Assert.Equal(4, calls);
+        Assert.Equal(expected, Shares(Draws(triangles), limit));
     }
 
     [Fact]
@@ -40,9 +27,32 @@ public sealed class DrawQueueTests
     {
         var draws = new DrawQueue.DrawCommand[] { new(3 * 2, 10, 0, 0, 0), new(3, 1, 6, 0, 10) };
 
-        Assert.Equal(1, DrawQueue.CountForOneCall(draws, trianglesBeforeFlush: 20));
-        Assert.Equal(1, DrawQueue.CountForOneCall(draws, trianglesBeforeFlush: 5));
-        Assert.Equal(2, DrawQueue.CountForOneCall(draws, trianglesBeforeFlush: 21));
+        Assert.Equal([1, 1], Shares(draws, trianglesBeforeFlush: 20));
+        Assert.Equal([1, 1], Shares(draws, trianglesBeforeFlush: 5));
+        Assert.Equal([2], Shares(draws, trianglesBeforeFlush: 21));
+    }
+
+    [Fact]
+    public void Without_a_limit_all_the_draws_go_in_one_share()
+    {
+        Assert.Equal([3], Shares(Draws([100_000, 200_000, 300_000]), long.MaxValue));
+    }
+
+    private static int[] Shares(DrawQueue.DrawCommand[] draws, long trianglesBeforeFlush)
+    {
+        var shares = new List<Range> { 5..9 };
+        DrawQueue.Cut(draws, trianglesBeforeFlush, shares);
+
+        var next = 0;
+        foreach (var share in shares)
+        {
+            var (first, count) = share.GetOffsetAndLength(draws.Length);
+            Assert.Equal(next, first);
+            Assert.True(count > 0);
+            next = first + count;
+        }
+        Assert.Equal(draws.Length, next);
+        return [.. shares.Select(share => share.GetOffsetAndLength(draws.Length).Length)];
     }
 
     private static DrawQueue.DrawCommand[] Draws(int[] triangles) =>

@@ -45,7 +45,7 @@ public static class Finish
             BorderColor = Palette.White.WithAlpha(0.45f),
         };
 
-    /// <summary>Denser than glass, for a HUD button with a picture on it, or the world would show through the picture.</summary>
+    /// <summary>Denser than glass, for the HUD's weapon pieces and others with pictures on them, or the world would show through.</summary>
     public static Panel Slate() => Glass(radius: 12).Tinted(Palette.Slate.Darker(0.2f).WithAlpha(0.94f));
 
     /// <summary>A glossy slab that asks to be pressed.</summary>
