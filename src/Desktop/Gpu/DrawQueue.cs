@@ -34,16 +34,19 @@ internal sealed unsafe class DrawQueue(long trianglesBeforeFlush)
     }
 
     /// <param name="drawings">How many times to draw: each copy from the first as many times running as it is repeated.</param>
-    public void Add(in MeshPlace mesh, IndexRun run, int firstInstance, int drawings) =>
-        _commands.Add(
-            new DrawCommand(
-                (uint)run.Count,
-                (uint)drawings,
-                (uint)(mesh.FirstIndex + run.Start),
-                mesh.FirstVertex,
-                (uint)firstInstance
-            )
+    /// <summary>Returns the triangles that it will draw.</summary>
+    public long Add(in MeshPlace mesh, IndexRun run, int firstInstance, int drawings)
+    {
+        var command = new DrawCommand(
+            (uint)run.Count,
+            (uint)drawings,
+            (uint)(mesh.FirstIndex + run.Start),
+            mesh.FirstVertex,
+            (uint)firstInstance
         );
+        _commands.Add(command);
+        return command.Triangles;
+    }
 
     /// <summary>Draws all that is queued with the store's layout, and empties the queue. Returns the calls it took.</summary>
     /// <param name="copiesEach">How many times running each copy is drawn.</param>
@@ -120,7 +123,7 @@ internal sealed unsafe class DrawQueue(long trianglesBeforeFlush)
         var (first, triangles) = (0, 0L);
         for (var next = 0; next < commands.Length; next++)
         {
-            triangles += (long)commands[next].IndexCount / 3 * commands[next].Drawings;
+            triangles += commands[next].Triangles;
             if (triangles < trianglesBeforeFlush && next < commands.Length - 1)
                 continue;
             shares.Add(first..(next + 1));
@@ -144,5 +147,8 @@ internal sealed unsafe class DrawQueue(long trianglesBeforeFlush)
         uint FirstIndex,
         int FirstVertex,
         uint FirstInstance
-    );
+    )
+    {
+        public long Triangles => (long)IndexCount / 3 * Drawings;
+    }
 }

@@ -92,10 +92,7 @@ internal sealed class BatchPainter
         var first = _queue.AddInstances(instances);
         var drawings = instances.Length * _copiesEach;
         foreach (var run in _runs)
-        {
-            _queue.Add(place, run, first, drawings);
-            Triangles += (long)run.Count / 3 * drawings;
-        }
+            Triangles += _queue.Add(place, run, first, drawings);
         _runs.Clear();
     }
 }
