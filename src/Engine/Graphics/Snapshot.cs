@@ -38,11 +38,18 @@ public static class Snapshot
 
     /// <summary>What a scene's recipe builds, under that scene's own sky, at 16 by 10.</summary>
     public static Sprite Of(SceneDefinition scene, Vector3 from, Vector3 lookAt, float fieldOfView = 50) =>
-        Later(SceneWidth, SceneHeight, target => Survey(scene, new Ray(from, lookAt - from), fieldOfView, target));
+        Later(
+            SceneWidth,
+            SceneHeight,
+            target => Survey(scene, new Ray(from, lookAt - from), fieldOfView, target),
+            isOfMap: true
+        );
 
     /// <summary>
     /// For the host, before it draws a frame. Takes no more pictures than a frame can bear, and at least one: a
-    /// picture of a map is taken alone, a few of single things together.
+    /// picture of a map is taken alone, a few of single things together. A map built for its picture is let go of at
+    /// once: left to the collector, the title's run of map pictures would hold several maps' meshes together, on top
+    /// of the map just left.
     /// </summary>
     public static void TakeNext()
     {
@@ -54,16 +61,18 @@ public static class Snapshot
                 return;
             pixels += size;
             Guard.Run(waiting.Dequeue(), static order => order.Take(order.Target));
+            if (order.IsOfMap)
+                Stage.ReleaseUnusedAssets();
         }
     }
 
-    private static Sprite Later(int width, int height, Action<CameraTexture> take) =>
+    private static Sprite Later(int width, int height, Action<CameraTexture> take, bool isOfMap = false) =>
         new(
             new Vector2(width, height),
             () =>
             {
                 var target = new CameraTexture(width, height);
-                Waiting.Value.Enqueue(new Order(target, take));
+                Waiting.Value.Enqueue(new Order(target, take, isOfMap));
                 return target;
             }
         );
@@ -110,5 +119,5 @@ public static class Snapshot
     private static List<MeshRenderer> Shown(List<MeshRenderer> meshes) =>
         meshes.FindAll(mesh => mesh.Enabled && !mesh.Mesh.Indices.IsEmpty);
 
-    private sealed record Order(CameraTexture Target, Action<CameraTexture> Take);
+    private sealed record Order(CameraTexture Target, Action<CameraTexture> Take, bool IsOfMap);
 }

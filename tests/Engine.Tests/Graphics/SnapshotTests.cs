@@ -7,6 +7,7 @@ namespace Brindlecove.Engine.Tests.Graphics;
 public sealed class SnapshotTests : IDisposable
 {
     private readonly List<CameraView> _taken = [];
+    private bool _keepsWhatWasTaken = true;
 
     public SnapshotTests()
     {
@@ -18,8 +19,10 @@ public sealed class SnapshotTests : IDisposable
             WriteLog = entry => Assert.NotEqual(LogLevel.Error, entry.Level),
             DrawToTexture = (camera, _) =>
             {
-                _taken.Add(new CameraView(maxLights: 1));
-                _taken[^1].Gather(camera);
+                var view = new CameraView(maxLights: 1);
+                view.Gather(camera);
+                if (_keepsWhatWasTaken)
+                    _taken.Add(view);
             },
         };
         Application.Start(new GameDefinition { Scenes = [new("Empty", _ => { })] }, platform);
@@ -99,6 +102,26 @@ public sealed class SnapshotTests : IDisposable
 
         Assert.Equal((Daylight.Dusk, 1), (_taken[0].Daylight, _taken[0].Opaque.Batches.Length));
         Assert.Equal(Daylight.Noon, Atmosphere.Current);
+    }
+
+    [Fact]
+    public void A_map_built_for_its_picture_is_let_go_of_as_soon_as_it_is_taken()
+    {
+        var built = new List<WeakReference<Mesh>>();
+        var map = new SceneDefinition(
+            "Cove",
+            scene =>
+            {
+                var ground = scene.Place(Shard(Vector3.One)).FindInChildren<MeshRenderer>()!.Mesh;
+                built.Add(new WeakReference<Mesh>(ground));
+            }
+        );
+
+        _keepsWhatWasTaken = false;
+        _ = Snapshot.Of(map, from: new Vector3(0, 5, -20), lookAt: Vector3.Zero).Texture;
+        Snapshot.TakeNext();
+
+        Assert.False(Assert.Single(built).TryGetTarget(out _));
     }
 
     private static Template Shard(Vector3 size) =>
