@@ -35,7 +35,7 @@ public sealed partial class Playthrough
     public Playthrough ClaimLevel()
     {
         WaitUntil(() => UI.FindOpen<UI_TutorialMode_Reward>()?.ClaimButton.SceneObject.IsActive == true);
-        Frames(1).Tap(Key.Space).WaitUntil(() => ProxyMap.IsLoading);
+        Frames(1).Tap(Key.Escape).WaitUntil(() => ProxyMap.IsLoading);
         return WaitForLoad();
     }
 }

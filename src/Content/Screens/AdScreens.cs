@@ -2,7 +2,6 @@ using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Engine.Audio;
-using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Services.Advertising;
 
@@ -29,7 +28,7 @@ public static class AdScreens
             root.Add(
                 new FakeRewardedVideoUI
                 {
-                    CancelButton = answers.Button("Cancel", Theme.Danger).Bound(Key.Escape),
+                    CancelButton = answers.Button("Cancel", Theme.Danger).Dismisses(),
                     OkButton = answers.Button("Take the reward"),
                 }
             );

@@ -151,5 +151,5 @@ public static class BombRoundScreens
         return verdict;
     }
 
-    private static Button ContinueButton(Popup popup) => popup.Button("Continue", icon: Icons.Play).Bound(Key.Enter);
+    private static Button ContinueButton(Popup popup) => popup.Button("Continue", icon: Icons.Play).Dismisses();
 }

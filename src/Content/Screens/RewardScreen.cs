@@ -2,7 +2,6 @@ using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Engine.Audio;
-using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.UI.Effects;
 using Brindlecove.Game.UI.Rewards;
@@ -46,7 +45,7 @@ public static class RewardScreen
                 {
                     CellParent = prizes.SceneObject,
                     CellPrefab = Cell.Read<UI_RewardCell>(),
-                    ClaimButton = stack.Button("Claim", icon: Icons.Tick).Sized(240, 68).Bound(Key.Escape),
+                    ClaimButton = stack.Button("Claim", icon: Icons.Tick).Sized(240, 68).Dismisses(),
                 }
             );
             root.Add(new SoundSource { Clip = Jingles.Reward, PlaysWhenEnabled = true });

@@ -5,7 +5,6 @@ using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Engine.Audio;
 using Brindlecove.Engine.Graphics;
-using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Modes.HideAndSeek.Screens;
 using Brindlecove.Game.UI.Hud;
@@ -121,7 +120,7 @@ public static class RoundScreens
                     .Button("Continue", icon: Icons.Play)
                     .Sized(260, 68)
                     .At(Anchor.Center, 0, -230)
-                    .Bound(Key.Escape),
+                    .Dismisses(),
             }
         );
     }

@@ -1,6 +1,5 @@
 using Brindlecove.Content.Art;
 using Brindlecove.Content.Screens.Theming;
-using Brindlecove.Engine.Input;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Modes.Tutorial.Completion;
 
@@ -23,7 +22,7 @@ public static class LevelCompleteScreen
             root.Add(
                 new UI_TutorialMode_Reward
                 {
-                    ClaimButton = claim.Bound(Key.Space),
+                    ClaimButton = claim.Dismisses(),
                     TutorialLevelCells = [.. Enumerable.Range(0, Cells).Select(_ => AddCell(levels))],
                     MoveRewardsPoint = screen.Area("Purse").Sized(0).At(Anchor.TopRight, 150, 50).SceneObject,
                 }

@@ -37,13 +37,21 @@ public static class Popups
         }
     }
 
-    /// <summary>The cross on a popup's corner, which Esc presses.</summary>
+    /// <summary>The cross on a popup's corner.</summary>
     public static IconButton CloseButton(this Popup popup)
     {
         var close = popup.IconButton(Icons.Close, Theme.Danger, size: 50).At(Anchor.TopRight, -14, -18).Named("Close");
         close.Face.Radius = Finish.Round;
-        return close.Bound(Key.Escape);
+        return close.Dismisses();
     }
+
+    /// <summary>
+    /// Lets Esc press the button that sends a popup away: its cross, or the claim or continue that is its only way on.
+    /// No key of play is bound on a popup, so that one that opens under a player who is still jumping or driving is
+    /// read before it is answered.
+    /// </summary>
+    public static T Dismisses<T>(this T button)
+        where T : WidgetPart => button.Bound(Key.Escape);
 }
 
 public sealed class Popup : WidgetPart

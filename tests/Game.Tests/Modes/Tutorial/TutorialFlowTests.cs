@@ -59,6 +59,22 @@ public sealed class TutorialFlowTests
     }
 
     [Fact]
+    public void Jumps_that_go_on_past_the_last_coin_leave_the_chest_to_be_claimed()
+    {
+        using var game = Playthrough.StartTutorial().PlayWalk();
+        bool IsClaimable() => game.UI.FindOpen<UI_TutorialMode_Reward>()?.ClaimButton.SceneObject.IsActive == true;
+
+        for (var jumps = 0; jumps < 30 && !IsClaimable(); jumps++)
+            game.Hold(Control.Jump, 0.1f).Wait(0.3f);
+        for (var jumps = 0; jumps < 5; jumps++)
+            game.Hold(Control.Jump, 0.1f).Wait(0.3f);
+
+        Assert.True(IsClaimable());
+        Assert.Empty(game.Reports("TutorialRewardClaim"));
+        Assert.Equal("Build", game.ClaimLevel().Lesson);
+    }
+
+    [Fact]
     public void Reload_brings_back_a_wrecked_buggy()
     {
         using var game = Playthrough.StartTutorial(after: "Tools").GetIn().Reads("Drive to the flag");
@@ -165,7 +181,7 @@ public sealed class TutorialFlowTests
         Assert.Equal([true, true, false, false], cells.Select(c => c.Background.Color == c.CompleteBackgroundColor));
         Assert.False(screen.ClaimButton.SceneObject.IsActive || game.TutorialHud.SkipButton.SceneObject.IsActive);
 
-        game.Wait(2).Tap(Key.Space).Frames(2).Tap(Key.Space).WaitUntil(() => ProxyMap.IsLoading);
+        game.Wait(2).Tap(Key.Escape).Frames(2).Tap(Key.Escape).WaitUntil(() => ProxyMap.IsLoading);
         Assert.Equal("Tools", game.WaitForLoad().Lesson);
         Assert.Single(game.Reports("TutorialRewardClaim"));
     }
