@@ -1,6 +1,7 @@
 using Brindlecove.Content.Modes.Tutorial;
 using Brindlecove.Content.Settings;
 using Brindlecove.Engine.Input;
+using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.Core.Maps;
 using Brindlecove.Game.Core.Saves;
 using Brindlecove.Game.Modes.Tutorial;
@@ -44,7 +45,7 @@ public sealed class TutorialFlowTests
     }
 
     [Fact]
-    public void The_buggy_shows_its_pedals_and_its_speed()
+    public void The_buggy_shows_its_pedals_and_its_speed_until_the_level_is_complete()
     {
         using var game = Playthrough.StartTutorial(after: "Tools").GetIn().Reads("Drive to the flag");
         var hud = game.TutorialHud;
@@ -56,6 +57,13 @@ public sealed class TutorialFlowTests
             float.Parse(hud.SpeedText.Text, System.Globalization.CultureInfo.InvariantCulture) > 5,
             $"The speed reads '{hud.SpeedText.Text}'."
         );
+        var dial = hud.SpeedText.SceneObject.Parent!;
+        Assert.Equal(1, dial.Find<WidgetGroup>()?.Alpha);
+
+        ProxyReward.AddEvents([new CompleteTutorialLevel()]);
+        game.WaitUntil(game.UI.IsOpen<UI_TutorialMode_Reward>);
+        game.Frames(2);
+        Assert.Equal(0, dial.Find<WidgetGroup>()?.Alpha);
     }
 
     [Fact]
