@@ -25,6 +25,9 @@ internal static class Joyride
     private const float Lane = -24;
     private const float Bend = 26;
 
+    // How far the tyres stand outside the middle of the bend: enough grass for a buggy that runs wide to slow down on.
+    private const float Runoff = 12;
+
     // Generous, so that a gate counts even for a driver who passes just outside it.
     private const float GateReach = 9;
 
@@ -102,6 +105,20 @@ internal static class Joyride
     private static Vector3 OnBend(float degrees, float radius) =>
         Pivot + Quaternion.Yaw(degrees) * Vector3.Left * radius;
 
+    /// <summary>
+    /// The outside of the bend, as one unbroken wall: a buggy that runs into it backs away, where a row of single
+    /// stacks could catch it between two.
+    /// </summary>
+    private static Shape TyreWall()
+    {
+        const float From = 5,
+            To = 95,
+            Spacing = 1.35f;
+        var radius = Bend + Runoff;
+        var step = float.RadiansToDegrees(Spacing / radius);
+        return Each((int)((To - From) / step) + 1, i => Works.Tyres().At(OnBend(From + i * step, radius)));
+    }
+
     private static Shape Sights() =>
         [
             Roads.Road([
@@ -111,7 +128,7 @@ internal static class Joyride
             ]),
             Halfway.Put(Street.Gantry("HALFWAY", 15, Palette.Blue)),
             Finish.Put(Group(Street.Gantry("FINISH", 15, Palette.Red), Roads.Chequers(9, 3, 1))),
-            Each(8, i => Works.Tyres().At(OnBend(i * 10 + 10, Bend + 10))),
+            TyreWall(),
             Works.Shed("GARAGE", Palette.Teal).Yaw(-90).At(Lane + 17, 0, -25),
             Works.FuelPump(Palette.Red).Yaw(-90).Row(2, z: 3).At(Lane + 8, 0, -15),
             Group(Terrain.Bluff(9, 3, seed: 4), Landmarks.Lighthouse().At(0, 3, 0)).At(5, 0, 4),
