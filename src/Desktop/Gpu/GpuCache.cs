@@ -38,12 +38,21 @@ internal sealed class GpuCache<TOriginal, TCopy>(
     public void ReleaseUnused()
     {
         _frame++;
+        Release(idleFrames);
+    }
+
+    /// <summary>Also lets go of the copies that have gone more than this many frames unasked for.</summary>
+    public void ReleaseIdle(int frames) => Release(frames);
+
+    private void Release(int? framesIdle)
+    {
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
             var (weak, entry) = _entries[i];
             if (weak.TryGetTarget(out var original))
             {
-                if (!IsIdle(entry) && isGivenUp?.Invoke(original) != true)
+                var isIdle = _frame - entry.LastAsked > framesIdle;
+                if (!isIdle && isGivenUp?.Invoke(original) != true)
                     continue;
                 _copies.Remove(original);
             }
@@ -52,8 +61,6 @@ internal sealed class GpuCache<TOriginal, TCopy>(
             _entries.RemoveAt(_entries.Count - 1);
         }
     }
-
-    private bool IsIdle(Entry entry) => _frame - entry.LastAsked > idleFrames;
 
     private sealed class Entry(TCopy copy)
     {

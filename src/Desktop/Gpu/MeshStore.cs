@@ -19,6 +19,7 @@ internal sealed unsafe class MeshStore
 
     private readonly uint _layout = Gl.GenVertexArray();
     private readonly uint _instances;
+    private readonly Action _makeRoom;
     private readonly BufferRoom _vertexRoom = new(64 * 1024);
     private readonly BufferRoom _indexRoom = new(256 * 1024);
     private uint _vertices;
@@ -27,8 +28,10 @@ internal sealed unsafe class MeshStore
     private int _indexCapacity;
     private int _repeats = 1;
 
-    public MeshStore(uint instanceBuffer)
+    /// <param name="makeRoom">Called when the buffers are full, to free what can go before they grow.</param>
+    public MeshStore(uint instanceBuffer, Action makeRoom)
     {
+        _makeRoom = makeRoom;
         _instances = instanceBuffer;
         Gl.BindVertexArray(_layout);
         (_vertexCapacity, _indexCapacity) = (_vertexRoom.Size, _indexRoom.Size);
@@ -60,9 +63,9 @@ internal sealed unsafe class MeshStore
             if (old is { } moved)
                 Free(moved);
             var place = new MeshPlace(
-                _vertexRoom.Take(vertexCount),
+                _vertexRoom.Take(vertexCount, _makeRoom),
                 vertexCount,
-                _indexRoom.Take(indexCount),
+                _indexRoom.Take(indexCount, _makeRoom),
                 indexCount
             );
             Fit();

@@ -17,6 +17,10 @@ internal sealed class BatchPainter
     // cheap to write again when it comes back into view.
     private const int IdleFramesToKeep = 300;
 
+    // When the shared buffers are full, meshes undrawn for a few frames give way first: those of a map just left
+    // would otherwise have the buffers doubled for the next one.
+    private const int IdleFramesBeforeGivingWay = 4;
+
     private readonly DrawQueue _queue;
     private readonly MeshStore _store;
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
@@ -27,7 +31,7 @@ internal sealed class BatchPainter
     public BatchPainter(Quality quality)
     {
         _queue = new DrawQueue(quality.TrianglesBeforeFlush);
-        _store = new MeshStore(_queue.InstanceBuffer);
+        _store = new MeshStore(_queue.InstanceBuffer, makeRoom: GiveWay);
         _meshes = new(_ => new GpuMesh(_store), idleFrames: IdleFramesToKeep);
     }
 
@@ -84,6 +88,8 @@ internal sealed class BatchPainter
         DrawCalls += _queue.Send(_store, _copiesEach);
         _faces = null;
     }
+
+    private void GiveWay() => _meshes.ReleaseIdle(IdleFramesBeforeGivingWay);
 
     private void QueueRuns(in MeshPlace place, ReadOnlySpan<Instance> instances)
     {

@@ -55,6 +55,40 @@ public sealed class BufferRoomTests
         Assert.Equal(200, room.Size);
     }
 
+    // The room is full with runs of 60 and 40, and 50 more are asked for. The owner gives back none, the 60, or the 40,
+    // which is too short and at the top, and so becomes the start of the grown run.
+    [Theory]
+    [InlineData(0, 100, 200)]
+    [InlineData(60, 0, 100)]
+    [InlineData(40, 60, 200)]
+    public void A_full_room_lets_its_owner_give_runs_back_before_it_grows(int givenBack, int expectedStart, int size)
+    {
+        var room = new BufferRoom(startingSize: 100);
+        var held = new Dictionary<int, int> { [60] = room.Take(60), [40] = room.Take(40) };
+        var asked = 0;
+
+        var start = room.Take(
+            50,
+            makeRoom: () =>
+            {
+                asked++;
+                if (givenBack > 0)
+                    room.Give(held[givenBack], givenBack);
+            }
+        );
+
+        Assert.Equal((1, expectedStart, size), (asked, start, room.Size));
+    }
+
+    [Fact]
+    public void A_room_with_a_free_run_long_enough_never_asks_for_more()
+    {
+        var room = new BufferRoom(startingSize: 100);
+        room.Take(50);
+
+        Assert.Equal(50, room.Take(50, makeRoom: () => Assert.Fail("The room was not full.")));
+    }
+
     [Fact]
     public void A_run_that_is_already_free_cannot_be_given_back_again()
     {

@@ -2,8 +2,9 @@ namespace Brindlecove.Engine.Graphics.Drawing;
 
 /// <summary>
 /// The room in a buffer that many meshes share, counted in elements. Runs are taken and given back in any order; free
-/// neighbours join, so that room once freed is found again whole. When no free run is long enough the buffer grows, at
-/// least twice over, and its owner must then make the buffer that large.
+/// neighbours join, so that room once freed is found again whole. When no free run is long enough the owner is first
+/// given the chance to give some back; failing that the buffer grows, at least twice over, and the owner must then make
+/// the buffer that large.
 /// </summary>
 public sealed class BufferRoom(int startingSize)
 {
@@ -12,25 +13,17 @@ public sealed class BufferRoom(int startingSize)
     public int Size { get; private set; } = startingSize;
 
     /// <summary>Returns where the run begins. Nothing is taken for an empty run.</summary>
-    public int Take(int length)
+    /// <param name="makeRoom">Called once if no free run is long enough, to give runs back before the buffer grows.</param>
+    public int Take(int length, Action? makeRoom = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(length);
         if (length == 0)
             return 0;
+        if (FirstThatFits(length) is { } found)
+            return TakeFrom(found, length);
 
-        // The first that fits keeps the low end packed and leaves the large run at the top for growth.
-        for (var i = 0; i < _free.Count; i++)
-        {
-            var run = _free[i];
-            if (run.Count < length)
-                continue;
-            if (run.Count == length)
-                _free.RemoveAt(i);
-            else
-                _free[i] = new IndexRun(run.Start + length, run.Count - length);
-            return run.Start;
-        }
-        return Grow(length);
+        makeRoom?.Invoke();
+        return FirstThatFits(length) is { } freed ? TakeFrom(freed, length) : Grow(length);
     }
 
     public void Give(int start, int length)
@@ -59,6 +52,25 @@ public sealed class BufferRoom(int startingSize)
             _free[place] = new IndexRun(start, length + after.Count);
         else
             _free.Insert(place, new IndexRun(start, length));
+    }
+
+    // The first that fits keeps the low end packed and leaves the large run at the top for growth.
+    private int? FirstThatFits(int length)
+    {
+        for (var i = 0; i < _free.Count; i++)
+            if (_free[i].Count >= length)
+                return i;
+        return null;
+    }
+
+    private int TakeFrom(int place, int length)
+    {
+        var run = _free[place];
+        if (run.Count == length)
+            _free.RemoveAt(place);
+        else
+            _free[place] = new IndexRun(run.Start + length, run.Count - length);
+        return run.Start;
     }
 
     private int Grow(int length)
