@@ -12,6 +12,7 @@ public static class Snapshot
 
     private static readonly PerRun<Queue<Order>> Waiting = new(() => []);
     private static readonly PerRun<Dictionary<(Template, Framing), Sprite>> OfTemplates = new(() => []);
+    private static readonly PerRun<bool> HasMapToLetGo = new();
 
     /// <summary>The even light in which single things are pictured.</summary>
     public static readonly Daylight Studio = new()
@@ -47,12 +48,19 @@ public static class Snapshot
 
     /// <summary>
     /// For the host, before it draws a frame. Takes no more pictures than a frame can bear, and at least one: a
-    /// picture of a map is taken alone, a few of single things together. A map built for its picture is let go of at
-    /// once: left to the collector, the title's run of map pictures would hold several maps' meshes together, on top
-    /// of the map just left.
+    /// picture of a map is taken alone, a few of single things together.
     /// </summary>
     public static void TakeNext()
     {
+        // A map built for its picture is let go of in the next frame, once the host has drawn one of its own and so
+        // holds nothing of it. Left to the collector, the title's run of map pictures would hold several maps'
+        // meshes together, on top of the map just left.
+        if (HasMapToLetGo.Value)
+        {
+            HasMapToLetGo.Value = false;
+            Stage.ReleaseUnusedAssets();
+        }
+
         var (waiting, pixels) = (Waiting.Value, 0);
         while (waiting.TryPeek(out var order))
         {
@@ -61,8 +69,7 @@ public static class Snapshot
                 return;
             pixels += size;
             Guard.Run(waiting.Dequeue(), static order => order.Take(order.Target));
-            if (order.IsOfMap)
-                Stage.ReleaseUnusedAssets();
+            HasMapToLetGo.Value |= order.IsOfMap;
         }
     }
 

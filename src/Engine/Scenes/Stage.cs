@@ -40,8 +40,8 @@ public static class Stage
     public static void ReleaseUnusedAssets()
     {
         // Meshes and pictures are large objects, which are otherwise never moved, and a map leaves gaps among them
-        // that the next one seldom fits. Compacting copies them all, so it is done here, between maps or after a map
-        // built only for its picture, where least is held. The runtime's conserve-memory setting is left off for this: it has the collector compact by itself,
+        // that the next one seldom fits. Compacting copies them all, so it is done here: between maps, and after a
+        // map built only for its picture. The runtime's conserve-memory setting is left off for this: it has the collector compact by itself,
         // as the next map opens, on top of all that the map brings.
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System
             .Runtime

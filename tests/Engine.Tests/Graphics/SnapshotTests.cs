@@ -7,7 +7,9 @@ namespace Brindlecove.Engine.Tests.Graphics;
 public sealed class SnapshotTests : IDisposable
 {
     private readonly List<CameraView> _taken = [];
-    private bool _keepsWhatWasTaken = true;
+
+    // As the host's painter does, one view for every camera, which holds what it last gathered.
+    private CameraView? _painter;
 
     public SnapshotTests()
     {
@@ -19,10 +21,9 @@ public sealed class SnapshotTests : IDisposable
             WriteLog = entry => Assert.NotEqual(LogLevel.Error, entry.Level),
             DrawToTexture = (camera, _) =>
             {
-                var view = new CameraView(maxLights: 1);
-                view.Gather(camera);
-                if (_keepsWhatWasTaken)
-                    _taken.Add(view);
+                if (_painter is null)
+                    _taken.Add(new CameraView(maxLights: 1));
+                (_painter ?? _taken[^1]).Gather(camera);
             },
         };
         Application.Start(new GameDefinition { Scenes = [new("Empty", _ => { })] }, platform);
@@ -105,20 +106,18 @@ public sealed class SnapshotTests : IDisposable
     }
 
     [Fact]
-    public void A_map_built_for_its_picture_is_let_go_of_as_soon_as_it_is_taken()
+    public void A_map_built_for_its_picture_is_let_go_of_once_the_next_frame_has_been_drawn()
     {
         var built = new List<WeakReference<Mesh>>();
         var map = new SceneDefinition(
             "Cove",
-            scene =>
-            {
-                var ground = scene.Place(Shard(Vector3.One)).FindInChildren<MeshRenderer>()!.Mesh;
-                built.Add(new WeakReference<Mesh>(ground));
-            }
+            scene => built.Add(new(scene.Place(Shard(Vector3.One)).FindInChildren<MeshRenderer>()!.Mesh))
         );
+        _painter = new CameraView(maxLights: 1);
 
-        _keepsWhatWasTaken = false;
         _ = Snapshot.Of(map, from: new Vector3(0, 5, -20), lookAt: Vector3.Zero).Texture;
+        Snapshot.TakeNext();
+        _painter.Gather(Stage.ActiveScene.Add("Eye").Add(new Camera()));
         Snapshot.TakeNext();
 
         Assert.False(Assert.Single(built).TryGetTarget(out _));
