@@ -47,8 +47,9 @@ public static class Popups
 
     /// <summary>
     /// Lets Esc press the button that sends a popup away: its cross, or the claim or continue that is its only way on.
-    /// No key of play is bound on a popup, so that one that opens under a player who is still jumping or driving is
-    /// read before it is answered.
+    /// No key of play sends a popup away, so that one that opens under a player who is still jumping or driving is
+    /// read before it is answered. The spawn menu and the weapon window, which a player opens with a key, also close
+    /// with it.
     /// </summary>
     public static T Dismisses<T>(this T button)
         where T : WidgetPart => button.Bound(Key.Escape);

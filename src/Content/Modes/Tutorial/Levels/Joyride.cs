@@ -106,8 +106,8 @@ internal static class Joyride
         Pivot + Quaternion.Yaw(degrees) * Vector3.Left * radius;
 
     /// <summary>
-    /// The outside of the bend, as one unbroken wall: a buggy that runs into it backs away, where a row of single
-    /// stacks could catch it between two.
+    /// The outside of the bend, walled by stacks a hand's breadth apart, too close for a wheel to drop between: a
+    /// buggy that runs into them backs away, where stacks spaced out could catch it between two.
     /// </summary>
     private static Shape TyreWall()
     {
