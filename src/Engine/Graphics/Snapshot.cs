@@ -52,9 +52,10 @@ public static class Snapshot
     /// </summary>
     public static void TakeNext()
     {
-        // A map built for its picture is let go of in the next frame, once the host has drawn one of its own and so
-        // holds nothing of it. Left to the collector, the title's run of map pictures would hold several maps'
-        // meshes together, on top of the map just left.
+        // A map built for its picture is let go of in the next frame, once the host has drawn that frame's own view
+        // in place of the picture's: a view that shows no shadows leaves the picture's casters held until one that
+        // does. Left to the collector, the title's run of map pictures would hold several maps' meshes together, on
+        // top of the map just left.
         if (HasMapToLetGo.Value)
         {
             HasMapToLetGo.Value = false;
