@@ -111,6 +111,19 @@ public sealed class PickUpTests
     }
 
     [Fact]
+    public void An_ad_that_ends_after_its_watcher_was_killed_pays_nothing_and_leaves_the_pick_up_as_it_was()
+    {
+        using var game = With(Goodies.Coins(1), Supply.Every(5) with { Ads = 1 });
+        var (item, before) = (Stage.Find<PickUpItem>()!, Coins);
+
+        Visit(game).WaitUntil(() => game.Ad is not null, within: 1);
+        game.Hurt(game.Shared.PlayerEntity, 1000).WatchAd();
+
+        Assert.Equal(before, Coins);
+        Assert.Equal((true, "0/1"), (item.SceneObject.IsActive, item.NeedAdsText?.Text));
+    }
+
+    [Fact]
     public void A_new_weapon_comes_into_the_hand_and_is_reported()
     {
         using var game = Visit(With(Goodies.Weapon(Guns.Shotgun), Supply.Once)).Wait(1.5f);

@@ -48,8 +48,9 @@ public sealed class PickUpGiveRewardSystem : EcsSystem
 
     private static void Give(PickUpItem item, PickUpCollector collector, bool forAds)
     {
-        // An ad may outlast the pick-up or its scene, and two colliders of one collector may enter in the same frame.
-        if (!item.IsAvailable)
+        // An ad may outlast the pick-up, its collector or their scene, and two colliders of one collector may enter in
+        // the same frame.
+        if (!item.IsAvailable || !collector.IsAlive)
             return;
         if (forAds && ++item.CurrentAdsCount < item.NeedAdsCount)
             return;

@@ -1,4 +1,5 @@
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Core.Timing;
 using Brindlecove.Game.Core.Toolbox;
 using Brindlecove.Game.Progression.Rewards;
@@ -7,7 +8,15 @@ using Brindlecove.Game.Services.Advertising;
 namespace Brindlecove.Game.Progression.PickUps;
 
 /// <summary>On the player: whoever has one can take pick-ups.</summary>
-public sealed class PickUpCollector : AEcsComponent<PickUpCollector>;
+public sealed class PickUpCollector : AEcsComponent<PickUpCollector>
+{
+    /// <summary>Whether it can still be paid: an ad may end after its watcher has died or gone.</summary>
+    internal bool IsAlive =>
+        this.Exists()
+        && EcsEntity.IsValid
+        && !EcsEntity.Has<GameObjectDestroy>()
+        && !(EcsEntity.TryRef<Health>(out var health) && health.IsDied);
+}
 
 /// <summary>Gives its rewards to the collector who enters its trigger. Unless told otherwise, it does so once.</summary>
 public sealed class PickUpItem : AEcsComponent<PickUpItem>
