@@ -15,6 +15,7 @@ using Brindlecove.Game.Characters.Movement;
 using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Characters.Ragdolls;
 using Brindlecove.Game.Core.Audio;
+using Brindlecove.Game.Core.Timing;
 using Brindlecove.Game.Progression.PickUps;
 using Brindlecove.Game.UI.Waypoints;
 using Brindlecove.Game.Weapons.Aiming;
@@ -36,7 +37,6 @@ namespace Brindlecove.Game.Modes.BombRound;
 
 /// <summary>
 /// Two teams fight a match of rounds over two bomb sites. Of the weapons, only guns, launchers and blades work here.
-/// No cooldown runs down, so a pick-up that was taken stays away until the round is cleared.
 /// </summary>
 public sealed class BR_Game : AGame
 {
@@ -106,7 +106,8 @@ public sealed class BR_Game : AGame
             // The crosshair comes after the impacts, or it would never see a hit.
             .Add(new CleanUp<DamageComponent>(), new UI_CrosshairSystem())
             .Add("MakeGameObjectDestroySystems", new HealthLossCheckSystem(), new LifeTimeComponentSystem())
-            .Add(new CleanUp<WasDamage>(), new TimerSystem())
+            // Beside the round's clocks, the waits of the pick-ups that were taken run down in real time.
+            .Add(new CleanUp<WasDamage>(), new TimerSystem(), new CooldownSystem())
             .Add(
                 "CheckGameObjectDestroySystems",
                 new DieWithRagdollSystem(),

@@ -1,5 +1,6 @@
 using Brindlecove.Content.Maps;
 using Brindlecove.Content.Maps.BombRound;
+using Brindlecove.Content.PickUps;
 using Brindlecove.Content.Screens;
 using Brindlecove.Content.Settings;
 using Brindlecove.Engine.Widgets;
@@ -9,6 +10,7 @@ using Brindlecove.Game.Characters.Players;
 using Brindlecove.Game.Characters.Ragdolls;
 using Brindlecove.Game.Modes.BombRound;
 using Brindlecove.Game.Progression.Inventory;
+using Brindlecove.Game.Progression.PickUps;
 using Brindlecove.Game.UI.Waypoints;
 using Brindlecove.Game.Weapons.Hud;
 
@@ -176,6 +178,19 @@ public sealed class BombRoundTests : IDisposable
         Assert.True(player.EcsEntity.Ref<Health>().IsFullHp);
         Assert.InRange(_game.Position.Z, -42, -34);
         Assert.True(Hud.WeaponsHud.SceneObject.FindAllInChildren<WeaponCell>().Count >= 2);
+    }
+
+    [Fact]
+    public void A_pick_up_that_returns_comes_back_during_the_round()
+    {
+        var (home, coins) = (new Spot(_game.Join(GameType.BOMB).StartTruce().Position), Coins);
+        var item = _game.Place(Goodies.Coins(1).AsPickUp(Supply.Every(5)), metresAhead: 3).Require<PickUpItem>();
+
+        _game.WalkTo(item.SceneObject.Position).StandAt(home);
+        Assert.Equal((coins + 1, false), (Coins, item.SceneObject.IsActive));
+
+        _game.Wait(5).WalkTo(item.SceneObject.Position);
+        Assert.Equal(coins + 2, Coins);
     }
 
     [Theory]
