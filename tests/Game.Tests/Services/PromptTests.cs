@@ -1,6 +1,8 @@
 using Brindlecove.Content.Offline;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Locks;
+using Brindlecove.Game.Core.Maps;
+using Brindlecove.Game.Core.Timing;
 using Brindlecove.Game.Progression.Rewards;
 using Brindlecove.Game.Services;
 using Brindlecove.Game.Services.Advertising;
@@ -12,6 +14,9 @@ namespace Brindlecove.Game.Tests.Services;
 
 public sealed class PromptTests
 {
+    // A scene without a mode, and so without a visit for an entry to be unlocked in.
+    private static readonly MapConfig Modeless = new() { SceneName = "Modeless", Title = "Modeless" };
+
     private static ContentComponent Locked =>
         Facade.AllContentComponents.First(entry =>
             entry is { LockData: LockOnAdsData, ContentData: ObjectPlaceContentData }
@@ -43,6 +48,23 @@ public sealed class PromptTests
         Assert.False(ProxyAds.IsLockOnAds(Locked));
         Assert.Equal(Locked.Id, game.Shared.SelectedObject?.Id);
         Assert.True(Facade.UI!.IsOpen<UI_Reward>() && ProxyAds.IsCooldownInterstitial());
+    }
+
+    [Fact]
+    public void An_entry_whose_ad_ends_away_from_any_map_gives_nothing_and_holds_back_interstitials_no_longer()
+    {
+        using var game = StartWithOffers();
+        game.Shared.PlaceItemUseCountDictionary[Locked.Id] = 99;
+        game.WaitUntil(() => Stage.Find<UI_AdsReward>() is not null, within: 13);
+        game.Wait(0.5f).Host.Click(Stage.FindAll<UI_AdsRewardCell>()[0].Button);
+
+        game.WaitUntil(() => game.Ad is not null, within: 1);
+        ProxyMap.LoadScene(Modeless);
+        game.WaitForScene(Modeless).WatchAd().Wait(1);
+
+        var afterRewarded = Facade.Settings.AdsSettings.InterstitialSettings.InterstitialAfterRewardedAdsReloadTime;
+        Assert.Null(Stage.Find<UI_Reward>());
+        Assert.InRange(InterstitialWait(), afterRewarded - 3, afterRewarded);
     }
 
     [Fact]
@@ -88,6 +110,9 @@ public sealed class PromptTests
         Assert.Equal(returns, Prompt(game) is not null);
     }
 
+    private static float InterstitialWait() =>
+        Ads.Instance.World.With<AdsInterstitialTag>().First.Get<Cooldown>().LeftTime;
+
     private static UI_RateUs? Prompt(Playthrough game)
     {
         ProxyReward.AddEvent(new ShowRateUs());
@@ -100,6 +125,7 @@ public sealed class PromptTests
         Playthrough.OnFlatMap(
             setup: new Setup
             {
+                ExtraMaps = [(Modeless, _ => { })],
                 Tune = settings =>
                     settings with
                     {
