@@ -16,6 +16,12 @@ public sealed class Binding(Key key) : Component
     /// </summary>
     public bool TakesHeldKey { get; init; }
 
+    /// <summary>
+    /// Whether the key, for as long as it stays down, taps the widget again in every frame after the first, for a key
+    /// that keeps on doing what its button does once a tap. The cursor still taps it once a click.
+    /// </summary>
+    public bool Repeats { get; init; }
+
     internal IPressHandler? Target =>
         Key is Key.MouseLeft or Key.MouseRight && !Mouse.IsCaptured
             ? null

@@ -10,11 +10,16 @@ internal sealed class KeyFingers(Reach reach, Presses presses)
     public void Update()
     {
         for (var i = _holds.Count - 1; i >= 0; i--)
-            if (_holds[i] is var hold && !Lasts(hold))
+        {
+            var hold = _holds[i];
+            if (!Lasts(hold))
             {
                 _holds.RemoveAt(i);
                 presses.End(hold.Target);
             }
+            else if (hold.Binding.Repeats)
+                Tap(hold);
+        }
 
         foreach (var binding in reach.Bindings)
             if (IsPressedFor(binding) && !IsTaken(binding.Key) && binding.Target is { } target)
@@ -38,6 +43,17 @@ internal sealed class KeyFingers(Reach reach, Presses presses)
     private void Press(Hold hold)
     {
         _holds.Add(hold);
+        Begin(hold);
+    }
+
+    private void Tap(Hold hold)
+    {
+        presses.End(hold.Target);
+        Begin(hold);
+    }
+
+    private void Begin(Hold hold)
+    {
         var middle = hold.Target.Owner()?.Find<Widget>()?.ScreenRect.Center ?? Vector2.Zero;
         presses.Begin(hold.Target, new Finger(middle, IsKey: true));
         hold.Target.Tell(static target => target.OnClicked());

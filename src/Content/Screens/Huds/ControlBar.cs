@@ -32,7 +32,9 @@ public static class ControlBar
             return button;
         }
 
-        public ButtonHold Tap(string word, Key key, Action onTap) => Button(bar, word, new Binding(key), onTap);
+        /// <param name="keyRepeats">The key, held down, taps it again in every frame, where a click taps it once.</param>
+        public ButtonHold Tap(string word, Key key, Action onTap, bool keyRepeats = false) =>
+            Button(bar, word, new Binding(key) { Repeats = keyRepeats }, onTap);
     }
 
     extension(WidgetPart control)

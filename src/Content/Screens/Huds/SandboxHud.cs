@@ -41,7 +41,7 @@ public static class SandboxHud
         var holding = layout.ControlsWhile(new IsObjectSelect());
         holding.Hold("", Key.Left, held => Hud().IsObjectTurnL = held);
         holding.Hold("Turn", Key.Right, held => Hud().IsObjectTurnR = held);
-        holding.Tap("Delete", Key.Delete, () => Hud().IsObjectDelete = true);
+        holding.Tap("Delete", Key.Delete, () => Hud().IsObjectDelete = true, keyRepeats: true);
 
         var fire = layout.FireStick();
         layout.GunButtons();

@@ -5,6 +5,7 @@ using Brindlecove.Game.Characters.Controls;
 using Brindlecove.Game.Core.Messages;
 using Brindlecove.Game.Progression.Inventory;
 using Brindlecove.Game.UI.FlyTexts;
+using Brindlecove.Game.UI.Hud;
 using Brindlecove.Game.UI.Messages;
 
 namespace Brindlecove.Game.Tests.UI.Hud;
@@ -39,6 +40,23 @@ public sealed class SandboxHudTests : IDisposable
             actions.AddRange(ActionsOf(_game.Shared.EventsBus.PlayerInput));
 
         Assert.Equal(does, string.Join(' ', actions));
+    }
+
+    [Fact]
+    public void Held_down_the_delete_key_deletes_in_every_frame_but_a_click_on_its_button_only_once()
+    {
+        Messenger.Send(typeof(UIEvent_EquipWeapon3));
+        Messenger.Send(typeof(UIEvent_ObjectSelect));
+        var button = _game
+            .Hud.SceneObject.FindAllInChildren<ButtonHold>()
+            .Single(it => it.SceneObject.Name == "Delete");
+
+        _game.Frames(1).Press(Control.Delete);
+        Assert.Equal([true, true, true], DeletesOver(frames: 3));
+
+        _game.Release(Control.Delete).Press(Key.LeftAlt).Host.PointAt(button);
+        _game.Press(Key.MouseLeft);
+        Assert.Equal([true, false, false], DeletesOver(frames: 3));
     }
 
     [Fact]
@@ -96,6 +114,14 @@ public sealed class SandboxHudTests : IDisposable
 
         Assert.Equal(0, HintCount);
         Assert.Equal(before + 5, ProxyInventory.GetItemCount("coin"));
+    }
+
+    private List<bool> DeletesOver(int frames)
+    {
+        List<bool> deletes = [];
+        for (var frame = 0; frame < frames; frame++, _game.Frames(1))
+            deletes.Add(_game.Shared.EventsBus.PlayerInput.IsObjectDelete);
+        return deletes;
     }
 
     private static IEnumerable<string> ActionsOf(PlayerInputData input) =>
