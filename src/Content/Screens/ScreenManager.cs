@@ -34,8 +34,9 @@ public static class ScreenManager
         var markers = canvas
             .Area("Waypoint markers")
             .Inset(new Insets(0, TopRowDepth, 0, HudLayout.Floor + ControlBar.Height));
-        var hints = canvas.Area("Hints");
         var screens = canvas.Area("Screens");
+        // A hint's hand may come to point at the world from over a control, and the hand must still be seen.
+        var hints = canvas.Area("Hints");
         var popups = canvas.Area("Popups");
         var blocker = canvas.Child(new Image { BlocksPointer = true }).Named("Blocker").Hidden();
         blocker.SceneObject.Add<Modal>();

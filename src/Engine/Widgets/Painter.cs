@@ -20,6 +20,8 @@ public sealed class Painter
     private readonly List<FlatVertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<FlatBatch> _batches = [];
+    private readonly List<(SceneObject Object, Setting Setting)> _onTop = [];
+    private bool _isPaintingOnTop;
     private FlatBatch _open;
     private Setting _setting;
     private bool _isOnDisplay;
@@ -45,7 +47,7 @@ public sealed class Painter
         foreach (var canvas in canvases.Items)
         {
             PixelsPerUnit = canvas.ScaleFactor;
-            Visit(canvas.SceneObject, root.Enter(canvas.SceneObject));
+            Visit(canvas.SceneObject, root.Enter(canvas.SceneObject), isCanvas: true);
         }
         CloseBatch();
     }
@@ -60,6 +62,7 @@ public sealed class Painter
             Tint = Color.White.WithAlpha(alpha),
         };
         Visit(root, setting.Adopt(root));
+        PaintOnTop();
         CloseBatch();
     }
 
@@ -105,8 +108,14 @@ public sealed class Painter
         _batches.Clear();
     }
 
-    private void Visit(SceneObject sceneObject, Setting setting)
+    /// <param name="isCanvas">Its children are layers, each of which ends with what is drawn on top in it.</param>
+    private void Visit(SceneObject sceneObject, Setting setting, bool isCanvas = false)
     {
+        if (!_isPaintingOnTop && sceneObject.Find<OnTop>() is { IsRunning: true })
+        {
+            _onTop.Add((sceneObject, setting));
+            return;
+        }
         if (sceneObject.Find<Button>() is { IsRunning: true } button)
             setting = button.Dress(setting);
         if (setting.IsInvisible)
@@ -118,7 +127,20 @@ public sealed class Painter
 
         foreach (var child in sceneObject.Children)
             if (child.IsActive)
+            {
                 Visit(child, setting.Enter(child));
+                if (isCanvas)
+                    PaintOnTop();
+            }
+    }
+
+    private void PaintOnTop()
+    {
+        _isPaintingOnTop = true;
+        foreach (var (sceneObject, setting) in _onTop)
+            Visit(sceneObject, setting);
+        _isPaintingOnTop = false;
+        _onTop.Clear();
     }
 
     private bool TryPrepare(in Setting setting)

@@ -20,10 +20,14 @@ public static class Flourishes
 
     extension(WidgetPart parent)
     {
-        /// <summary>A hand that taps at the middle of its parent, to show a new player what to press.</summary>
+        /// <summary>
+        /// A hand that taps at the middle of its parent, to show a new player what to press. It is drawn over all else of
+        /// its layer, so that no control laid out after the one that it points at hides it.
+        /// </summary>
         public Area PointingHand()
         {
             var holder = parent.Area("Pointing hand").Sized(64).At(Anchor.Center, 20, -36);
+            holder.SceneObject.Add<OnTop>();
             var hand = holder.Picture(Icons.PointingHand).SceneObject;
             hand.LocalEuler = new Vector3(0, 0, 20);
             hand.Add<Tapping>();
