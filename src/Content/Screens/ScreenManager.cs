@@ -39,7 +39,7 @@ public static class ScreenManager
         var hints = canvas.Area("Hints");
         var popups = canvas.Area("Popups");
         var blocker = canvas.Child(new Image { BlocksPointer = true }).Named("Blocker").Hidden();
-        blocker.SceneObject.Add<Modal>();
+        blocker.SceneObject.Add(new Modal { Covers = false });
         var flyTexts = canvas.Area("Fly texts");
 
         root.Add<GameStopper>();

@@ -22,6 +22,12 @@ public sealed class Binding(Key key) : Component
     /// </summary>
     public bool Repeats { get; init; }
 
+    /// <summary>
+    /// Whether its widget is shown, takes input and lies under no popup, as of the start of the frame. Its key works only
+    /// then, or would but for a popup that is growing or shrinking, so that is when a cap that shows the key is to be seen.
+    /// </summary>
+    public bool IsUncovered { get; internal set; }
+
     internal IPressHandler? Target =>
         Key is Key.MouseLeft or Key.MouseRight && !Mouse.IsCaptured
             ? null

@@ -28,5 +28,12 @@ public sealed class Clipper : WidgetPart, ISettingChanger
     Setting ISettingChanger.Change(in Setting setting) => setting with { Clip = setting.Clip.Overlap(setting.Box) };
 }
 
-/// <summary>For a popup, a menu or an ad: frees the cursor, and keeps pointer and keys from all that is drawn before it.</summary>
-public sealed class Modal : FreeCursor;
+/// <summary>
+/// For a popup, a menu or an ad: frees the cursor, and keeps pointer and keys from all that is drawn before it, which is
+/// then covered: no binding there is <see cref="Binding.IsUncovered"/>.
+/// </summary>
+public sealed class Modal : FreeCursor
+{
+    /// <summary>Off for a pause of the input alone, as while a popup grows or shrinks, which leaves all uncovered.</summary>
+    public bool Covers { get; init; } = true;
+}

@@ -72,19 +72,21 @@ public static class RoomChooser
                 NextChapterItemsLockText = price.Caption,
                 NoHasItemsLockColor = Palette.Red.Lighter(0.25f),
                 HideButton = Side(
-                    sides,
-                    "Hide",
-                    "Do your chores, take the key and slip out.",
-                    Candles.Bots[1],
-                    Theme.Accent
-                ),
+                        sides,
+                        "Hide",
+                        "Do your chores, take the key and slip out.",
+                        Candles.Bots[1],
+                        Theme.Accent
+                    )
+                    .Bound(Key.Digit1),
                 SeekButton = Side(
-                    sides,
-                    "Seek",
-                    "Snuff out at least half of the candles in time.",
-                    Moth.Bot,
-                    Theme.Advert
-                ),
+                        sides,
+                        "Seek",
+                        "Snuff out at least half of the candles in time.",
+                        Moth.Bot,
+                        Theme.Advert
+                    )
+                    .Bound(Key.Digit2),
             }
         );
     }

@@ -47,14 +47,18 @@ public static class HudControls
             return face.SceneObject.Add(new MoveStick { Knob = knob.Widget });
         }
 
-        /// <summary>The picture of a key alone, as for a hint.</summary>
-        public WidgetPart KeyCap(Key key) =>
-            key switch
+        /// <summary>The picture of a key alone, as for a hint. On a control, it goes while a popup covers the control.</summary>
+        public WidgetPart KeyCap(Key key)
+        {
+            WidgetPart cap = key switch
             {
                 Key.MouseLeft => parent.Icon(Icons.MouseLeft, 30),
                 Key.MouseRight => parent.Icon(Icons.MouseRight, 30),
                 _ => Cap(parent, KeyLegend.Of(key)),
             };
+            cap.SceneObject.Add(new CapCover(key, cap.SceneObject.Add<WidgetGroup>()));
+            return cap;
+        }
     }
 
     private static (Panel Face, Image Icon) Disc(WidgetPart parent, Sprite icon, float size)
