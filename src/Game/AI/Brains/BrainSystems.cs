@@ -11,21 +11,31 @@ public sealed class UpdateUnitUtilityAIBrainsSystem : EcsSystem
 {
     protected override void Run()
     {
+        var delta = Time.Delta;
         foreach (var unit in World.With<ControlledByAIBrain>())
         {
+            if (!IsSwitchedOn(unit))
+                continue;
+
             var brain = unit.Get<ControlledByAIBrain>().UtilityAIBrain;
             if (unit.Has<BattleMode>() || !unit.Has<AIBrainRequireBattle>())
-                Tick(brain);
+                Tick(brain, delta);
             else if (brain.IsStart)
                 brain.Clear(onDestroy: false);
         }
     }
 
-    private static void Tick(UtilityAIBrain brain)
+    /// <summary>
+    /// A unit that is switched off, as the pets are while the player drives, stands still in mind as in body, and takes
+    /// up what it was doing when it is switched on again.
+    /// </summary>
+    internal static bool IsSwitchedOn(Entity unit) => unit.SceneObject.IsActive;
+
+    private static void Tick(UtilityAIBrain brain, float delta)
     {
         if (!brain.IsStart)
             brain.StartAI();
-        brain.DoUpdate(Time.Delta);
+        brain.DoUpdate(delta);
     }
 }
 
@@ -34,6 +44,7 @@ public sealed class DecideBestBehaviourSystem : EcsSystem
     protected override void Run()
     {
         foreach (var unit in World.With<ControlledByAIBrain, DecideBestBehaviour>())
-            unit.Get<ControlledByAIBrain>().UtilityAIBrain.DecideBestBehaviour(behaviourEndedBySelf: false);
+            if (UpdateUnitUtilityAIBrainsSystem.IsSwitchedOn(unit))
+                unit.Get<ControlledByAIBrain>().UtilityAIBrain.DecideBestBehaviour(behaviourEndedBySelf: false);
     }
 }

@@ -4,6 +4,7 @@ using Brindlecove.Content.Vehicles;
 using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Engine.Cameras;
 using Brindlecove.Game.AI.Pets;
+using Brindlecove.Game.AI.Units;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Tests.AI;
@@ -184,6 +185,23 @@ public sealed class MountingTests
         game.Tap(Control.Mount).Frames(2);
         Assert.Equal(2, Facade.State.ContentsState.GetOrCreate("buggy").VehicleEnterCount);
         Assert.Equal((2, 1), (game.Reports("Vehicle enter").Count(), game.Reports("Vehicle exit").Count()));
+    }
+
+    [Fact]
+    public void The_pet_left_behind_stands_still_through_a_drive_and_catches_up_once_the_player_gets_out()
+    {
+        using var game = Playthrough.OnFlatMap(setup: new Setup { HasPets = true }).Wait(3);
+        var pet = Assert.Single(Stage.FindAll<Pet>()).SceneObject.Require<UnitObject>();
+        game.Board(Buggy.Template);
+        var (left, doing) = (pet.Position, pet.Doing);
+
+        game.DriveTo(new Vector3(0, 0, 18)).Wait(3);
+        Assert.Equal(left, pet.Position);
+        Assert.Same(doing, pet.Doing);
+        Assert.True(game.DistanceTo(pet) > 20);
+
+        game.Tap(Control.Mount).Wait(1);
+        Assert.InRange(game.DistanceTo(pet), 1.5f, 3.1f);
     }
 
     [Fact]
