@@ -39,9 +39,6 @@ public sealed record Mind
         init;
     }
 
-    /// <summary>Brains tick twice in a sandbox frame, so there a countdown is set to twice what is to be seen.</summary>
-    public static float Seconds(float seen) => 2 * seen;
-
     public static IReadOnlyList<Scorer> Worth(float score, params Scorer[] more) =>
         [new ConstantScorer(score), .. more];
 

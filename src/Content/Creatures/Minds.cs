@@ -45,10 +45,10 @@ public static class Minds
                     Scorers = WhenHurt(below: 0.35f),
                     TriggerName = Cues.Heal,
                     HealPercentPerInterval = 0.08f,
-                    HealInterval = Seconds(0.4f),
+                    HealInterval = 0.4f,
                     EndHealHealthPercent = 0.65f,
                     HealEffectData = CreatureEffects.Mending,
-                    Cooldown = Seconds(15),
+                    Cooldown = 15,
                 },
                 Melee(pause: 0.9f),
                 Chase(speed: 3.8f),
@@ -70,9 +70,9 @@ public static class Minds
                 {
                     Scorers = Worth(8, new LastAttackTimeScorer(From: 0, To: 2, Time: 4)),
                     PrepareTriggerName = Cues.Prepare,
-                    PrepareTime = Seconds(0.5f),
+                    PrepareTime = 0.5f,
                     AttackTriggerName = Cues.Attack,
-                    Cooldown = Seconds(1.8f),
+                    Cooldown = 1.8f,
                     ProjectileDummy = figure.Muzzles[0],
                     MuzzleFlash = figure.MuzzleFlashes.ElementAtOrDefault(0),
                     ProjectileSpeed = 15,
@@ -86,7 +86,7 @@ public static class Minds
                 {
                     Scorers = Worth(4, new InBehaviourScorer(2)),
                     KitingSpeed = 4.2f,
-                    KitingTime = Seconds(0.8f),
+                    KitingTime = 0.8f,
                     PossibleDirections = [Direction.Back, Direction.Back, Direction.Left, Direction.Right],
                 },
                 Patrol(speed: 2),
@@ -107,12 +107,12 @@ public static class Minds
                 {
                     Scorers = WhenHurt(below: 0.75f),
                     TriggerName = Cues.Statue,
-                    MinDurationTime = Seconds(2),
-                    MaxDurationTime = Seconds(3),
-                    MinCooldown = Seconds(8),
-                    MaxCooldown = Seconds(11),
-                    HealPercentFromMissingHealthPerSecond = 0.6f / Seconds(2.5f),
-                    SpawnHealEffectInterval = Seconds(0.5f),
+                    MinDurationTime = 2,
+                    MaxDurationTime = 3,
+                    MinCooldown = 8,
+                    MaxCooldown = 11,
+                    HealPercentFromMissingHealthPerSecond = 0.6f / 2.5f,
+                    SpawnHealEffectInterval = 0.5f,
                     HealEffectData = CreatureEffects.Mending,
                     MeshRenderers = figure.Animator.SceneObject.FindAllInChildren<MeshRenderer>(),
                     StatueMaterial = Stone,
@@ -121,7 +121,7 @@ public static class Minds
                 {
                     Scorers = Worth(10),
                     AttackTriggerName = Cues.Attack,
-                    Cooldown = Seconds(1.8f),
+                    Cooldown = 1.8f,
                     ProjectileCount = VolleyShots,
                     ProjectileDummies = figure.Muzzles,
                     MuzzleEffects = [.. figure.MuzzleFlashes.TakeLast(1), .. figure.MuzzleFlashes.SkipLast(1)],
@@ -171,7 +171,7 @@ public static class Minds
         {
             Scorers = Worth(1),
             TriggerName = Cues.Idle,
-            WaitTime = Seconds(0.25f),
+            WaitTime = 0.25f,
         };
 
     public static PursuitEnemy Chase(float speed) =>
@@ -190,7 +190,7 @@ public static class Minds
         {
             Scorers = Worth(10),
             AttackTriggerName = Cues.Attack,
-            Cooldown = Seconds(pause),
+            Cooldown = pause,
         };
 
     /// <summary>Comes before all else below this share of health, and once begun is seen through.</summary>

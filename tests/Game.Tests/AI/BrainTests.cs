@@ -69,13 +69,17 @@ public sealed class BrainTests : IDisposable
     }
 
     [Fact]
-    public void The_end_of_a_cooldown_makes_it_choose_again_and_countdowns_run_twice_a_frame()
+    public void The_end_of_a_cooldown_makes_it_choose_again_and_a_countdown_lasts_what_it_says_though_it_ticks_twice_a_frame()
     {
-        var better = Chore("better", 9);
+        var (filler, better) = (Chore("filler", 1), Chore("better", 9));
         better.Cooldown.Restart(2);
-        var unit = Think(Chore("filler", 1), better);
+        var unit = Think(filler, better);
 
-        Assert.InRange(_game.WaitUntil(() => unit.Doing?.Name == "better"), 0.9f, 1);
+        filler.Ticks.Clear();
+        _game.Frames(3);
+        Assert.Equal(6, filler.Ticks.Count);
+        Assert.Equal(3 * Time.Step, filler.Ticks.Sum(), 0.0001f);
+        Assert.InRange(_game.WaitUntil(() => unit.Doing?.Name == "better"), 1.9f, 2);
     }
 
     [Fact]
@@ -136,6 +140,9 @@ public sealed class BrainTests : IDisposable
         public bool MayBeInterrupted { get; init; } = true;
         public WaitTimeLogic Cooldown { get; } = new();
 
+        /// <summary>The time that each of its ticks was given.</summary>
+        public List<float> Ticks { get; } = [];
+
         public override UtilityAIBehaviour CreateUtilityAIBehaviour(UtilityAIBrain brain) => new Actor(brain, this);
     }
 
@@ -156,7 +163,11 @@ public sealed class BrainTests : IDisposable
             Data.EndsNow = false;
         }
 
-        public override UtilityAIBehaviourState DoUpdate(float delta) => RunningWhile(!Data.EndsNow);
+        public override UtilityAIBehaviourState DoUpdate(float delta)
+        {
+            Data.Ticks.Add(delta);
+            return RunningWhile(!Data.EndsNow);
+        }
 
         public override void Clear(bool onDestroy) => Data.Diary.Add($"clear {Name}");
     }

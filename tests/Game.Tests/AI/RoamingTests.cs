@@ -51,7 +51,18 @@ public sealed class RoamingTests
     public void Kiting_runs_as_seen_when_facing_the_target(Direction direction, float x, float z)
     {
         using var game = Playthrough.OnFlatMap();
-        var unit = game.Summon(Doing(new Kiting { PossibleDirections = [direction], Cooldown = 3 }), 0, 12);
+        var unit = game.Summon(
+            Doing(
+                new Kiting
+                {
+                    PossibleDirections = [direction],
+                    KitingTime = 0.5f,
+                    Cooldown = 1.5f,
+                }
+            ),
+            0,
+            12
+        );
 
         game.StartBattle();
         Assert.Equal(0.5f, game.WaitUntil(() => unit.Doing is null), 0.06f);

@@ -6,12 +6,23 @@ namespace Brindlecove.Game.AI.Brains;
 /// <summary>Asks a unit to choose again without waiting for what it is doing to end.</summary>
 public struct DecideBestBehaviour;
 
-/// <summary>Starts, ticks and stops the brains. Each run feeds them a whole frame's time.</summary>
+/// <summary>
+/// Starts, ticks and stops the brains. A mode that runs it more than once a frame says how many times, and each run
+/// then feeds the brains that share of the frame, so that a unit's times are the ones its content gives in every mode.
+/// </summary>
 public sealed class UpdateUnitUtilityAIBrainsSystem : EcsSystem
 {
+    private readonly int _runsPerFrame;
+
+    public UpdateUnitUtilityAIBrainsSystem(int runsPerFrame = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(runsPerFrame, 1);
+        _runsPerFrame = runsPerFrame;
+    }
+
     protected override void Run()
     {
-        var delta = Time.Delta;
+        var delta = Time.Delta / _runsPerFrame;
         foreach (var unit in World.With<ControlledByAIBrain>())
         {
             if (!IsSwitchedOn(unit))

@@ -67,6 +67,8 @@ namespace Brindlecove.Game.Modes.Sandbox;
 /// </summary>
 public sealed class SandboxGame : AGame
 {
+    private const int BrainTicks = 2;
+
     public required SandboxSceneData SceneData { get; init; }
 
     protected override ASharedData CreateSharedData() => new SandboxSharedData { SceneData = SceneData };
@@ -112,17 +114,17 @@ public sealed class SandboxGame : AGame
                 new AutomaticShootableSystem(),
                 new PlayerViewRenderSystem(),
                 new ObjectSpawnSystem(),
-                // Creatures. Their brains tick twice, and so their countdowns run at double speed.
+                // Creatures. Their brains tick twice, before and after choosing again on request, half a frame each.
                 new SpawnUnitsSystem(),
                 new CleanUp<SpawnUnitData>(),
                 new CleanUp<SpawnUnitObjectData>(),
                 new UnitBattleModeSystem(),
                 new UnitAttackTargetsSystem(),
                 new UnitCanAttackSystem(),
-                new UpdateUnitUtilityAIBrainsSystem(),
+                new UpdateUnitUtilityAIBrainsSystem(BrainTicks),
                 new DecideBestBehaviourSystem(),
                 new CleanUp<DecideBestBehaviour>(),
-                new UpdateUnitUtilityAIBrainsSystem(),
+                new UpdateUnitUtilityAIBrainsSystem(BrainTicks),
                 new UnitRagdollSystem(),
                 new CleanUp<StopRagdollTag>(),
                 new StopRagdollSystem(),

@@ -1,6 +1,7 @@
 using Brindlecove.Content.Maps;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Content.Settings;
+using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Characters.Ragdolls;
 using Brindlecove.Game.Modes.HideAndSeek;
 using Brindlecove.Game.Modes.HideAndSeek.Rooms;
@@ -69,6 +70,22 @@ public sealed class HidingTests
         Assert.InRange(game.View.Position.Y - body.Position.Y, 2, 4);
         Assert.Null(game.Verdict);
         Assert.Equal(("You Lose!", 0), (game.Wait(0.3f).Verdict, Keys));
+    }
+
+    [Fact]
+    public void A_player_tough_enough_to_take_the_monsters_blow_gets_one_second_before_the_next()
+    {
+        using var game = BareRoom.Open(room => room with { SurviorsCount = 1 }).Begin(GameType.Hide);
+        var health = game.Player.SceneObject.Require<Health>();
+        health.SetMaxHp(10_000);
+        health.SetValue(10_000);
+        var monster = game.Monster.SceneObject;
+
+        game.StandAt(new Spot(monster.Position + monster.Forward * 1.5f));
+        game.WaitUntil(() => health.CurrentHp < 10_000, within: 8);
+        var afterOne = health.CurrentHp;
+
+        Assert.InRange(game.WaitUntil(() => health.CurrentHp < afterOne, within: 4), 1, 1.1f);
     }
 
     [Fact]
