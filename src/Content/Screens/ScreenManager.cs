@@ -1,4 +1,3 @@
-using Brindlecove.Content.Screens.Huds;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Content.Sounds;
 using Brindlecove.Engine.Widgets;
@@ -8,9 +7,6 @@ namespace Brindlecove.Content.Screens;
 
 public static class ScreenManager
 {
-    // The margin and what a HUD keeps along the top: buttons with their key caps, and the scores or goals at the left.
-    private const float TopRowDepth = Theme.Margin + 150;
-
     /// <summary>What every scene can open.</summary>
     public static IReadOnlyList<Template> Common =>
         [
@@ -30,10 +26,8 @@ public static class ScreenManager
         var canvas = root.Add<Canvas>();
 
         // From back to front.
-        // Between the HUD's top row of buttons and its bar of controls, which would hide a marker at the edge.
-        var markers = canvas
-            .Area("Waypoint markers")
-            .Inset(new Insets(0, TopRowDepth, 0, HudLayout.Floor + ControlBar.Height));
+        // The whole screen: the pieces of a HUD that a marker would hide keep it off themselves.
+        var markers = canvas.Area("Waypoint markers");
         var screens = canvas.Area("Screens");
         // A hint's hand may come to point at the world from over a control, and the hand must still be seen.
         var hints = canvas.Area("Hints");

@@ -29,6 +29,8 @@ public sealed class HudLayout
         Controls = Screen.Row(2).Backed(Finish.Flat(Palette.Ink.WithAlpha(0.72f)), new Insets(4, 0));
         Controls.Tall(ControlBar.Height).At(Anchor.Bottom, 0, Floor).Named("Controls");
         AboveControls = Screen.Row(8, Anchor.Bottom).At(Anchor.Bottom, 0, Floor + ControlBar.Height + Theme.Gap);
+        foreach (WidgetPart edge in (WidgetPart[])[TopLeft, TopRight, BottomLeft, BottomRight, Controls, AboveControls])
+            edge.KeptClear();
         Move = Stretch(new Not(new IsVehicle_Turret())).Move();
         While(OnFoot, AboveControls);
         While(OnFoot, BottomRight);

@@ -98,7 +98,10 @@ public static class VehiclePieces
         private Label Speedometer()
         {
             var dial = layout.Screen.Column(0).Backed(Finish.Glass(), new Insets(8, 6)).Sized(132, 78);
-            dial.At(Anchor.BottomRight, Theme.Margin, HudLayout.Floor).Named("Speedometer").ClearsForPopups();
+            dial.At(Anchor.BottomRight, Theme.Margin, HudLayout.Floor)
+                .Named("Speedometer")
+                .ClearsForPopups()
+                .KeptClear();
             layout.While(new And(new IsVehicle(), new Not(new IsVehicle_Turret())), dial);
             var speed = dial.Label("", Theme.Title);
             dial.Label("km/h", Theme.SmallOverlay);

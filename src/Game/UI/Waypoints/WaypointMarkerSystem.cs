@@ -1,10 +1,12 @@
 using Brindlecove.Engine.Graphics;
-using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.UI.Screens;
 
 namespace Brindlecove.Game.UI.Waypoints;
 
-/// <summary>Keeps each marker over its target or, while that is out of sight, at the nearest edge of the screen.</summary>
+/// <summary>
+/// Keeps each marker over its target or, while that is out of sight, at the edge of the room that the screen leaves
+/// markers.
+/// </summary>
 public sealed class WaypointMarkerSystem : EcsSystem
 {
     // Where this frame's markers at the edge went, so that the next one there steps past them.
@@ -26,42 +28,26 @@ public sealed class WaypointMarkerSystem : EcsSystem
             var shows = target.TryGet<WaypointMarker>(out var marker) && !target.Has<HideWaypointMarkerView>();
             view.SceneObject.SetActive(shows);
             if (shows)
-                UpdateView(view, marker.Target.Position + marker.Offset, camera, Bounds(ui), ui.Canvas.ScaleFactor);
+                UpdateView(view, marker.Target.Position + marker.Offset, camera, ui.Canvas.ScaleFactor);
         }
     }
 
-    // The markers keep to their holder's area, so that one at the edge stays clear of the buttons round the screen.
-    private static Rect Bounds(UIMain ui) =>
-        ui.WaypointMarkersHolder.Find<Widget>() is { } area
-            ? area.ScreenRect
-            : Rect.Around(Display.Center, Display.Size);
-
-    private void UpdateView(WaypointMarkerView view, Vector3 point, Camera camera, Rect bounds, float scale)
+    private void UpdateView(WaypointMarkerView view, Vector3 point, Camera camera, float scale)
     {
         view.ShowDistance(Vector3.Distance(camera.SceneObject.Position, point));
 
-        var room = Rect.Around(bounds.Center, bounds.Size - view.Widget.Size * scale);
+        var room = MarkerRoom.For(view.Widget, scale);
         var projected = camera.WorldToScreen(point);
-        var pixel = projected.AsVector2();
-        if (projected.Z < 0)
-            PlaceBehind(view, room, mirrored: pixel, scale);
-        else if (Vector2.GreaterThanAll(pixel, room.Min) && Vector2.LessThanAll(pixel, room.Max))
+        // Behind the camera the projection comes out mirrored through the middle of the screen. Its signs changed, such
+        // a target goes to the left or the bottom edge, most often to the corner between, unless it lies far to a side.
+        var pixel = projected.Z < 0 ? -projected.AsVector2() : projected.AsVector2();
+        if (Vector2.GreaterThanAll(pixel, room.Min) && Vector2.LessThanAll(pixel, room.Max))
             view.Place(pixel, toTarget: null);
         else
         {
             var onEdge = Vector2.Clamp(pixel, room.Min, room.Max);
             view.Place(Settle(onEdge, room, view.Spacing * scale), pixel - onEdge);
         }
-    }
-
-    // Goes out to the edge on the side to which the player should turn; for a target dead astern, the bottom one.
-    private void PlaceBehind(WaypointMarkerView view, Rect room, Vector2 mirrored, float scale)
-    {
-        var way = Display.Center - mirrored;
-        if (way.LengthSquared() < 1)
-            way = -Vector2.UnitY;
-        var shares = Vector2.Abs(way) / (room.Size / 2);
-        view.Place(Settle(room.Center + way / MathF.Max(shares.X, shares.Y), room, view.Spacing * scale), way);
     }
 
     /// <summary>

@@ -1,4 +1,8 @@
 using Brindlecove.Engine.Physics;
+using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.UI.Hints;
+using Brindlecove.Game.UI.Waypoints;
+using Brindlecove.Game.World.Vehicles;
 
 namespace Brindlecove.Game.Tests.Modes.Tutorial;
 
@@ -26,5 +30,54 @@ public sealed class JoyrideTests
             }
 
         Assert.Empty(wedged);
+    }
+
+    [Fact]
+    public void The_flags_marker_keeps_off_the_speedometer_and_the_buttons_whichever_way_the_buggy_faces()
+    {
+        using var game = Playthrough.StartTutorial(after: "Tools").GetIn().Reads("Drive to the flag");
+        var buggy = game.Driven!.SceneObject;
+        var body = buggy.Require<Body>();
+        var hidden = new List<string>();
+
+        for (var yaw = 0f; yaw < 360; yaw += 15)
+        {
+            (buggy.Position, buggy.Rotation) = (new Vector3(-24, 0.3f, -24), Quaternion.Yaw(yaw));
+            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+            game.Wait(1);
+            var marker = Assert.Single(Stage.FindAll<WaypointMarkerView>(), view => view.SceneObject.IsActive);
+            foreach (var control in Covered(marker.Widget.ScreenRect))
+                hidden.Add($"Facing {yaw} degrees, the marker hid {control}.");
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    [Fact]
+    public void The_hand_over_the_buggy_keeps_off_the_bar_of_controls_when_the_player_looks_up_over_it()
+    {
+        using var game = Playthrough.StartTutorial(after: "Tools").Reads("Walk up to the buggy");
+        var buggy = Stage.Find<Vehicle>()!.SceneObject;
+        game.WalkTo(buggy, within: 4).AimAt(buggy.Position).Look(up: 60).Wait(0.5f);
+
+        var hand = Stage.Find<UIHintView>()!;
+        Assert.Empty(Covered(hand.Widget.ScreenRect));
+    }
+
+    // The dials and buttons in view: the bar of controls, each control that a key presses, and the speedometer.
+    private static List<string> Covered(Rect mark)
+    {
+        var covered = new List<string>();
+        foreach (var widget in Stage.FindAll<Widget>())
+            if (
+                widget.SceneObject.IsActive
+                && (
+                    widget.SceneObject.Find<Binding>() is not null
+                    || widget.SceneObject.Name is "Controls" or "Speedometer"
+                )
+                && !mark.Overlap(widget.ScreenRect).IsEmpty
+            )
+                covered.Add(widget.SceneObject.Name);
+        return covered;
     }
 }

@@ -3,8 +3,9 @@ using Brindlecove.Game.UI.Waypoints;
 
 namespace Brindlecove.Game.Tests.UI.Waypoints;
 
-// The camera stands at the origin and looks along z, at a display of 1280 by 720. A marker keeps 56 from the edges
-// of its area, which leaves 170 at the top for the HUD's buttons and 70 at the bottom for its bar of controls.
+// The camera stands at the origin and looks along z, at a display of 1280 by 720, with no HUD. A marker keeps 56 from
+// the edges of the screen. A target behind comes back mirrored through the middle, with its signs changed: to the left
+// or bottom edge, or to the far edge for one that lies far out to a side.
 public sealed class WaypointMarkerTests : IDisposable
 {
     private readonly Playthrough _game = Playthrough.Start(scene =>
@@ -22,11 +23,12 @@ public sealed class WaypointMarkerTests : IDisposable
     [Theory]
     [InlineData(0, 0, 10, 640, 360, null)]
     [InlineData(30, 0, 10, 1224, 360, 0f)]
-    [InlineData(0, 30, 10, 640, 494, 90f)]
-    [InlineData(0, 0, -10, 640, 126, 270f)]
-    [InlineData(1, 0, -10, 1224, 310, 0f)]
-    [InlineData(-30, 0, -10, 56, 310, 180f)]
-    public void A_marker_sits_on_its_target_or_points_to_it_from_the_nearest_edge(
+    [InlineData(0, 30, 10, 640, 664, 90f)]
+    [InlineData(0, 0, -10, 56, 56, 210.9f)]
+    [InlineData(1, 0, -10, 56, 56, 213.3f)]
+    [InlineData(30, 0, -10, 1224, 56, 270.9f)]
+    [InlineData(-30, 0, -10, 56, 56, 189.2f)]
+    public void A_marker_sits_on_its_target_or_points_to_it_from_the_edge(
         float x,
         float y,
         float z,
@@ -46,7 +48,7 @@ public sealed class WaypointMarkerTests : IDisposable
     [Theory]
     [InlineData(30, 10)]
     [InlineData(-30, 10)]
-    [InlineData(20, -10)]
+    [InlineData(30, -30)]
     public void Markers_for_targets_off_to_one_side_keep_apart_along_the_edge(float x, float z)
     {
         var second = Stage.ActiveScene.Add("Second goal", new Vector3(x, 0.2f, z + 1));

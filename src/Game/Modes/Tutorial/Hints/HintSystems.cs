@@ -1,6 +1,7 @@
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.Core.Toolbox;
 using Brindlecove.Game.UI.Hints;
+using Brindlecove.Game.UI.Waypoints;
 
 namespace Brindlecove.Game.Modes.Tutorial.Hints;
 
@@ -16,7 +17,7 @@ public sealed class ShowHintsSystem : EcsSystem
     }
 }
 
-/// <summary>Keeps each mark over its point, and wholly on the screen.</summary>
+/// <summary>Keeps each mark over its point, and wholly on the screen, clear of the HUD.</summary>
 public sealed class UpdateHintPositionsSystem : EcsSystem
 {
     protected override void Run()
@@ -28,8 +29,8 @@ public sealed class UpdateHintPositionsSystem : EcsSystem
             var view = entity.Get<UIHintHolder>().View;
             var projected = camera.WorldToScreen(entity.Ref<HintHolder>().Point.Position);
             var pixel = projected.Z < 0 ? -projected.AsVector2() : projected.AsVector2();
-            var margin = view.Widget.Size / 2 * ui.Canvas.ScaleFactor;
-            view.SceneObject.Position = new Vector3(Vector2.Clamp(pixel, margin, Display.Size - margin), 0);
+            var room = MarkerRoom.For(view.Widget, ui.Canvas.ScaleFactor);
+            view.SceneObject.Position = new Vector3(Vector2.Clamp(pixel, room.Min, room.Max), 0);
         }
     }
 }
