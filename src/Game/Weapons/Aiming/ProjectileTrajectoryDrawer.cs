@@ -1,3 +1,4 @@
+using Brindlecove.Engine.Effects;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Core.Toolbox;
@@ -31,6 +32,12 @@ public sealed class ProjectileTrajectoryDrawer : AEcsComponent<ProjectileTraject
     /// <summary>Marks a blast of 1 m.</summary>
     public SceneObject? DamageRadiusView { get; init; }
 
+    /// <summary>
+    /// Seen from just behind the launcher, a fan lies almost edge-on, a sliver that grass or sky swallows; lines
+    /// along its edges that face the eye still read.
+    /// </summary>
+    public FanOutline? FanOutline { get; init; }
+
     /// <summary>The launcher.</summary>
     public Entity OwnerEntity { get; internal set; }
 
@@ -45,6 +52,7 @@ public sealed class ProjectileTrajectoryDrawer : AEcsComponent<ProjectileTraject
         else
             MarkBlast(DrawArc(aim, request.RayCastLayerMask), request.DamageRadius);
         DamageRadiusView.SafeSetActive(!isFan && request.DamageRadius > 0);
+        FanOutline?.Show(isFan);
     }
 
     /// <summary>Returns its far end.</summary>
@@ -76,9 +84,11 @@ public sealed class ProjectileTrajectoryDrawer : AEcsComponent<ProjectileTraject
         for (var i = 0; i <= ConeSegmentsCount; i++)
         {
             var turn = Quaternion.Yaw(angle * i / ConeSegmentsCount - angle / 2);
-            var rim = AddCorner(aim.StartPosition + turn * aim.StartVelocity * aim.LifeTime, alpha: 1);
+            var point = aim.StartPosition + turn * aim.StartVelocity * aim.LifeTime;
+            var rim = AddCorner(point, alpha: 1);
             if (i > 0)
                 Mesh.AddTriangle(apex, rim - 1, rim);
+            FanOutline?.Trace(aim.StartPosition, point, i == 0, i == ConeSegmentsCount);
         }
     }
 
@@ -100,6 +110,24 @@ public sealed class ProjectileTrajectoryDrawer : AEcsComponent<ProjectileTraject
         Mesh.AddVertex(
             new Vertex(MeshRenderer.SceneObject.PointToLocal(point), Vector3.Up, default, Color.White.WithAlpha(alpha))
         );
+}
+
+/// <summary>Lines in the world's space. The sides run out from the apex, and the far edge from the left side to the right.</summary>
+public sealed record FanOutline(Line Left, Line Right, Line Far)
+{
+    internal void Show(bool isShown) => Left.Enabled = Right.Enabled = Far.Enabled = isShown;
+
+    internal void Trace(Vector3 apex, Vector3 rim, bool isFirst, bool isLast)
+    {
+        if (isFirst)
+        {
+            Left.SetEnds(apex, rim);
+            Far.Points.Clear();
+        }
+        Far.Points.Add(rim);
+        if (isLast)
+            Right.SetEnds(apex, rim);
+    }
 }
 
 public sealed class ProjectileTrajectoryDrawerSystem : EcsSystem

@@ -123,6 +123,29 @@ public sealed class LauncherTests
     }
 
     [Fact]
+    public void The_multi_shots_fan_is_outlined_out_to_where_its_shots_reach()
+    {
+        using var game = Playthrough.OnFlatMap().Wield(Playthings.MultiShot);
+        var launcher = game.Gadget<Shootable>();
+        var outline = Assert.IsType<FanOutline>(DrawerOf(game).FanOutline);
+
+        game.Press(Control.Fire).Frames(2);
+        var aim = launcher.EcsEntity.Get<ProjectileTrajectory>();
+        var (left, right, far) = (outline.Left.Points, outline.Right.Points, outline.Far.Points);
+
+        Assert.True(outline.Left.IsRunning && outline.Right.IsRunning && outline.Far.IsRunning);
+        Assert.Equal((aim.StartPosition, aim.StartPosition), (left[0], right[0]));
+        Assert.Equal((far[0], far[^1]), (left[^1], right[^1]));
+        var reach = launcher.ProjectileSpeed * launcher.ProjectileLifeTime;
+        Assert.All(far, point => Assert.Equal(reach, Vector3.Distance(aim.StartPosition, point), 0.01f));
+        var spread = (launcher.ProjectilesCount - 1) * launcher.BetweenProjectilesAngle;
+        Assert.Equal(spread, Vector3.Angle(left[^1] - left[0], right[^1] - right[0]), 0.1f);
+
+        game.Release(Control.Fire).Frames(2);
+        Assert.False(outline.Far.IsRunning);
+    }
+
+    [Fact]
     public void Of_several_projectiles_one_flies_true_and_the_rest_stray_evenly_round_it()
     {
         using var game = Playthrough.OnFlatMap();
