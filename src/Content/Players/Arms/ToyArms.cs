@@ -9,6 +9,12 @@ public static class ToyArms
 {
     private const float Bone = 0.44f;
 
+    /// <summary>From the wrist back: short, or seen from behind the right hand it fills a corner of the view.</summary>
+    private const float Cuff = 0.034f;
+
+    /// <summary>Not quite white, or the sun would leave it no shading.</summary>
+    private static readonly Color Cotton = Palette.White.Darker(0.15f);
+
     /// <summary>From the middle of what the right fist is closed on.</summary>
     public static readonly Vector3 Wrist = new(0.022f, -0.014f, -0.066f);
 
@@ -20,16 +26,19 @@ public static class ToyArms
         [
             Limb(0, 0.052f, Bone - 0.13f, 0.043f).Paint(Palette.Orange),
             Drum(0.048f, 0.035f, sides: 14).AlongZ().At(0, 0, Bone - 0.125f).Paint(Palette.Orange.Lighter(0.3f)),
-            Limb(Bone - 0.12f, 0.033f, Bone - 0.03f, 0.027f).Paint(Palette.Wood.Lighter(0.3f)),
-            Limb(Bone - 0.055f, 0.039f, Bone, 0.029f).Paint(Palette.White),
-            Drum(0.041f, 0.014f, sides: 14).AlongZ().At(0, 0, Bone - 0.052f).Paint(Palette.Blue),
+            Limb(Bone - 0.12f, 0.033f, Bone - 0.02f, 0.027f).Paint(Palette.Wood.Lighter(0.3f)),
+            Lathe([(0.029f, Cuff / 2), (0.031f, 0), (0.035f, -Cuff / 3), (0.038f, -Cuff / 2)], sides: 14)
+                .AlongZ()
+                .At(0, 0, Bone - Cuff / 2)
+                .Paint(Cotton),
+            Ring(0.037f, 0.009f, sides: 14).AlongZ().At(0, 0, Bone - Cuff).Paint(Palette.Blue),
         ]
     );
 
     /// <summary>Closed on an upright handle about 4 cm thick.</summary>
     private static readonly Model RightGlove = new(() =>
         Group(
-                Palette.White,
+                Cotton,
                 Ball(0.031f, sides: 12).At(Wrist),
                 Box(0.032f, 0.082f, 0.082f, bevel: 0.013f).Yaw(8).At(0.029f, -0.002f, -0.018f),
                 Box(0.008f, 0.05f, 0.045f, bevel: 0.003f).Yaw(8).At(0.046f, -0.002f, -0.018f).Paint(Palette.Blue),
