@@ -20,7 +20,7 @@ internal static class Woodpecker
     private static readonly Model Body = new(() =>
         [
             PistolGrip(Palette.Ink),
-            Stock(front: -0.1f, comb: 0.102f, Palette.White),
+            Stock(front: -0.1f, comb: 0.102f, Palette.Slate),
             Group(
                 Palette.Teal,
                 Silhouette(
