@@ -9,20 +9,19 @@ using static Brindlecove.Content.Art.Shapes;
 namespace Brindlecove.Content.Players;
 
 /// <summary>
-/// The placing tool's aim, looks and sounds. It goes straight along the view as far as its <see cref="Reach"/>, so
-/// things land under the crosshair, and drops plumb from there, so they also land on a tower whose top is out of sight.
+/// The placing tool's aim, looks and sounds. The aim leaves from the chest a little above the view and bends gently
+/// down, so that a small move of the mouse carries the end of it from the feet to a good stone's throw away.
 /// </summary>
 public static class PlacingKit
 {
-    public const float Reach = 18;
-
     private const float EffectSeconds = 1.2f;
 
     private static readonly Color Beam = Palette.Teal.Lighter(0.25f);
 
     private static readonly Material Chevrons = Ribbon.Translucent with
     {
-        Texture = new PixelTexture(64, 32) { Repeats = true }.Paint(Chevron),
+        IsTwoSided = true,
+        Texture = new PixelTexture(32, 64) { Repeats = true }.Paint(Chevron),
     };
 
     private static readonly Model Marker = new(() =>
@@ -69,11 +68,10 @@ public static class PlacingKit
         player.Add(
             new PlayerObjectPlaceHelper
             {
-                StartPos = Vector3.Up * eyeHeight,
-                TraceSegmentLenght = Reach,
-                TraceSegmentAngleDown = 180,
-                TraceMaxSegments = 8,
-                TraceSegmentWidth = 0.035f,
+                StartPos = new Vector3(0, eyeHeight - 0.4f, 0.25f),
+                StartAngle = 8,
+                TraceSegmentAngleDown = 4,
+                TraceSegmentWidth = 0.08f,
                 Arc = AddArc(player.AddChild("Arc")),
                 EndDummy = marker,
                 PickUpSound = SoundTable.Lift,
@@ -87,29 +85,21 @@ public static class PlacingKit
 
     private static PlacingArc AddArc(SceneObject arc)
     {
-        var strip = new Line
+        var strip = new MeshRenderer
         {
+            Mesh = new Mesh(),
             Material = Chevrons,
-            Scroll = 3,
-            WidthCurve = Curve.Linear((0, 0.08f), (0.3f, 0.55f), (1, 1)),
-            Color = new Gradient((0, Color.White.WithAlpha(0.3f)), (0.08f, Color.White)),
+            CastsShadow = false,
             Enabled = false,
         };
-        return arc.Add(
-            new PlacingArc
-            {
-                Strip = arc.Add(strip),
-                Hand = new Vector3(0.26f, -0.2f, 0.7f),
-                Bow = 0.09f,
-                MarkLength = 0.25f,
-            }
-        );
+        return arc.Add(new PlacingArc { Strip = arc.Add(strip) });
     }
 
+    // Across the strip, then along it.
     private static Color Chevron(Vector2 at)
     {
-        var aside = MathF.Abs(at.Y - 0.5f) * 2;
-        var isMark = float.Repeat(at.X + aside * 0.25f, 1) < 0.4f;
+        var aside = MathF.Abs(at.X - 0.5f) * 2;
+        var isMark = float.Repeat(at.Y + aside * 0.25f, 1) < 0.4f;
         return (isMark ? Palette.White : Beam).WithAlpha(0.9f * float.Share(1, 0.8f, aside));
     }
 

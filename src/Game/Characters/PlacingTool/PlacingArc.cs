@@ -1,48 +1,40 @@
-using Brindlecove.Engine.Effects;
+using Brindlecove.Engine.Graphics;
 
 namespace Brindlecove.Game.Characters.PlacingTool;
 
 /// <summary>
-/// Draws the placing tool's aim. Seen from the eye at which it starts, the aim itself would be a dot, so the strip
-/// leaves from the hand, rounds off the corners and bows upwards on its way to the very same end.
+/// Draws the placing tool's aim as it is: a flat strip along the very chain of rays that finds the place, so that
+/// where it comes down is where the object goes. A texture's x runs across it, and its y along, a repeat a segment.
 /// </summary>
 public sealed class PlacingArc : Component
 {
-    private const int Knots = 40;
-
-    public required Line Strip { get; init; }
-
-    /// <summary>Where the strip starts, as seen by the camera.</summary>
-    public Vector3 Hand { get; init; }
-
-    /// <summary>How far its middle is lifted, as a share of its length.</summary>
-    public float Bow { get; init; }
-
-    /// <summary>The metres that one repeat of the strip's texture covers.</summary>
-    public float MarkLength { get; init; } = 1;
-
-    /// <summary>How much larger than at a metre it was last drawn, so that its far end is not lost in the distance.</summary>
-    public float Growth { get; private set; } = 1;
+    /// <summary>Its mesh is rewritten whenever the aim moves, so it needs one of its own.</summary>
+    public required MeshRenderer Strip { get; init; }
 
     public void Hide() => Strip.Enabled = false;
 
-    internal void Show(List<Vector3> aim, SceneObject eye, float halfWidth)
+    /// <param name="side">Across the strip, and as long as half its width.</param>
+    internal void Show(List<Vector3> points, Vector3 side, float segmentLength)
     {
-        var (start, end) = (eye.PointToWorld(Hand), aim[^1]);
-        var length = Vector3.Distance(start, end);
-        var apex = aim.Count > 2 ? aim[(aim.Count - 1) / 2] : (start + end) / 2;
-        apex += eye.Up * (2 * Bow * length);
-
-        Strip.Points.Clear();
-        for (var i = 0; i <= Knots; i++)
+        var (mesh, space) = (Strip.Mesh, Strip.SceneObject);
+        var offset = space.DirectionToLocal(side);
+        mesh.Clear();
+        mesh.EnsureCapacity(4 * points.Count, 6 * points.Count);
+        var along = 0f;
+        for (var i = 1; i < points.Count; i++, along += segmentLength)
         {
-            var share = (float)i / Knots;
-            Strip.Points.Add(Vector3.Lerp(Vector3.Lerp(start, apex, share), Vector3.Lerp(apex, end, share), share));
+            var (p, q) = (space.PointToLocal(points[i - 1]), space.PointToLocal(points[i]));
+            var normal = Vector3.Cross(q - p, offset).Normalized;
+            var first = AddCorner(mesh, p + offset, normal, new Vector2(0, along));
+            AddCorner(mesh, p - offset, normal, new Vector2(1, along));
+            AddCorner(mesh, q + offset, normal, new Vector2(0, along + segmentLength));
+            AddCorner(mesh, q - offset, normal, new Vector2(1, along + segmentLength));
+            mesh.AddTriangle(first, first + 1, first + 3);
+            mesh.AddTriangle(first, first + 3, first + 2);
         }
-
-        Growth = MathF.Sqrt(MathF.Max(1, length));
-        Strip.Width = 2 * halfWidth * Growth;
-        Strip.TextureScale = new Vector2(length / (MarkLength * Growth), 1);
         Strip.Enabled = true;
     }
+
+    private static int AddCorner(Mesh mesh, Vector3 at, Vector3 normal, Vector2 uv) =>
+        mesh.AddVertex(new Vertex(at, normal, uv, Color.White));
 }

@@ -11,15 +11,11 @@ internal sealed class PlacingTrace
     /// <summary>A box that only rests on a floor is not in it.</summary>
     private const float Clearance = 0.002f;
 
-    /// <summary>The scenery, and every layer that has something from the spawn menu on it.</summary>
-    private static readonly LayerMask Surfaces = LayerMask.Of(
-        Layers.Default,
-        Layers.Ground,
-        Layers.Unit,
-        Layers.Ragdoll,
-        Layers.Pet,
-        Layers.Vehicle
-    );
+    /// <summary>
+    /// The scenery and what lies about in it. Creatures, pets, ragdolls and vehicles are not among them, so the aim
+    /// passes over them to the ground beyond rather than stacking things on a head or a bonnet.
+    /// </summary>
+    private static readonly LayerMask Surfaces = LayerMask.Of(Layers.Default, Layers.Ground);
     private static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.ObjectForPlace);
 
     public List<Vector3> Points { get; } = [];

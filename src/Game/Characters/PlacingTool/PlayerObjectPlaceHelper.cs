@@ -51,7 +51,7 @@ public sealed partial class PlayerObjectPlaceHelper : AEcsComponent<PlayerObject
 
     public float TraceSegmentLenght { get; init; } = 1;
 
-    /// <summary>Half the width of the arc, where it is a metre long.</summary>
+    /// <summary>Half the width of the arc.</summary>
     public float TraceSegmentWidth { get; init; } = 0.1f;
 
     public float TraceSegmentAngleDown { get; init; } = 10;
@@ -170,9 +170,13 @@ public sealed partial class PlayerObjectPlaceHelper : AEcsComponent<PlayerObject
         var direction = eye.Rotation * Quaternion.Euler(-StartAngle, 0, 0) * Vector3.Forward;
         var start = SceneObject.PointToWorld(StartPos);
         var hit = _trace.Generate(start, direction, TraceSegmentLenght, TraceSegmentAngleDown, TraceMaxSegments);
-        Arc.Show(_trace.Points, eye, TraceSegmentWidth);
-        EndDummy.Position = _trace.Points[^1];
-        EndDummy.LocalScale = new Vector3(Arc.Growth);
+        var forward = eye.Forward;
+        Arc.Show(_trace.Points, new Vector3(forward.Z, 0, -forward.X) * TraceSegmentWidth, TraceSegmentLenght);
+
+        // Larger further off, so that it is not lost in the distance.
+        var end = _trace.Points[^1];
+        EndDummy.Position = end;
+        EndDummy.LocalScale = new Vector3(MathF.Sqrt(MathF.Max(1, Vector3.Distance(eye.Position, end))));
         return hit;
     }
 

@@ -1,3 +1,4 @@
+using Brindlecove.Content.Creatures;
 using Brindlecove.Content.Maps;
 using Brindlecove.Content.Props;
 using Brindlecove.Content.Vehicles;
@@ -35,23 +36,23 @@ public sealed class CarryingTests : IDisposable
     public void A_crate_is_tinted_then_lifted_and_put_down_elsewhere()
     {
         var other = _game.Place(Crates.Crate, metresAhead: 5, metresRight: 2);
-        _game.AimAt(other).Press(Control.PickUp).Wait(1.2f);
+        _game.Press(Control.PickUp).Frames(1).AimTheArcAt(other).Wait(1.2f);
 
-        _game.AimAt(_crate).Wait(1.4f);
+        _game.AimTheArcAt(_crate).Wait(1.2f);
         Assert.True(_crate.Require<Selectable>().Select);
         Assert.Null(_game.Tool.ObjectForPlace);
 
         var spot = new Vector3(-5, 0, 3);
-        _game.Wait(0.2f).AimAt(spot).Frames(2).Release(Control.PickUp).Wait(0.3f);
+        _game.Wait(0.2f).AimTheArcAt(spot).Frames(2).Release(Control.PickUp).Wait(0.3f);
         Assert.InRange(Vector3.Distance(spot, _crate.Position), 0, 0.05f);
         Assert.False(_crate.Require<Selectable>().Select || CrateEntity.Has<IsBusy>());
         Assert.False(_game.Tool.EndDummy.IsActive);
     }
 
     [Fact]
-    public void Whatever_the_menu_offers_can_be_placed_and_aimed_at_to_be_lifted_again()
+    public void Whatever_the_menu_offers_can_be_placed_and_all_but_creatures_and_vehicles_can_be_lifted_again()
     {
-        var outOfReach = new List<string>();
+        var misjudged = new List<string>();
         _game.StandAt(new Spot(20, 0, -10)).Player.EcsEntity.Set<DisableTarget>();
         foreach (var entry in Facade.AllContentComponents.Where(entry => entry.ContentData is ObjectPlaceContentData))
         {
@@ -61,30 +62,37 @@ public sealed class CarryingTests : IDisposable
             var solid = copy.FindAllInChildren<Collider>()
                 .First(collider => collider is { IsTrigger: false, Enabled: true });
 
-            _game.AimAt(solid.Bounds.Center).Press(Control.PickUp).Frames(2);
-            if (!copy.Require<Selectable>().Select)
-                outOfReach.Add(entry.Id);
+            // The arc meets only the scenery and what lies about in it, and passes over whatever walks or drives.
+            var isLiftable = solid.SceneObject.Layer is Layers.Default or Layers.Ground;
+            _game.Press(Control.PickUp).Frames(1).AimTheArcAt(solid).Frames(2);
+            if (copy.Require<Selectable>().Select != isLiftable)
+                misjudged.Add(entry.Id);
 
             EcsFactory.DestroyForObjectPlaceHelper(copy);
             _game.Release(Control.PickUp).Frames(2);
         }
 
-        Assert.Empty(outOfReach);
+        Assert.Empty(misjudged);
     }
 
-    [Fact]
-    public void A_car_on_its_roof_is_lifted_and_set_back_on_its_wheels()
+    [Theory]
+    [InlineData("dummy", 1.5f)]
+    [InlineData("buggy", 3.5f)]
+    public void The_arc_passes_over_a_creature_or_a_parked_buggy_and_the_crate_lands_on_the_ground_beyond(
+        string what,
+        float metresShort
+    )
     {
-        var car = _game.Place(Buggy.Template, metresAhead: 6, metresRight: 7);
-        car.SetPose(car.Position + Vector3.Up * 2.2f, Quaternion.Euler(0, 0, 180));
-        _game.Wait(2);
-        Assert.True(car.Up.Y < 0.5f);
+        var beyond = new Vector3(-4, 0, 12);
+        var crate = _game.TakeCopy();
+        _game.AimTheArcAt(beyond);
+        var ahead = (beyond - _game.Position).Flat.Length();
+        var inTheWay = _game.Place(what == "buggy" ? Buggy.Template : Walkers.Dummy, metresAhead: ahead - metresShort);
 
-        var spot = new Vector3(-7, 0, 7);
-        _game.PickUp(car).AimAt(spot).Wait(1).Release(Control.PickUp).Wait(1);
+        _game.Frames(3).Release(Control.Place).Wait(0.5f);
 
-        Assert.Equal(1, car.Up.Y, 0.01f);
-        Assert.InRange(Vector3.Distance(spot, car.Position.Flat), 0, 0.5f);
+        Assert.True(inTheWay.Exists());
+        Assert.InRange(Vector3.Distance(beyond, crate.Position), 0, 0.1f);
     }
 
     [Fact]
@@ -92,7 +100,7 @@ public sealed class CarryingTests : IDisposable
     {
         CrateEntity.Set<IsBusy>();
 
-        _game.AimAt(_crate).Press(Control.PickUp).Wait(2);
+        _game.Press(Control.PickUp).Frames(1).AimTheArcAt(_crate).Wait(2);
 
         Assert.Null(_game.Tool.ObjectForPlace);
     }
@@ -118,7 +126,7 @@ public sealed class CarryingTests : IDisposable
     [Fact]
     public void A_player_who_dies_drops_what_came_from_the_map_even_where_it_had_no_room()
     {
-        _game.PickUp(_crate).AimAt(Cramped).Frames(2);
+        _game.PickUp(_crate).AimTheArcAt(Cramped).Frames(2);
         Assert.False(_crate.IsActive);
 
         _game.Hurt(_game.Shared.PlayerEntity, 1000).Frames(3);
@@ -150,7 +158,7 @@ public sealed class CarryingTests : IDisposable
 
         _game
             .PickUp(_crate)
-            .AimAt(hasRoom ? new Vector3(-4, 0, 4) : Cramped)
+            .AimTheArcAt(hasRoom ? new Vector3(-4, 0, 4) : Cramped)
             .Frames(2)
             .Release(Control.PickUp)
             .Frames(3);

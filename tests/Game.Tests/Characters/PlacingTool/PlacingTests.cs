@@ -1,4 +1,3 @@
-using Brindlecove.Content.Players;
 using Brindlecove.Content.Props;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Graphics.Drawing;
@@ -71,17 +70,16 @@ public sealed class PlacingTests
     public void A_tower_of_ten_placed_crates_stands_still()
     {
         using var game = Playthrough.OnFlatMap();
-        game.Look(up: 30);
+        var foot = new Vector3(0, 0, 16);
         var tower = new List<SceneObject>();
 
         for (var i = 0; i < 10; i++)
         {
-            tower.Add(game.PlaceCopy());
+            tower.Add(game.PlaceCopy(at: foot + Vector3.Up * i));
             game.Wait(0.2f);
         }
         game.Wait(4);
 
-        var foot = Vector3.Forward * PlacingKit.Reach * MathF.Cos(MathF.PI / 6);
         Assert.All(
             tower,
             (crate, i) => Assert.InRange(Vector3.Distance(foot + Vector3.Up * i, crate.Position), 0, 0.1f)
@@ -147,7 +145,7 @@ public sealed class PlacingTests
         using var game = Playthrough.OnFlatMap();
         var scenery = game.Place(Crates.Crate, metresAhead: -5);
         var moved = game.Place(Crates.Crate, metresAhead: 3);
-        game.PickUp(moved).AimAt(new Vector3(-6, 0, 0)).Release(Control.PickUp).Frames(2);
+        game.PickUp(moved).AimTheArcAt(new Vector3(-6, 0, 0)).Release(Control.PickUp).Frames(2);
         SceneObject PlaceTeddy(int place) => game.PlaceCopy(new Vector3(place * 2.5f - 5, 0, 8));
 
         game.Choose(Toys.Teddy);

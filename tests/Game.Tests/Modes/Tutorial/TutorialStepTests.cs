@@ -125,7 +125,7 @@ public sealed class TutorialStepTests
         var duck = Named("Rubber duck");
         var nest = duck.Position;
 
-        game.PickUp(duck).AimAt(new Vector3(9, 0, -12)).Frames(3).Release(Control.PickUp).Wait(1);
+        game.PickUp(duck).AimTheArcAt(new Vector3(9, 0, -12)).Frames(3).Release(Control.PickUp).Wait(1);
         Assert.Equal(0, Vector3.Distance(nest, duck.Position), tolerance: 0.2);
 
         duck.Position = Named("Pool").Position + Vector3.Up * 0.3f;
@@ -141,7 +141,7 @@ public sealed class TutorialStepTests
         var pool = Named("Pool");
         var nearSide = Vector3.Normalize((game.Position - pool.Position) with { Y = 0 });
 
-        game.PickUp(Named("Rubber duck")).AimAt(pool.Position + nearSide * 2.4f);
+        game.PickUp(Named("Rubber duck")).AimTheArcAt(pool.Position + nearSide * 2.4f);
 
         game.Reads("Now let go").Release(Control.PickUp).Reads("Well done");
     }
