@@ -40,31 +40,57 @@ public sealed partial class Playthrough
     /// watches its end does. It is the end's distance that is matched, so a point above the ground is reached where
     /// the arc comes down on what stands there.
     /// </summary>
-    public Playthrough AimTheArcAt(Vector3 point) => AimTheArcAt(point, onto: Bounds.Empty);
-
-    /// <summary>Brings the arc down on the object, as near the middle of its solid parts as it comes.</summary>
-    public Playthrough AimTheArcAt(SceneObject target) =>
-        BoundsOf(target) is { IsEmpty: false } bounds
-            ? AimTheArcAt(bounds.Center, bounds.Grown(0.02f))
-            : AimTheArcAt(target.Position);
-
-    /// <summary>Brings the arc down on this one solid part.</summary>
-    public Playthrough AimTheArcAt(Collider solid) => AimTheArcAt(solid.Bounds.Center, solid.Bounds.Grown(0.02f));
-
-    private Playthrough AimTheArcAt(Vector3 point, Bounds onto)
+    public Playthrough AimTheArcAt(Vector3 point)
     {
+        AimTheArcAt(point, solids: null);
+        return this;
+    }
+
+    /// <summary>
+    /// Brings the end of the arc down on any solid part of the object, as a player who watches for its tint does. It
+    /// aims at the middle of the whole first, and where the end comes down beside it there, past a high back or under
+    /// a table top, tilts the view a little up and down; then it tries the middle of each part, for an arch or a
+    /// doorway. An object that the arc cannot meet is not reached at all.
+    /// </summary>
+    public Playthrough AimTheArcAt(SceneObject target)
+    {
+        var solids = SolidsOf(target).ToList();
+        var middle = BoundsOf(target) is { IsEmpty: false } bounds ? bounds.Center : target.Position;
+        if (!AimTheArcAt(middle, solids, nudges: 60))
+            solids.Any(solid => AimTheArcAt(solid.Bounds.Center, solids, nudges: 0));
+        return this;
+    }
+
+    /// <returns>Whether the arc came down on one of the solids.</returns>
+    private bool AimTheArcAt(Vector3 point, List<Collider>? solids, int nudges = 0)
+    {
+        const float Nudge = 0.2f;
         Vector3 End() => Tool.EndDummy.Position;
         float Miss() => (point - Position).Flat.Length() - (End() - Position).Flat.Length();
-        var (low, high) = (-84f, 84f);
+        bool TiltsOnto(float up)
+        {
+            Look(right: TurnTowards(point).X, up: up + float.DeltaAngle(0, View.Euler.X)).Frames(1);
+            var touched = new List<Collider>();
+            return solids is not null
+                && Casts.OverlapSphere(End(), 0.005f, LayerMask.All, touched)
+                && touched.Any(solids.Contains);
+        }
+
+        var (low, high, tilt) = (-84f, 84f, 0f);
         for (var i = 0; i < 24; i++)
         {
-            var tilt = (low + high) / 2;
-            Look(right: TurnTowards(point).X, up: tilt + float.DeltaAngle(0, View.Euler.X)).Frames(1);
-            if (MathF.Abs(Miss()) < 0.005f || (i > 8 && onto.Contains(End())))
-                break;
+            tilt = (low + high) / 2;
+            if (TiltsOnto(tilt))
+                return true;
+            if (solids is null && MathF.Abs(Miss()) < 0.005f)
+                return false;
             (low, high) = Miss() > 0 ? (tilt, high) : (low, tilt);
         }
-        return this;
+
+        for (var step = 1; step <= nudges; step++)
+            if (TiltsOnto(tilt + (step % 2 == 0 ? 1 : -1) * (step + 1) / 2 * Nudge))
+                return true;
+        return false;
     }
 
     private SceneObject Carried =>

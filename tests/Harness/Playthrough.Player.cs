@@ -148,10 +148,10 @@ public sealed partial class Playthrough
     }
 
     private static Bounds BoundsOf(SceneObject target) =>
-        target
-            .FindAllInChildren<Collider>()
-            .Where(collider => collider is { IsTrigger: false, Enabled: true })
-            .Aggregate(Bounds.Empty, (all, collider) => all.Including(collider.Bounds));
+        SolidsOf(target).Aggregate(Bounds.Empty, (all, collider) => all.Including(collider.Bounds));
+
+    private static IEnumerable<Collider> SolidsOf(SceneObject target) =>
+        target.FindAllInChildren<Collider>().Where(collider => collider is { IsTrigger: false, Enabled: true });
 
     private Vector2 TurnTowards(Vector3 point)
     {

@@ -9,6 +9,7 @@ using Brindlecove.Game.AI.Resting;
 using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.AI.Units;
 using Brindlecove.Game.Core.Maps;
+using Brindlecove.Game.Core.Placing;
 
 namespace Brindlecove.Game.Tests.AI;
 
@@ -66,18 +67,19 @@ public sealed class CreaturePlaythroughs
     }
 
     [Fact]
-    public void A_brawler_picked_up_in_mid_swing_stops_and_put_down_attacks_again()
+    public void A_brawler_carried_from_the_menu_into_a_fight_hangs_quiet_until_it_is_put_down()
     {
         using var game = Playthrough.OnFlatMap();
-        var brawler = game.Summon(Walkers.Brawler, 0, 1.8f);
-        game.AimAt(brawler).StartBattle().PickUp(brawler.SceneObject);
+        var brawler = game.Choose(Walkers.Brawler).TakeCopy().Require<UnitObject>();
+        game.StartBattle();
         var hp = game.PlayerHp;
 
-        game.Wait(2);
+        game.AimTheArcAt(new Vector3(0, 0, 1.8f)).Wait(2);
         Assert.Equal(hp, game.PlayerHp);
         Assert.Null(brawler.Doing);
+        Assert.True(brawler.EcsEntity.Has<IsPickUp>());
 
-        game.Release(Control.PickUp).WaitUntil(() => game.PlayerHp < hp, within: 4);
+        game.Release(Control.Place).WaitUntil(() => game.PlayerHp < hp, within: 4);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Brindlecove.Engine.Effects;
 using Brindlecove.Game.AI.Drones;
 using Brindlecove.Game.AI.Rushing;
 using Brindlecove.Game.AI.Spiders;
+using Brindlecove.Game.AI.Units;
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.Weapons.Beams;
 
@@ -137,16 +138,22 @@ public sealed class OddityPlaythroughs
     }
 
     [Fact]
-    public void A_spider_that_is_lifted_and_put_straight_down_finds_its_feet_again()
+    public void A_spider_carried_from_the_menu_floats_with_its_legs_adrift_and_put_down_finds_its_feet()
     {
         using var game = Playthrough.OnFlatMap();
-        var spider = game.Summon(Oddities.Spider, 0, 7).SceneObject;
+        var spider = game.Owning(Oddities.Spider).Choose(Oddities.Spider).TakeCopy();
         var feet = spider.Require<Spider>().Foots;
 
-        game.Wait(0.5f).PickUp(spider);
+        game.AimTheArcAt(new Vector3(0, 0, 7)).Wait(0.5f);
+        var unit = spider.Require<UnitObject>().EcsEntity;
+        Assert.True(unit.Has<IsPickUp>());
+        Assert.False(unit.Get<Unit>().UnitPhysics?.Rigidbody.UsesGravity);
         Assert.DoesNotContain(feet, foot => foot.InGround);
-        game.Release(Control.PickUp).Wait(2);
 
+        game.Release(Control.Place).Wait(2);
+
+        Assert.False(unit.Has<IsPickUp>() || unit.Has<IsBusy>());
+        Assert.True(unit.Get<Unit>().UnitPhysics?.Rigidbody.UsesGravity);
         Assert.All(feet, foot => Assert.True(foot.InGround && MathF.Abs(foot.LastBonePos.Y) < 0.01f));
         Assert.Equal(1, spider.Position.Y, 0.01f);
     }

@@ -127,20 +127,20 @@ public sealed class RagdollTests
     }
 
     [Fact]
-    public void A_unit_picked_up_off_the_floor_comes_along_in_one_piece()
+    public void A_unit_lying_on_the_floor_is_passed_over_by_the_placing_arc_and_left_where_it_lies()
     {
         using var game = Playthrough.OnFlatMap();
         var dummy = game.Summon(Walkers.Dummy, 0, 3);
-        var chest = dummy.SceneObject.RequireChild("Chest");
         game.Wait(1.1f);
         KnockDown(dummy);
 
-        game.Wait(0.9f).AimAt(chest.Position).Press(Control.PickUp);
-        game.WaitUntil(() => game.Tool.ObjectForPlace == dummy.SceneObject, within: 1.6f);
+        game.Wait(0.9f).Press(Control.PickUp).Frames(1).AimTheArcAt(dummy.SceneObject);
+        var lyingAt = dummy.SceneObject.RequireChild("Chest").Position;
         game.Wait(1.7f);
 
-        Assert.True(RagdollOf(dummy).CanAnimate);
-        Assert.InRange(chest.Position.Y - dummy.Position.Y, 0.6f, 1.2f);
+        Assert.Null(game.Tool.ObjectForPlace);
+        Assert.False(RagdollOf(dummy).CanAnimate);
+        Assert.InRange(Vector3.Distance(lyingAt, dummy.SceneObject.RequireChild("Chest").Position), 0, 0.1f);
     }
 
     [Fact]

@@ -41,9 +41,10 @@ public sealed class CarryingTests : IDisposable
         _game.AimTheArcAt(_crate).Wait(1.2f);
         Assert.True(_crate.Require<Selectable>().Select);
         Assert.Null(_game.Tool.ObjectForPlace);
+        _game.WaitUntil(() => _game.Tool.ObjectForPlace == _crate, within: 0.5f);
 
         var spot = new Vector3(-5, 0, 3);
-        _game.Wait(0.2f).AimTheArcAt(spot).Frames(2).Release(Control.PickUp).Wait(0.3f);
+        _game.AimTheArcAt(spot).Frames(2).Release(Control.PickUp).Wait(0.3f);
         Assert.InRange(Vector3.Distance(spot, _crate.Position), 0, 0.05f);
         Assert.False(_crate.Require<Selectable>().Select || CrateEntity.Has<IsBusy>());
         Assert.False(_game.Tool.EndDummy.IsActive);
@@ -59,12 +60,13 @@ public sealed class CarryingTests : IDisposable
             _game.Shared.SelectedObject = entry.SceneObject.Require<ObjectPlaceHelper>();
             _game.Shared.UnlockAdsItems.Add(entry.Id);
             var copy = _game.PlaceCopy(at: new Vector3(20, 0, 3));
-            var solid = copy.FindAllInChildren<Collider>()
-                .First(collider => collider is { IsTrigger: false, Enabled: true });
 
-            // The arc meets only the scenery and what lies about in it, and passes over whatever walks or drives.
-            var isLiftable = solid.SceneObject.Layer is Layers.Default or Layers.Ground;
-            _game.Press(Control.PickUp).Frames(1).AimTheArcAt(solid).Frames(2);
+            // Held where it was put, or a balloon would be up in the clouds before the arc came down on it.
+            copy.FindInChildren<Body>()?.IsKinematic = true;
+
+            // The arc passes over whatever walks or drives, on to the ground beyond.
+            var isLiftable = entry.Tag1 is not ("Creatures" or "Vehicles");
+            _game.Press(Control.PickUp).Frames(1).AimTheArcAt(copy).Frames(2);
             if (copy.Require<Selectable>().Select != isLiftable)
                 misjudged.Add(entry.Id);
 

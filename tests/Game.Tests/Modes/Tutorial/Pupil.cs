@@ -37,7 +37,10 @@ internal static class Pupil
 
         public Playthrough PlayBuild()
         {
-            game.PlaceOnTarget().PickUp(Named("Rubber duck")).Reads("aim at the pool").AimTheArcAt(Named("Pool").Position);
+            game.PlaceOnTarget()
+                .PickUp(Named("Rubber duck"))
+                .Reads("aim at the pool")
+                .AimTheArcAt(Named("Pool").Position);
             return game.Reads("let go").Release(Control.PickUp).Reads("Well done");
         }
 
