@@ -67,9 +67,15 @@ public sealed partial class Playthrough
         const float Nudge = 0.2f;
         Vector3 End() => Tool.EndDummy.Position;
         float Miss() => (point - Position).Flat.Length() - (End() - Position).Flat.Length();
+        float Bearing(Vector3 at) => float.RadiansToDegrees(MathF.Atan2(at.X - Position.X, at.Z - Position.Z));
+        float Aside() => float.DeltaAngle(Bearing(End()), Bearing(point));
+
+        // The arc leaves from beside the eye, so its end is brought in line with the point rather than the view.
+        var aside = 0f;
         bool TiltsOnto(float up)
         {
-            Look(right: TurnTowards(point).X, up: up + float.DeltaAngle(0, View.Euler.X)).Frames(1);
+            Look(right: TurnTowards(point).X + aside, up: up + float.DeltaAngle(0, View.Euler.X)).Frames(1);
+            aside += Aside();
             var touched = new List<Collider>();
             return solids is not null
                 && Casts.OverlapSphere(End(), 0.005f, LayerMask.All, touched)
@@ -82,7 +88,7 @@ public sealed partial class Playthrough
             tilt = (low + high) / 2;
             if (TiltsOnto(tilt))
                 return true;
-            if (solids is null && MathF.Abs(Miss()) < 0.005f)
+            if (solids is null && MathF.Abs(Miss()) < 0.005f && MathF.Abs(Aside()) < 0.02f)
                 return false;
             (low, high) = Miss() > 0 ? (tilt, high) : (low, tilt);
         }

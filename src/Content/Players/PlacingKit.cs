@@ -9,8 +9,9 @@ using static Brindlecove.Content.Art.Shapes;
 namespace Brindlecove.Content.Players;
 
 /// <summary>
-/// The placing tool's aim, looks and sounds. The aim leaves from the chest a little above the view and bends gently
-/// down, so that a small move of the mouse carries the end of it from the feet to a good stone's throw away.
+/// The placing tool's aim, looks and sounds. The aim leaves from low on the right, by the hand, a little above the view,
+/// and bends gently down, so that a small move of the mouse carries the end of it from the feet to a good stone's throw
+/// away. Seen a little from the side, its bend shows even when it is aimed high.
 /// </summary>
 public static class PlacingKit
 {
@@ -68,10 +69,10 @@ public static class PlacingKit
         player.Add(
             new PlayerObjectPlaceHelper
             {
-                StartPos = new Vector3(0, eyeHeight - 0.4f, 0.25f),
+                StartPos = new Vector3(0.18f, eyeHeight - 0.5f, 0.45f),
                 StartAngle = 8,
                 TraceSegmentAngleDown = 4,
-                TraceSegmentWidth = 0.08f,
+                TraceSegmentWidth = 0.06f,
                 Arc = AddArc(player.AddChild("Arc")),
                 EndDummy = marker,
                 PickUpSound = SoundTable.Lift,

@@ -17,7 +17,7 @@ public sealed class PlacingTests
     [InlineData(0, 1.5f)]
     [InlineData(-4, 6)]
     [InlineData(9, -14)]
-    public void A_crate_lands_under_the_crosshair(float x, float z)
+    public void A_crate_lands_where_the_arc_comes_down(float x, float z)
     {
         using var game = Playthrough.OnFlatMap();
         var spot = new Vector3(x, 0, z);
