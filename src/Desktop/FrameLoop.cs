@@ -68,6 +68,7 @@ internal sealed class FrameLoop(GameWindow window, QuitSignals quit, LaunchOptio
 
     private void Draw()
     {
+        _overlay.Paint();
         Snapshot.TakeNext();
         _world.DrawFrame();
         _overlay.Draw(_world.Textures);

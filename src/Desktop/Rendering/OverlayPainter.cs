@@ -24,10 +24,14 @@ internal sealed unsafe class OverlayPainter
         Describe<FlatVertex>(1, 4, VertexAttribPointerType.Float, offset: 16);
     }
 
+    /// <summary>
+    /// Before the frame is drawn, since painting asks for the pictures that it shows, and these are drawn by cameras.
+    /// </summary>
+    public void Paint() => _painter.PaintDisplay();
+
+    /// <summary>What was painted last.</summary>
     public void Draw(TextureCache textures)
     {
-        // Painting may have a camera draw a picture, so it comes before any state is set.
-        _painter.PaintDisplay();
         if (_painter.Batches.IsEmpty)
             return;
 

@@ -1,16 +1,17 @@
 namespace Brindlecove.Engine.Graphics;
 
 /// <summary>
-/// Pictures rendered from the models themselves. Asking for one costs nothing. It is taken within a few frames of first
-/// being shown, and is clear until then. Its subject is never in a loaded scene, so nothing of it is created or ticks.
+/// Pictures rendered from the models themselves. Asking for one costs nothing. It is taken before the first frame that
+/// shows it is drawn, or earlier when asked for ahead. Its subject is never in a loaded scene, so nothing of it is
+/// created or ticks.
 /// </summary>
 public static class Snapshot
 {
-    private const int PixelsPerFrame = 4 * 256 * 256;
     private const int SceneWidth = 640;
     private const int SceneHeight = 400;
 
     private static readonly PerRun<Queue<Order>> Waiting = new(() => []);
+    private static readonly PerRun<Queue<Sprite>> Ahead = new(() => []);
     private static readonly PerRun<Dictionary<(Template, Framing), Sprite>> OfTemplates = new(() => []);
     private static readonly PerRun<bool> HasMapToLetGo = new();
 
@@ -47,8 +48,19 @@ public static class Snapshot
         );
 
     /// <summary>
-    /// For the host, before it draws a frame. Takes no more pictures than a frame can bear, and at least one: a
-    /// picture of a map is taken alone, a few of single things together.
+    /// Has the picture taken before any screen shows it, in a frame in which nothing shown waits for one, so that the
+    /// frame that first shows it need not wait. A sprite that is no picture, or one already taken, is passed over.
+    /// </summary>
+    public static void MakeAhead(Sprite? sprite)
+    {
+        if (sprite is not null)
+            Ahead.Value.Enqueue(sprite);
+    }
+
+    /// <summary>
+    /// For the host, after painting the display's widgets and before drawing the frame: takes every picture that the
+    /// painting asked for, however many, so that none is shown blank. When none was asked for, it takes one of those
+    /// asked for ahead, so that making them costs a frame no more than one picture.
     /// </summary>
     public static void TakeNext()
     {
@@ -62,16 +74,26 @@ public static class Snapshot
             Stage.ReleaseUnusedAssets();
         }
 
-        var (waiting, pixels) = (Waiting.Value, 0);
-        while (waiting.TryPeek(out var order))
+        var waiting = Waiting.Value;
+        if (waiting.Count == 0)
+            AskOneAhead();
+
+        while (waiting.TryDequeue(out var order))
         {
-            var size = order.Target.Width * order.Target.Height;
-            if (pixels > 0 && pixels + size > PixelsPerFrame)
-                return;
-            pixels += size;
-            Guard.Run(waiting.Dequeue(), static order => order.Take(order.Target));
+            // Of several maps shown at once, each is built only after those before the last have been let go of: the
+            // last is held by the host's view until the next is drawn.
+            if (order.IsOfMap && HasMapToLetGo.Value)
+                Stage.ReleaseUnusedAssets();
+            Guard.Run(order, static order => order.Take(order.Target));
             HasMapToLetGo.Value |= order.IsOfMap;
         }
+    }
+
+    private static void AskOneAhead()
+    {
+        var (ahead, waiting) = (Ahead.Value, Waiting.Value);
+        while (waiting.Count == 0 && ahead.TryDequeue(out var sprite))
+            _ = sprite.Texture;
     }
 
     private static Sprite Later(int width, int height, Action<CameraTexture> take, bool isOfMap = false) =>

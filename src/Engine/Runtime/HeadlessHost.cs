@@ -1,5 +1,6 @@
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Storage;
+using Brindlecove.Engine.Widgets;
 
 namespace Brindlecove.Engine.Runtime;
 
@@ -12,6 +13,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly List<LogEntry> _log = [];
     private readonly List<LogEntry> _unexpected = [];
     private readonly Dictionary<string, bool> _wasSeen = [];
+    private readonly Painter? _painter;
 
     /// <summary>Starts the given game, or else an empty scene.</summary>
     public HeadlessHost(GameDefinition? game = null, HeadlessOptions? options = null)
@@ -33,6 +35,8 @@ public sealed class HeadlessHost : IDisposable
         // A test that failed before it could dispose of its host must not take the next one with it.
         Application.End();
         Application.Start(game ?? new GameDefinition { Scenes = [new("Empty", _ => { })] }, platform, options.Scene);
+        if (options.DrawToTexture is not null)
+            _painter = new Painter();
     }
 
     public ManualClock Clock { get; }
@@ -46,6 +50,13 @@ public sealed class HeadlessHost : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         Application.Frame(seconds);
+
+        // As a window does before it draws, so that pictures are asked for and taken as they would be there.
+        if (_painter is not null)
+        {
+            _painter.PaintDisplay();
+            Snapshot.TakeNext();
+        }
         ThrowUnexpected();
     }
 
@@ -112,7 +123,10 @@ public sealed record HeadlessOptions
     public ManualClock Clock { get; init; } = new();
     public int RandomSeed { get; init; } = 1;
 
-    /// <summary>Hears of each picture that a window would have been asked to draw.</summary>
+    /// <summary>
+    /// Hears of each picture that a window would have been asked to draw. With it, each frame's widgets are painted as
+    /// in a window, which asks for the pictures that they show.
+    /// </summary>
     public Action<Camera, CameraTexture>? DrawToTexture { get; init; }
 
     /// <summary>For errors that come during the start, too early for <see cref="HeadlessHost.ExpectError"/>.</summary>

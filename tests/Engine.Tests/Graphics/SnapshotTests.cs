@@ -55,7 +55,7 @@ public sealed class SnapshotTests : IDisposable
     }
 
     [Fact]
-    public void A_hundred_pictures_are_taken_only_once_shown_and_a_few_in_each_frame()
+    public void A_hundred_pictures_are_taken_only_once_shown_and_all_before_the_frame_that_shows_them()
     {
         var sprites = Enumerable.Range(0, 100).Select(_ => Snapshot.Of(Shard(Vector3.One))).ToList();
         Snapshot.TakeNext();
@@ -63,31 +63,55 @@ public sealed class SnapshotTests : IDisposable
 
         sprites.ForEach(sprite => _ = sprite.Texture);
         Snapshot.TakeNext();
-        Assert.InRange(_taken.Count, 1, 8);
-
-        for (var frame = 0; frame < 60; frame++)
-            Snapshot.TakeNext();
         Assert.Equal(100, _taken.Count);
     }
 
     [Fact]
-    public void Pictures_of_maps_are_taken_one_in_a_frame()
+    public void Pictures_asked_for_ahead_are_taken_one_in_a_frame_and_only_while_none_shown_waits()
     {
-        var map = new SceneDefinition("Cove", scene => scene.Place(Shard(Vector3.One)));
-        var pictures = Enumerable
-            .Range(0, 3)
-            .Select(_ => Snapshot.Of(map, new Vector3(0, 5, -20), Vector3.Zero))
-            .ToList();
-        pictures.ForEach(picture => _ = picture.Texture);
+        var ahead = Enumerable.Range(0, 3).Select(_ => Snapshot.Of(Shard(Vector3.One))).ToList();
+        var shown = Snapshot.Of(Shard(Vector3.One));
+        ahead.ForEach(Snapshot.MakeAhead);
+        Snapshot.MakeAhead(shown);
 
         var counts = new List<int>();
-        for (var frame = 0; frame < 4; frame++)
+        for (var frame = 0; frame < 6; frame++)
         {
+            if (frame == 1)
+                _ = shown.Texture;
             Snapshot.TakeNext();
             counts.Add(_taken.Count);
         }
 
-        Assert.Equal([1, 2, 3, 3], counts);
+        // The one shown in the second frame is taken in place of the one ahead, and is passed over later.
+        Assert.Equal([1, 2, 3, 4, 4, 4], counts);
+    }
+
+    [Fact]
+    public void Maps_shown_together_are_taken_together_and_each_is_let_go_of_once_another_has_been_drawn()
+    {
+        var built = new List<WeakReference<Mesh>>();
+        var heldAsBuilt = new List<int>();
+        var map = new SceneDefinition(
+            "Cove",
+            scene =>
+            {
+                heldAsBuilt.Add(built.Count(mesh => mesh.TryGetTarget(out _)));
+                built.Add(new(scene.Place(Shard(Vector3.One)).FindInChildren<MeshRenderer>()!.Mesh));
+            }
+        );
+        _painter = new CameraView(maxLights: 1);
+        var pictures = Enumerable
+            .Range(0, 3)
+            .Select(_ => Snapshot.Of(map, new Vector3(0, 5, -20), Vector3.Zero))
+            .ToList();
+
+        pictures.ForEach(picture => _ = picture.Texture);
+        Snapshot.TakeNext();
+
+        // Each is built beside the one before, which the painter still holds, and no other.
+        Assert.Equal([0, 1, 1], heldAsBuilt);
+        Assert.Equal(3, built.Count);
     }
 
     [Fact]

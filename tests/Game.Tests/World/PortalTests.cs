@@ -80,6 +80,13 @@ public sealed class PortalTests
     private Playthrough Start() =>
         Playthrough.OnFlatMap(
             scene => scene.AddPortals("Test", Entry, Exit),
-            new Setup { Options = new() { DrawToTexture = (camera, _) => _drawn.Add(camera) } }
+            new Setup { Options = new() { DrawToTexture = HearOfPortals } }
         );
+
+    // Not of the pictures of the HUD and the menus, which are taken by cameras of no scene.
+    private void HearOfPortals(Camera camera, CameraTexture target)
+    {
+        if (camera.SceneObject.Scene is { IsLoaded: true })
+            _drawn.Add(camera);
+    }
 }

@@ -22,7 +22,7 @@ public static class LobbyScene
         {
             var services = scene.Add("Services");
             services.Add<ForceLoadingFromScene>();
-            services.Add<PicturesAhead>();
+            services.Add(PicturesAhead.OfTitle);
             scene.Place(Cove.Template);
             CoveLife.AddTo(scene);
 

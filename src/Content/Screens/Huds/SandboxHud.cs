@@ -16,6 +16,7 @@ public static class SandboxHud
     {
         var layout = new HudLayout(root);
         UI_Ingame Hud() => root.Require<UI_Ingame>();
+        root.Add(PicturesAhead.OfSandbox);
 
         layout.DamageFlash();
         var crosshair = layout
