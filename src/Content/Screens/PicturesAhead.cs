@@ -15,8 +15,11 @@ public sealed class PicturesAhead : Component
     /// <summary>The map list's, and the strip's of the HUD of the map chosen from it.</summary>
     public static PicturesAhead OfTitle => new() { Pictures = () => [.. Maps(), .. Strip()] };
 
-    /// <summary>The spawn menu's as it first opens, then the weapon window's.</summary>
-    public static PicturesAhead OfSandbox => new() { Pictures = () => [.. FirstShelf(), .. WeaponWindow()] };
+    /// <summary>
+    /// Those that the spawn menu shows as it first opens, at the top of its first shelf. Only those: a picture made
+    /// ahead is kept for the run whether it is ever shown or not, and any other screen has its own taken as it opens.
+    /// </summary>
+    public static PicturesAhead OfSandbox => new() { Pictures = SpawnMenuAtFirst };
 
     // Asked for once the screen has been shown, which would otherwise wait for the first of them.
     protected override void OnStarted() => StartRoutine(AskAfterFirstFrame());
@@ -32,14 +35,15 @@ public sealed class PicturesAhead : Component
 
     private static IEnumerable<Sprite?> Strip() => Armoury.Strip.Select(weapon => weapon.Config.Sprite);
 
-    private static IEnumerable<Sprite?> WeaponWindow() =>
-        Facade.Settings.WeaponsConfig.UISelectWeapons.Select(weapon => weapon.Sprite);
-
-    private static IEnumerable<Sprite?> FirstShelf()
+    private static IEnumerable<Sprite?> SpawnMenuAtFirst()
     {
-        var top = Facade.Settings.ContentsConfig.UIDefaultTag1;
+        var catalogue = Facade.Settings.ContentsConfig;
+        var top = catalogue.UIDefaultTag1;
+        var sides = catalogue.TagOrder.FirstOrDefault(tags => tags.TopTag == top)?.SideTags.Take(2) ?? [];
         return Facade
-            .AllContentComponents.Where(entry => entry.Tag1 == top && entry.IsConditionDone)
+            .AllContentComponents.Where(entry =>
+                entry.Tag1 == top && sides.Contains(entry.Tag2) && entry.IsConditionDone
+            )
             .Select(entry => entry.Icon);
     }
 }
