@@ -40,16 +40,25 @@ internal abstract class PickUpTrial : Exhibit
     }
 }
 
-/// <summary>The Yard, where the player is killed half a second into the first rewarded ad. The bodyguard asks for ads.</summary>
+/// <summary>
+/// The Yard, where the player is killed half a second into the second rewarded ad. The bodyguard asks for two, so that
+/// ad is the one that would pay.
+/// </summary>
 internal sealed class KilledDuringAd : PickUpTrial
 {
+    private bool _wasShowing;
+    private int _ads;
     private float _watched;
 
     protected override MapConfig Map => MapList.Yard;
 
     protected override bool Meddle()
     {
-        if (Stage.Find<AdCard>() is null || (_watched += Time.RealDelta) < 0.5f)
+        var isShowing = Stage.Find<AdCard>() is not null;
+        if (isShowing && !_wasShowing)
+            (_ads, _watched) = (_ads + 1, 0);
+        _wasShowing = isShowing;
+        if (!isShowing || _ads < 2 || (_watched += Time.RealDelta) < 0.5f)
             return false;
         EcsFactory.CreateDamageComponent(Facade.SharedData!.PlayerEntity, 1000, DamageReason.Unknown);
         Log.Info("The player is killed while the ad runs.");

@@ -95,7 +95,7 @@ public sealed class PickUpItem : AEcsComponent<PickUpItem>
     private void UpdateNeedAdsText() => NeedAdsText?.Text = ForAds ? $"{CurrentAdsCount}/{NeedAdsCount}" : "";
 }
 
-/// <summary>A respawning pick-up comes back only in a mode that also runs the <see cref="CooldownSystem"/>.</summary>
+/// <summary>Brings back a respawning pick-up once the <see cref="CooldownSystem"/> has run its wait down.</summary>
 public sealed class PickUpItemsRespawnSystem : EcsSystem
 {
     protected override void Run()

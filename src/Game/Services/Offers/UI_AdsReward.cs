@@ -41,17 +41,18 @@ public sealed class UI_AdsReward : APopup
     // Static, because the window is long gone by the time that the ad has been watched.
     private static void GiveReward(AdsOffer offer)
     {
-        // An entry is unlocked for the visit alone. Once that is over there is nothing to give, and so nothing to hold
-        // the interstitials back for.
-        if (offer.Entry is not null && Facade.SharedData is null)
-            return;
-
         if (offer.Entry is not { } entry)
         {
             ProxyReward.AddEvents(offer.Rewards);
             ProxyReward.ShowRewardUI(offer.Rewards);
         }
-        else if (Facade.SharedData is { } shared && Facade.UI?.Get<UI_Reward>() is { } popup)
+        else if (Facade.SharedData is not { } shared)
+        {
+            // An entry is unlocked for the visit alone. Once that is over there is nothing to give, and so nothing to
+            // hold the interstitials back for.
+            return;
+        }
+        else if (Facade.UI?.Get<UI_Reward>() is { } popup)
         {
             shared.UnlockAdsItems.Add(entry.Id);
             ProxyContent.SelectContentWeapon();
