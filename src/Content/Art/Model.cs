@@ -27,7 +27,7 @@ public sealed class Model(Func<Shape> recipe)
         get
         {
             CatchUp();
-            return Kept(ref _mesh, () => Merge(Shape, clear: false));
+            return Kept(ref _mesh, clear: false);
         }
     }
 
@@ -37,7 +37,7 @@ public sealed class Model(Func<Shape> recipe)
         get
         {
             CatchUp();
-            return Kept(ref _clearMesh, () => Merge(Shape, clear: true));
+            return Kept(ref _clearMesh, clear: true);
         }
     }
 
@@ -76,11 +76,12 @@ public sealed class Model(Func<Shape> recipe)
     private static Mesh Merge(Shape shape, bool clear) =>
         Meshing.Merge(shape.Pieces.Where(piece => !piece.IsUnseen && IsClear(piece) == clear));
 
-    private static Mesh Kept(ref WeakReference<Mesh>? kept, Func<Mesh> merge)
+    // Asked for by every copy that is spawned, so it makes nothing unless there is something to merge.
+    private Mesh Kept(ref WeakReference<Mesh>? kept, bool clear)
     {
         if (kept is not null && kept.TryGetTarget(out var mesh))
             return mesh;
-        mesh = merge();
+        mesh = Merge(Shape, clear);
         if (kept is null)
             kept = new WeakReference<Mesh>(mesh);
         else

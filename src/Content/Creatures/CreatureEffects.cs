@@ -44,14 +44,17 @@ public static class CreatureEffects
         BlastEffects.Seconds
     );
 
-    private static SpawnEffectData Burst(string name, Color color) =>
-        new(
+    // Spawned at every hit of a shot, so what its copies can share is made once.
+    private static SpawnEffectData Burst(string name, Color color)
+    {
+        Color[] stars = [color, color.Lighter(0.5f)];
+        return new(
             new Template(
                 name,
                 effect =>
                 {
                     effect.Add(Emitters.Flash(ParticleLook.Glow, size: 0.6f, seconds: 0.2f, color));
-                    effect.Add(Emitters.Stars(6, size: 0.13f, speed: 3, color, color.Lighter(0.5f)));
+                    effect.Add(Emitters.Stars(6, size: 0.13f, speed: 3, stars));
                     effect.Add(
                         new SoundSource
                         {
@@ -65,4 +68,5 @@ public static class CreatureEffects
             ),
             Seconds
         );
+    }
 }

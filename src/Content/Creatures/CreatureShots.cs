@@ -15,13 +15,17 @@ public static class CreatureShots
     public static readonly Template Fizzball = Shot("Fizzball", 0.16f, Palette.Purple.Lighter(0.25f));
     public static readonly Template Cinder = Shot("Cinder", 0.14f, Palette.Orange);
 
-    private static Template Shot(string name, float radius, Color color) =>
-        new(
+    // What its copies share is made once for the template, not for every shot fired.
+    private static Template Shot(string name, float radius, Color color)
+    {
+        Model? look = null;
+        Color[] sparks = [color];
+        return new(
             name,
             shot =>
             {
                 shot.Layer = Layers.Projectile;
-                shot.Show(Ball(radius), color.Glowing);
+                shot.Show(look ??= Model.Of(Ball(radius).Paint(color.Glowing)));
                 shot.Add(new SphereCollider { Radius = radius });
                 shot.Add(
                     new Body
@@ -42,9 +46,10 @@ public static class CreatureShots
                         Size = (radius * 2.5f, radius * 4),
                         SizeOverLife = Sizing.Pop,
                         Lifetime = (0.15f, 0.25f),
-                        Colors = [color],
+                        Colors = sparks,
                     }
                 );
             }
         );
+    }
 }

@@ -162,14 +162,17 @@ public static class Ordnance
         return weapon;
     }
 
-    private static Template Shot(string name, float radius, Color color, Blast? blast = null) =>
-        new(
+    // The model is looked up once for the template, not for every round fired.
+    private static Template Shot(string name, float radius, Color color, Blast? blast = null)
+    {
+        Model? look = null;
+        return new(
             name,
             shot =>
             {
                 shot.Layer = Layers.PlayerProjectile;
-                shot.Show(Capsule(radius, radius * 5, sides: 8).AlongZ(), color.Lighter(0.4f).Glowing).CastsShadow =
-                    false;
+                look ??= Model.Of(Capsule(radius, radius * 5, sides: 8).AlongZ().Paint(color.Lighter(0.4f).Glowing));
+                shot.Show(look).CastsShadow = false;
                 shot.Add(
                     new Body
                     {
@@ -192,6 +195,7 @@ public static class Ordnance
                     shot.Explodes(blast);
             }
         );
+    }
 
     private static Template Flash(string name, float size, SoundClip report) =>
         new(

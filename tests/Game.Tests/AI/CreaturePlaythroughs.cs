@@ -8,6 +8,7 @@ using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.AI.Resting;
 using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.AI.Units;
+using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Core.Maps;
 using Brindlecove.Game.Core.Placing;
 
@@ -183,5 +184,28 @@ public sealed class CreaturePlaythroughs
 
         List<UnitObject> Ranks(Func<int, Template> kind, float z) =>
             [.. Enumerable.Range(0, 20).Select(i => game.Summon(kind(i), i % 10 * 1.4f - 6.3f, z + i / 10 * 1.5f))];
+    }
+
+    [Fact]
+    public void A_long_fight_of_shots_and_blows_makes_next_to_no_garbage()
+    {
+        using var game = Playthrough.OnFlatMap(scene => scene.AddBlock(new(-6, 0, 4), new(6, 3, 5)));
+        game.Player.EcsEntity.Set<DisableTarget>();
+        Template[] foes = [Walkers.Brawler, Walkers.Shooter, Walkers.Brawler, Walkers.Volleyer];
+        for (var i = 0; i < 12; i++)
+        {
+            Toughen(game.Summon(Walkers.Fighter, i * 1.5f - 8, -4));
+            Toughen(game.Summon(foes[i % foes.Length], i * 1.5f - 8, 12));
+        }
+        game.StartBattle().Wait(5);
+
+        const int Frames = 600;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(Frames);
+
+        // Shots, their sparks and the numbers over the hurt come and go throughout, each a few objects of its own.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 1024);
+
+        static void Toughen(UnitObject unit) => unit.SceneObject.Require<Health>().Init(10_000_000);
     }
 }

@@ -71,13 +71,17 @@ public static class Bots
                 ],
         };
 
-    private static Template Bullet(Trade trade, Color tracer) =>
-        new(
+    // The model is looked up once for the template, not for every bullet fired.
+    private static Template Bullet(Trade trade, Color tracer)
+    {
+        Model? look = null;
+        return new(
             "Bot's bullet",
             bullet =>
             {
                 bullet.Layer = Layers.Projectile;
-                bullet.Show(Block(0.05f, 0.05f, 1.1f), tracer.Lighter(0.3f).Glowing).CastsShadow = false;
+                look ??= Model.Of(Block(0.05f, 0.05f, 1.1f).Paint(tracer.Lighter(0.3f).Glowing));
+                bullet.Show(look).CastsShadow = false;
                 bullet.Add(new SphereCollider { Radius = 0.06f });
                 bullet.Add(
                     new Body
@@ -91,6 +95,7 @@ public static class Bots
                 bullet.Add(new Bang(trade.Report));
             }
         );
+    }
 
     /// <summary>Sounds from where the bullet set out, and outlasts it.</summary>
     private sealed class Bang(SoundClip report) : Component
