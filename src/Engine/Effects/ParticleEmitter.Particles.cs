@@ -8,7 +8,9 @@ public sealed partial class ParticleEmitter
 {
     private static readonly Color[] White = [Color.White];
 
-    private readonly List<Particle> _particles = [];
+    // Borrowed while it has particles, so that the effects which come and go in a fight reuse the same few lists
+    // rather than growing new ones for each.
+    private ScratchList<Particle>? _particles;
     private Bounds _reach = Bounds.Empty;
 
     public ParticleLook Look { get; init; } = ParticleLook.Puff;
@@ -43,11 +45,11 @@ public sealed partial class ParticleEmitter
     /// <summary>No more than this many live at once.</summary>
     public int Limit { get; init; } = 256;
 
-    public int Count => _particles.Count;
+    public int Count => _particles?.Items.Count ?? 0;
 
     public override Bounds Bounds => IsLocal ? _reach.Transformed(SceneObject.Matrix) : _reach;
 
-    private Span<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
+    private Span<Particle> Particles => CollectionsMarshal.AsSpan(_particles?.Items);
     private float Magnification => MathF.Abs(SceneObject.Scale.Y);
     private Vector3 Pull =>
         Gravity * (IsLocal ? SceneObject.DirectionToLocal(Vector3.Down) : Vector3.Down * Magnification);
@@ -90,7 +92,7 @@ public sealed partial class ParticleEmitter
         particle.Advance(age, Pull, Drag);
         if (particle.Age >= particle.Lifetime)
             return;
-        _particles.Add(particle);
+        (_particles ??= ScratchList<Particle>.Rent()).Items.Add(particle);
         Enclose(particle);
     }
 
@@ -110,7 +112,7 @@ public sealed partial class ParticleEmitter
         var pull = Pull;
         foreach (ref var particle in Particles[.._shownCount])
             particle.Advance(delta, pull, Drag);
-        _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        _particles?.Items.RemoveAll(static particle => particle.Age >= particle.Lifetime);
 
         _reach = Bounds.Empty;
         foreach (ref readonly var particle in Particles)
@@ -126,7 +128,8 @@ public sealed partial class ParticleEmitter
 
     private void ClearOwn()
     {
-        _particles.Clear();
+        _particles?.Dispose();
+        _particles = null;
         _shownCount = 0;
         _reach = Bounds.Empty;
     }

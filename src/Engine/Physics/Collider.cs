@@ -64,7 +64,9 @@ public abstract partial class Collider : Component
 
     protected override void OnDestroyed()
     {
-        foreach (var other in _ignored ?? Enumerable.Empty<Collider>())
+        if (_ignored is null)
+            return;
+        foreach (var other in _ignored)
             other._ignored?.Remove(this);
     }
 

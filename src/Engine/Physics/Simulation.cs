@@ -126,7 +126,12 @@ internal sealed partial class Simulation
             if (piece is ConvexPiece volume)
                 _triggers.Volumes.Remove(volume);
         }
-        pieces[0].RigidBody.RemoveShapes(pieces, MassInertiaUpdateMode.Preserve);
+        // The one piece of a plain collider goes without the bookkeeping for taking many off at once, which a shot
+        // or a spark pays at every hit.
+        if (pieces is [var only])
+            only.RigidBody.RemoveShape(only, MassInertiaUpdateMode.Preserve);
+        else
+            pieces[0].RigidBody.RemoveShapes(pieces, MassInertiaUpdateMode.Preserve);
     }
 
     /// <summary>For a piece that has changed: its contacts are found afresh in the next step.</summary>

@@ -1,6 +1,9 @@
 namespace Brindlecove.Engine.Runtime;
 
-/// <summary>An empty list borrowed for one <c>using</c> block, so that nested and repeated work allocates nothing.</summary>
+/// <summary>
+/// An empty list borrowed for one <c>using</c> block, or by an owner for as long as it has items in it, so that nested
+/// and repeated work allocates nothing.
+/// </summary>
 public readonly struct ScratchList<T> : IDisposable
 {
     private static readonly Stack<List<T>> Spare = new();

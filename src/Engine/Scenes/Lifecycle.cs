@@ -27,10 +27,12 @@ internal static class Lifecycle
             Running<IApplicationListener>.All.Add(listener);
     }
 
+    // Masks rather than HasFlag, which boxes until the runtime has fully compiled the caller, and components join
+    // and leave all through a fight.
     public static void BeginTicking(Component component)
     {
         foreach (var (hook, roster) in State.Value.Ticks)
-            if (component.Hooks.HasFlag(hook))
+            if ((component.Hooks & hook) != 0)
                 roster.Add(component);
     }
 
@@ -38,7 +40,7 @@ internal static class Lifecycle
     {
         State.Value.Newcomers.Remove(component);
         foreach (var (hook, roster) in State.Value.Ticks)
-            if (component.Hooks.HasFlag(hook))
+            if ((component.Hooks & hook) != 0)
                 roster.Remove(component);
 
         if (component is IApplicationListener listener)

@@ -6,7 +6,9 @@ public sealed class Routine
     // A second's worth of frames must end a wait of one second, whatever the rounding.
     private const double Tolerance = 1e-5;
 
-    private readonly Stack<IEnumerator<Wait>> _calls = new();
+    // The steps, innermost last, in a list borrowed until the routine has ended: the routines of a fight's damage
+    // numbers and pop-ups start by the dozen, and most are over in a second.
+    private ScratchList<IEnumerator<Wait>>? _calls = ScratchList<IEnumerator<Wait>>.Rent();
     private readonly Component _host;
     private readonly List<Routine> _hostsRoutines;
     private Wait _wait;
@@ -40,7 +42,7 @@ public sealed class Routine
         var routine = new Routine(host, hostsRoutines);
         hostsRoutines.Add(routine);
         Running<Routine>.All.Add(routine);
-        routine._calls.Push(steps.GetEnumerator());
+        routine._calls?.Items.Add(steps.GetEnumerator());
         routine.Execute(isFirst: true);
         return routine.IsRunning ? routine : null;
     }
@@ -77,12 +79,15 @@ public sealed class Routine
 
     private void RunToNextWait()
     {
-        while (IsRunning && _calls.TryPeek(out var call))
+        while (IsRunning && _calls?.Items is [.., var call] calls)
         {
             if (!call.MoveNext())
-                _calls.Pop().Dispose();
+            {
+                calls.RemoveAt(calls.Count - 1);
+                call.Dispose();
+            }
             else if (call.Current.Steps is { } nested)
-                _calls.Push(nested.GetEnumerator());
+                calls.Add(nested.GetEnumerator());
             else
             {
                 _wait = call.Current;
@@ -93,10 +98,17 @@ public sealed class Routine
         Stop();
     }
 
-    // Disposing runs the steps' finally blocks.
+    // Disposing runs the steps' finally blocks. An ended routine never runs again, so it gives its list back.
     private void Unwind()
     {
-        while (_calls.TryPop(out var call))
+        if (_calls is not { } calls)
+            return;
+        while (calls.Items is [.., var call])
+        {
+            calls.Items.RemoveAt(calls.Items.Count - 1);
             Guard.Run(call, static call => call.Dispose());
+        }
+        _calls = null;
+        calls.Dispose();
     }
 }

@@ -26,6 +26,10 @@ public sealed class FlyDamageSystem : EcsSystem, ISystemsOrderCheck
                 ShowFlyDamage(hit.Value, health.SceneObject.Position);
     }
 
+    // Made once for each text, as are the numbers' strings, since a fight shows several a frame.
+    private readonly Dictionary<FlyText, Action> _returns = [];
+    private readonly string?[] _numbers = new string?[1000];
+
     private static FlyText CreateFlyText() => Facade.Settings.FlyTextPrefab.Spawn().Require<FlyText>();
 
     private static void Park(FlyText text)
@@ -37,8 +41,20 @@ public sealed class FlyDamageSystem : EcsSystem, ISystemsOrderCheck
     private void ShowFlyDamage(float value, Vector3 position)
     {
         var text = _texts.Get();
-        text.Text.Text = FormattableString.Invariant($"-{MathF.Round(value, MidpointRounding.AwayFromZero):f0}");
+        text.Text.Text = Number(MathF.Round(value, MidpointRounding.AwayFromZero));
         text.SceneObject.Position = position + Rand.InUnitSphere;
-        text.Show(scaleOnDistance: true, isRealtime: false, onEnd: () => _texts.Return(text));
+        if (!_returns.TryGetValue(text, out var onEnd))
+            _returns[text] = onEnd = () => _texts.Return(text);
+        text.Show(scaleOnDistance: true, isRealtime: false, onEnd);
+    }
+
+    private string Number(float whole)
+    {
+        if (whole >= _numbers.Length)
+            return Written(whole);
+        var index = (int)whole;
+        return _numbers[index] ??= Written(whole);
+
+        static string Written(float whole) => FormattableString.Invariant($"-{whole:f0}");
     }
 }

@@ -8,6 +8,10 @@ namespace Brindlecove.Game.UI.FlyTexts;
 public sealed class FlyText : Component
 {
     private Routine? _rise;
+    private Action<float>? _step;
+    private Vector3 _from;
+    private float _offset;
+    private SceneObject? _eye;
 
     public required WidgetGroup CanvasGroup { get; init; }
     public required Label Text { get; init; }
@@ -38,21 +42,23 @@ public sealed class FlyText : Component
         var (start, offset) = IsCustomMovement
             ? (FlyTextStartY, FlyTextOffsetY)
             : (settings.FlyTextStartY, settings.FlyTextOffsetY);
-        var from = SceneObject.LocalPosition + Vector3.Up * start;
-        var eye = scaleOnDistance ? Camera.Main?.SceneObject : null;
-
-        void Step(float progress)
-        {
-            SceneObject.LocalPosition = from + Vector3.Up * offset * progress;
-            var size = eye is null
-                ? 1
-                : Vector3.Distance(SceneObject.Position, eye.Position) * settings.FlyTextDistScaleMod;
-            SceneObject.LocalScale = new Vector3(size * SizeCurve.Evaluate(progress));
-            CanvasGroup.Alpha = ColorCurve.Evaluate(progress);
-        }
+        (_from, _offset) = (SceneObject.LocalPosition + Vector3.Up * start, offset);
+        _eye = scaleOnDistance ? Camera.Main?.SceneObject : null;
 
         var seconds = settings.FlyTextTime;
-        yield return Wait.For(isRealtime ? Helper.CrtRT(seconds, Step) : Helper.Crt(seconds, Step));
+        var step = _step ??= Step;
+        yield return Wait.For(isRealtime ? Helper.CrtRT(seconds, step) : Helper.Crt(seconds, step));
         onEnd();
+    }
+
+    // Damage numbers rise by the dozen in a fight, so the rise keeps its course here rather than in a closure.
+    private void Step(float progress)
+    {
+        SceneObject.LocalPosition = _from + Vector3.Up * _offset * progress;
+        var size = _eye is null
+            ? 1
+            : Vector3.Distance(SceneObject.Position, _eye.Position) * Facade.Settings.FlyTextDistScaleMod;
+        SceneObject.LocalScale = new Vector3(size * SizeCurve.Evaluate(progress));
+        CanvasGroup.Alpha = ColorCurve.Evaluate(progress);
     }
 }
