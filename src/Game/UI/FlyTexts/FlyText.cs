@@ -1,17 +1,22 @@
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Widgets;
-using Brindlecove.Game.Core.Toolbox;
 
 namespace Brindlecove.Game.UI.FlyTexts;
 
 /// <summary>A short text that rises, swells and fades, and then removes itself or hands itself back.</summary>
 public sealed class FlyText : Component
 {
-    private Routine? _rise;
-    private Action<float>? _step;
+    // The rise is kept here and moved on at each late update, rather than in a routine of its own, since a fight
+    // shows several numbers a frame.
+    private bool _isRising;
+    private bool _isRealtime;
+    private int _shownFrame;
+    private float _elapsed;
+    private float _seconds;
     private Vector3 _from;
     private float _offset;
     private SceneObject? _eye;
+    private Action? _onEnd;
 
     public required WidgetGroup CanvasGroup { get; init; }
     public required Label Text { get; init; }
@@ -26,32 +31,55 @@ public sealed class FlyText : Component
     public float FlyTextStartY { get; init; }
     public float FlyTextOffsetY { get; init; }
 
+    /// <summary>Only an active text rises.</summary>
     /// <param name="scaleOnDistance">Draws it the larger the farther away it is.</param>
     /// <param name="onEnd">Without one the text destroys itself at the end.</param>
     public void Show(bool scaleOnDistance, bool isRealtime, Action? onEnd = null)
     {
         Stop();
-        _rise = StartRoutine(Rise(scaleOnDistance, isRealtime, onEnd ?? SceneObject.Destroy));
-    }
+        if (IsDestroyed || !SceneObject.IsActive)
+            return;
 
-    public void Stop() => _rise?.Stop();
-
-    private IEnumerable<Wait> Rise(bool scaleOnDistance, bool isRealtime, Action onEnd)
-    {
         var settings = Facade.Settings;
         var (start, offset) = IsCustomMovement
             ? (FlyTextStartY, FlyTextOffsetY)
             : (settings.FlyTextStartY, settings.FlyTextOffsetY);
         (_from, _offset) = (SceneObject.LocalPosition + Vector3.Up * start, offset);
         _eye = scaleOnDistance ? Camera.Main?.SceneObject : null;
-
-        var seconds = settings.FlyTextTime;
-        var step = _step ??= Step;
-        yield return Wait.For(isRealtime ? Helper.CrtRT(seconds, step) : Helper.Crt(seconds, step));
-        onEnd();
+        (_seconds, _isRealtime, _onEnd) = (settings.FlyTextTime, isRealtime, onEnd);
+        (_isRising, _shownFrame, _elapsed) = (true, Time.Frame, 0);
+        Advance();
     }
 
-    // Damage numbers rise by the dozen in a fight, so the rise keeps its course here rather than in a closure.
+    /// <summary>Ends the rise where it is, without its ending.</summary>
+    public void Stop() => _isRising = false;
+
+    protected override void OnDisabled() => Stop();
+
+    protected override void OnLateUpdate()
+    {
+        if (_isRising && Time.Frame != _shownFrame)
+            Advance();
+    }
+
+    // Once a frame, from 0 at once to exactly 1 last.
+    private void Advance()
+    {
+        if (_elapsed < _seconds)
+        {
+            Step(_elapsed / _seconds);
+            _elapsed += Time.DeltaOf(_isRealtime);
+            return;
+        }
+
+        _isRising = false;
+        Step(1);
+        if (_onEnd is { } onEnd)
+            onEnd();
+        else
+            SceneObject.Destroy();
+    }
+
     private void Step(float progress)
     {
         SceneObject.LocalPosition = _from + Vector3.Up * _offset * progress;
