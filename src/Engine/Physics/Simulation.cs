@@ -16,6 +16,9 @@ internal sealed partial class Simulation
     private readonly Dictionary<ulong, Collider> _colliderOfPiece = [];
     private readonly RigidBody _scenery;
     private readonly ContactTracker _contacts;
+
+    // Made once, since a body is made for every shot fired.
+    private readonly Action<Arbiter> _prepareContact;
     private readonly TriggerTracker _triggers;
     private int _lastColliderId;
     private bool _isSyncing;
@@ -38,6 +41,7 @@ internal sealed partial class Simulation
         };
         World.DynamicTree.Filter = PairFilter.CouldEverCollide;
         _contacts = new ContactTracker(this);
+        _prepareContact = _contacts.Prepare;
         _triggers = new TriggerTracker(this);
         _scenery = World.CreateRigidBody();
         _scenery.MotionType = MotionType.Static;
@@ -95,7 +99,7 @@ internal sealed partial class Simulation
     {
         var rigid = World.CreateRigidBody();
         rigid.Tag = body;
-        rigid.BeginCollide += _contacts.Prepare;
+        rigid.BeginCollide += _prepareContact;
         return rigid;
     }
 
