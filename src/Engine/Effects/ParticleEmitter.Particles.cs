@@ -8,8 +8,8 @@ public sealed partial class ParticleEmitter
 {
     private static readonly Color[] White = [Color.White];
 
-    // Borrowed while it has particles, so that the effects which come and go in a fight reuse the same few lists
-    // rather than growing new ones for each.
+    // Borrowed from its first particle until it is cleared or switched off, so that the effects which come and go in
+    // a fight reuse the same few lists rather than growing new ones for each.
     private ScratchList<Particle>? _particles;
     private Bounds _reach = Bounds.Empty;
 

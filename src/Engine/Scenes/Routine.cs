@@ -6,8 +6,8 @@ public sealed class Routine
     // A second's worth of frames must end a wait of one second, whatever the rounding.
     private const double Tolerance = 1e-5;
 
-    // The steps, innermost last, in a list borrowed until the routine has ended: the routines of a fight's damage
-    // numbers and pop-ups start by the dozen, and most are over in a second.
+    // The steps, innermost last, in a list borrowed until the routine has ended: routines start all through play,
+    // and most are over in a second.
     private ScratchList<IEnumerator<Wait>>? _calls = ScratchList<IEnumerator<Wait>>.Rent();
     private readonly Component _host;
     private readonly List<Routine> _hostsRoutines;

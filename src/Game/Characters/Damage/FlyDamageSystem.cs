@@ -16,6 +16,10 @@ public sealed class FlyDamageSystem : EcsSystem, ISystemsOrderCheck
         maxCount: Facade.Settings.FlyTextMaxCount
     );
 
+    // Made once for each text, as are the numbers' strings, since a fight shows several a frame.
+    private readonly Dictionary<FlyText, Action> _returns = [];
+    private readonly string?[] _numbers = new string?[1000];
+
     public IReadOnlyList<Type> InputTypes => [typeof(DamageComponent)];
     public IReadOnlyList<Type> OutputTypes => [];
 
@@ -25,10 +29,6 @@ public sealed class FlyDamageSystem : EcsSystem, ISystemsOrderCheck
             if (entity.Get<DamageComponent>() is { Value: >= LeastShown } hit && hit.To.TryRef<Health>(out var health))
                 ShowFlyDamage(hit.Value, health.SceneObject.Position);
     }
-
-    // Made once for each text, as are the numbers' strings, since a fight shows several a frame.
-    private readonly Dictionary<FlyText, Action> _returns = [];
-    private readonly string?[] _numbers = new string?[1000];
 
     private static FlyText CreateFlyText() => Facade.Settings.FlyTextPrefab.Spawn().Require<FlyText>();
 
