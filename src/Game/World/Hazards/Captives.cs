@@ -1,6 +1,7 @@
 using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.World.Vehicles;
 
 namespace Brindlecove.Game.World.Hazards;
 
@@ -14,9 +15,13 @@ internal static class Captives
     public static bool IsCatch(in PhysicTriggerData touch) =>
         touch is { IsEnter: true, IsValid: true, Other.RB.IsKinematic: false } && !touch.OtherEntity.Has<IsBusy>();
 
-    /// <summary>From now on it touches nothing, and goes only where it is put.</summary>
+    /// <summary>
+    /// From now on it touches nothing, and goes only where it is put. A vehicle's driver is put out first, beside it and
+    /// at their own size, rather than carried along, shrinking with it, into a throat or a hole's heart.
+    /// </summary>
     public static void Seize(Entity entity, SceneObject root)
     {
+        VehicleMountSystem.Vacate(entity);
         entity.Set<IsBusy>();
         root.FindAllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
         root.FindAllInChildren<Body>().ForEach(body => body.IsKinematic = true);

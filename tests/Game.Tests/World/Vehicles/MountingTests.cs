@@ -1,4 +1,5 @@
 using Brindlecove.Content.Creatures;
+using Brindlecove.Content.Hazards;
 using Brindlecove.Content.Maps;
 using Brindlecove.Content.Vehicles;
 using Brindlecove.Content.Weapons.Firearms;
@@ -111,6 +112,28 @@ public sealed class MountingTests
         Assert.False(tank.Exists());
         Assert.DoesNotContain(game.ControlWords, word => word.StartsWith("Get", StringComparison.Ordinal));
         AssertInControl(game);
+    }
+
+    [Theory]
+    [InlineData("shredder")]
+    [InlineData("black_hole")]
+    public void A_driver_whose_buggy_is_swallowed_gets_out_at_full_size_and_walks_on(string swallower)
+    {
+        using var game = Playthrough.OnFlatMap();
+        var eyeHeight = game.View.Position.Y - game.Position.Y;
+        var car = game.Board(Buggy.Template);
+        var mouth = swallower == "shredder" ? 9 : 14;
+        var machine = game.Put(swallower == "shredder" ? Shredder.Template : BlackHoles.Plain, car.Position);
+        machine.SceneObject.SetPose(car.Position + Vector3.Forward * mouth, Quaternion.Yaw(180));
+
+        game.Press(Control.Forward).WaitUntil(() => game.Driven is null, within: 4);
+        game.Release(Control.Forward).WaitUntil(() => !car.Exists(), within: 8);
+
+        Assert.Equal(Vector3.One, game.Player.SceneObject.Scale);
+        Assert.Equal(0, game.Position.Y, 0.05f);
+        Assert.InRange(game.Position.Z, 4, mouth - 1.5f);
+        AssertInControl(game);
+        Assert.Equal(eyeHeight, game.View.Position.Y - game.Position.Y, 0.1f);
     }
 
     [Theory]
