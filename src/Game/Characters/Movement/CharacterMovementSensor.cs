@@ -103,10 +103,13 @@ public sealed class CharacterMovementSensor : Component
         return HeldBack(walk, middle - up * reach);
     }
 
+    // The walk is written once a frame and carries the body for the whole of it, so in a long frame it covers more
+    // than the margin: it may take the body up to the face in that time, and no further.
     private Vector3 HeldBack(Vector3 walk, Vector3 from)
     {
+        var stride = walk.Length() * Time.Delta;
         var path = new Ray(from, Vector3.Normalize(walk));
-        Casts.SphereAll(path, Capsule.Radius * 0.9f, ShoveReach, _groundLayerMask, _aheadHits);
+        Casts.SphereAll(path, Capsule.Radius * 0.9f, ShoveReach + stride, _groundLayerMask, _aheadHits);
         foreach (var hit in _aheadHits)
         {
             if (hit is not { Distance: > 0, Body: { IsKinematic: false } body } || body == OwnBody)
@@ -115,7 +118,8 @@ public sealed class CharacterMovementSensor : Component
             if (body.Mass <= OwnBody.Mass * StrongestShove || face.IsNearZero)
                 continue;
             face = Vector3.Normalize(face);
-            walk -= face * Math.Min(0, Vector3.Dot(walk, face));
+            var share = stride > 0 ? Math.Clamp((hit.Distance - ShoveReach) / stride, 0, 1) : 0;
+            walk -= face * Math.Min(0, Vector3.Dot(walk, face)) * (1 - share);
         }
         return walk;
     }

@@ -1,3 +1,4 @@
+using Brindlecove.Content.Maps;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.UI.Hints;
@@ -9,6 +10,30 @@ namespace Brindlecove.Game.Tests.Modes.Tutorial;
 /// <summary>The driving level, for a newcomer who has yet to find the brake.</summary>
 public sealed class JoyrideTests
 {
+    // A window drawn in software runs at twenty-odd frames a second, the tests' clock at sixty.
+    [Theory]
+    [InlineData(0, 60)]
+    [InlineData(0, 20)]
+    [InlineData(90, 20)]
+    [InlineData(180, 20)]
+    [InlineData(270, 20)]
+    [InlineData(180, 12)]
+    public void Walking_straight_at_the_buggy_from_any_side_brings_the_player_up_to_it(float bearing, float fps)
+    {
+        using var game = Playthrough.StartTutorial(after: "Tools").Reads("Walk up to the buggy");
+        var buggy = Stage.Find<Vehicle>()!.SceneObject;
+        var parked = buggy.Position;
+        var from = parked + Quaternion.Yaw(bearing) * Vector3.Forward * 10;
+        game.StandAt(new Spot(from.X, 0, from.Z, yaw: bearing + 180)).Wait(0.5f).Press(Control.Forward);
+
+        for (var frame = 0; frame < 4 * fps; frame++)
+            game.Host.Frame(1 / fps);
+
+        Assert.True((buggy.Position - parked).Flat.Length() < 0.3f, $"The buggy was shoved to {buggy.Position}.");
+        Assert.InRange((game.Position - parked).Flat.Length(), 1, 2.6f);
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "Get in");
+    }
+
     [Fact]
     public void A_buggy_that_runs_wide_past_the_halfway_gantry_can_always_back_away()
     {
