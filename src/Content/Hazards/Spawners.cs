@@ -103,7 +103,7 @@ public static class Spawners
                         new(Toys.BouncyBall, 3),
                         new(Toys.Dice, 2),
                         new(Toys.RubberDuck),
-                        new(Breakables.Melon),
+                        new(Breakables.Pumpkin),
                     ],
                     SpawnPoints = machine.Doorsteps(ahead: 1.9f, height: 0.5f),
                     MaxSpawnCount = 8,

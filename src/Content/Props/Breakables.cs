@@ -31,15 +31,17 @@ public static class Breakables
         ]
     );
 
-    private static readonly Model MelonModel = new(() =>
+    // A ring of lobes round a darker heart, which shows as a seam in each groove; it stands on its origin.
+    private static readonly Model PumpkinModel = new(() =>
         Group(
-                Ball(0.3f, 16).Paint(Palette.Green.Darker(0.3f).Glossy).Solid(),
-                Ball(0.308f, 16).Scale(1, 1, 0.3f).Around(5).Paint(Palette.Lime.Lighter(0.25f).Glossy),
-                Pipe(0.018f, new(0, 0.28f, 0), new(0, 0.35f, 0.02f), new(0, 0.37f, -0.05f)).Paint(Palette.Brown)
+                Ball(0.285f, 14).Scale(1, 0.55f, 1).Paint(Palette.Orange.Darker(0.35f)),
+                Ball(0.2f, 12).Scale(0.62f, 1, 1).At(0, 0, 0.13f).Around(9).Paint(Palette.Orange.Glossy),
+                Drum(0.055f, 0.04f).At(0, 0.14f, 0).Paint(Palette.Green.Darker(0.45f)),
+                Pipe(0.032f, new(0, 0.15f, 0), new(0.01f, 0.24f, 0.01f), new(0.05f, 0.29f, -0.02f))
+                    .Paint(Palette.Green.Darker(0.3f)),
+                Ball(0.31f, 10).Scale(1, 0.64f, 1).Unseen().Solid()
             )
-            .Scale(1, 1.3f, 1)
-            .AlongX()
-            .At(0, 0.3f, 0)
+            .At(0, 0.2f, 0)
     );
 
     private static readonly Model Pane = new(() =>
@@ -114,17 +116,18 @@ public static class Breakables
         }
     );
 
-    public static readonly Template Melon = Prop(
-        "melon",
-        "Melon",
+    public static readonly Template Pumpkin = Prop(
+        "pumpkin",
+        "Pumpkin",
         Shelf.Breakables,
         Stuff.Fruit,
-        melon =>
+        pumpkin =>
         {
-            melon.Solid(MelonModel, mass: 8).AngularDrag = 1;
-            melon.Add(new Health { MaxHp = 5 });
-            melon.Shatters(Substance.Solid, pieces: 10, inside: Color.Mix(Palette.Red, Palette.Pink, 0.25f).Glossy);
-        }
+            pumpkin.Solid(PumpkinModel, mass: 8).AngularDrag = 1;
+            pumpkin.Add(new Health { MaxHp = 5 });
+            pumpkin.Shatters(Substance.Solid, pieces: 10, inside: Color.Mix(Palette.Orange, Palette.Yellow, 0.55f));
+        },
+        formerIds: ["melon"]
     );
 
     public static readonly Template GlassPane = Prop(
@@ -171,5 +174,5 @@ public static class Breakables
         }
     );
 
-    public static IEnumerable<Template> All => [Vase, Melon, GlassPane, IceBlock, DozyBoulder];
+    public static IEnumerable<Template> All => [Vase, Pumpkin, GlassPane, IceBlock, DozyBoulder];
 }

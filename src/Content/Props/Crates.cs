@@ -95,7 +95,7 @@ public static class Crates
                 {
                     SpawnPrefabWeightDatas =
                     [
-                        new(Breakables.Melon, 3),
+                        new(Breakables.Pumpkin, 3),
                         new(Breakables.Vase, 2),
                         new(Explosives.TimeBomb, 2),
                     ],

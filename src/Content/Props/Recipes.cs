@@ -35,7 +35,8 @@ public static class Recipes
         Shelf shelf,
         Stuff stuff,
         Action<SceneObject> build,
-        LockData? lockData = null
+        LockData? lockData = null,
+        IReadOnlyList<string>? formerIds = null
     ) =>
         Entry(
             id,
@@ -53,7 +54,8 @@ public static class Recipes
                 if (prop.Find<DieEffectComponent>() is null)
                     prop.DiesWith(stuff.BreakEffect, stuff.BreakSound);
             },
-            lockData
+            lockData,
+            formerIds
         );
 
     /// <summary>Anything that the placing tool deals in: listed with its picture, outlined and tinted when aimed at.</summary>
@@ -62,7 +64,8 @@ public static class Recipes
         string title,
         Shelf shelf,
         Action<SceneObject> build,
-        LockData? lockData = null
+        LockData? lockData = null,
+        IReadOnlyList<string>? formerIds = null
     ) =>
         new(
             title,
@@ -82,6 +85,7 @@ public static class Recipes
                         Tag1 = shelf.Top,
                         Tag2 = shelf.Side,
                         LockData = lockData ?? Exclusives.LockOf(entry.Template),
+                        FormerIds = formerIds ?? [],
                     }
                 );
                 entry.Add<ObjectPlaceHelper>();

@@ -23,7 +23,7 @@ public sealed class GoalTests
     private static readonly Template[] Brittle =
     [
         Breakables.Vase,
-        Breakables.Melon,
+        Breakables.Pumpkin,
         Breakables.GlassPane,
         Breakables.IceBlock,
         Crates.Crate,
@@ -51,7 +51,7 @@ public sealed class GoalTests
         [typeof(PlaceUniqueObject)] = (game, step) => Place(game, Varied[step]),
         [typeof(PlaceUniqueObjectByTag2)] = (game, step) => Place(game, Varied[step]),
         [typeof(DestroyObject)] = (game, _) => Destroy(game, Explosives.Barrel),
-        [typeof(DestroyAnyObject)] = (game, _) => Destroy(game, Breakables.Melon),
+        [typeof(DestroyAnyObject)] = (game, _) => Destroy(game, Breakables.Pumpkin),
         [typeof(DestroyObjectByTag2)] = (game, _) => Destroy(game, Walkers.Shooter),
         [typeof(DestroyUniqueObject)] = (game, step) => Destroy(game, Brittle[step]),
         [typeof(DestroyUniqueObjectByTag2)] = (game, step) => Destroy(game, Brittle[step]),

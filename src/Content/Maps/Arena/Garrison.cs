@@ -67,7 +67,7 @@ internal static class Garrison
         Site(6.5f, 0, -57)
             .Put(Crates.LongCrate, 0, 0, 0, yaw: 70)
             .Put(Crates.Cask, 0.6f, 0, 1.8f)
-            .Put(Breakables.Melon, 0, 0.8f, 0);
+            .Put(Breakables.Pumpkin, 0, 0.8f, 0);
         Site(5, 0, -40).Pyramid(Crates.Crate, rows: 2).Put(Explosives.Barrel, -1.9f, 0, 0.4f);
         Site(-4.2f, 0, -32.5f).Put(Explosives.PowderKeg, 0, 0, 0).Put(Crates.Cask, -1.1f, 0, 0.3f);
 
@@ -78,7 +78,10 @@ internal static class Garrison
             .Put(Explosives.Barrel, 0, 0, 0)
             .Put(Explosives.Barrel, -12, 0, 0)
             .Put(Crates.Cask, 1.1f, 0, 0.6f);
-        Site(21, 0, -12.5f).Put(Crates.Cask, 0, 0, 0).Put(Crates.Cask, 1, 0, -0.5f).Put(Breakables.Melon, -0.9f, 0, 0);
+        Site(21, 0, -12.5f)
+            .Put(Crates.Cask, 0, 0, 0)
+            .Put(Crates.Cask, 1, 0, -0.5f)
+            .Put(Breakables.Pumpkin, -0.9f, 0, 0);
 
         // At the inner edge of the wall, to be shoved onto whoever comes through the gate.
         Site(0, RampartHeight, -20.6f)

@@ -45,7 +45,7 @@ public static class RangeScene
 
         for (var i = 0; i < 3; i++)
         {
-            scene.Place(Breakables.Melon, new Vector3(-10 + i * 1.2f, 1, 0.25f));
+            scene.Place(Breakables.Pumpkin, new Vector3(-10 + i * 1.2f, 1, 0.25f));
             scene.Place(Toys.BowlingPin, new Vector3(10 - i * 1.2f, 1, 0.25f));
         }
     }

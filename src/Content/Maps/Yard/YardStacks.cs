@@ -31,7 +31,7 @@ public static class YardStacks
             .Put(Breakables.Vase, 0, 2, 0)
             .Put(Breakables.GlassPane, -2.1f, 0, -0.3f, yaw: 15)
             .Put(Crates.Crate, 1.8f, 0, 0, yaw: 12)
-            .Put(Breakables.Melon, 1.8f, 1, 0)
+            .Put(Breakables.Pumpkin, 1.8f, 1, 0)
             .Put(Crates.SurpriseBox, 0.3f, 0, -1.4f, yaw: 25);
 
         depot
@@ -49,7 +49,7 @@ public static class YardStacks
         market
             .Put(Crates.Cask, -0.5f, 0, 0)
             .Put(Crates.Cask, 0.5f, 0, 0.2f)
-            .Put(Breakables.Melon, 0, 0, -0.9f, yaw: 30);
+            .Put(Breakables.Pumpkin, 0, 0, -0.9f, yaw: 30);
         quay.Pyramid(Crates.Crate, rows: 2).Put(Crates.Cask, 1.6f, 0, -0.3f);
         upstairs.Put(Explosives.BigBomb, 0, 0, 0);
         scene.Place(Breakables.DozyBoulder, new Vector3(-15.8f, 0, -1.5f), yaw: 125);

@@ -31,6 +31,9 @@ public sealed class ContentComponent : AEcsComponent<ContentComponent>, ISaveabl
     public int SortOrder { get; init; } = 1000;
     public LockData? LockData { get; init; }
 
+    /// <summary>The ids that it went by before, which saved games may still hold.</summary>
+    public IReadOnlyList<string> FormerIds { get; init; } = [];
+
     /// <summary>The entry is offered only while this holds.</summary>
     public Condition? Condition { get; init; }
 

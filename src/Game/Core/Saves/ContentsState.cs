@@ -12,13 +12,29 @@ public sealed class ContentsState : StoredPairs<string, ContentState>
     public IReadOnlyDictionary<string, ContentState> ContentStates => Entries;
 
     public ContentState GetOrCreate(string id) =>
-        Entries.TryGetValue(id, out var state) ? state : Entries[id] = new ContentState();
+        Entries.TryGetValue(id, out var state) ? state : Entries[id] = Renamed(id) ?? new ContentState();
 
     public bool IsNewNotification(string id) => !GetOrCreate(id).WasNewNotification;
 
     /// <summary>How many of the entries now on offer have been announced.</summary>
     public int GetWasNewNotificationCount() =>
         Facade.AllContentComponents.Count(entry => entry.IsConditionDone && !IsNewNotification(entry.Id));
+
+    // An entry that has changed its id keeps what the player did with it under the old one: whether it was announced,
+    // used and won. A record read or made outside a run has no catalogue to go by, and keeps its ids as they are.
+    private ContentState? Renamed(string id)
+    {
+        if (
+            !Application.IsRunning
+            || Facade.AllContentComponentsDictionary.GetValueOrDefault(id) is not { } entry
+            || entry.Id != id
+        )
+            return null;
+        foreach (var former in entry.FormerIds)
+            if (Entries.Remove(former, out var state))
+                return state;
+        return null;
+    }
 
     public void SetWasFirstUse(string id)
     {

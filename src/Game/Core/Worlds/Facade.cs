@@ -9,8 +9,12 @@ namespace Brindlecove.Game.Core.Worlds;
 public static class Facade
 {
     private static readonly PerRun<ASharedData?> SceneShared = new();
+
+    // A save that holds an entry by an id that it has since given up still finds it.
     private static readonly PerRun<Dictionary<string, ContentComponent>> EntriesById = new(() =>
-        AllContentComponents.ToDictionary(entry => entry.Id)
+        AllContentComponents
+            .SelectMany(entry => entry.FormerIds.Append(entry.Id).Select(id => KeyValuePair.Create(id, entry)))
+            .ToDictionary()
     );
     private static readonly PerRun<Dictionary<string, RarityInfo>> RaritiesById = new(() =>
         Settings.Rarities.ToDictionary(rarity => rarity.Id)

@@ -9,7 +9,7 @@ public sealed class DestroyableTests
     [InlineData("crate")]
     [InlineData("cask")]
     [InlineData("vase")]
-    [InlineData("melon")]
+    [InlineData("pumpkin")]
     [InlineData("glass_pane")]
     public void Fragments_burst_from_where_the_prop_stood_lie_on_the_floor_and_shrink_away(string id)
     {

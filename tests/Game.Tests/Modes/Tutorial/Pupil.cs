@@ -50,9 +50,9 @@ internal static class Pupil
             game.Reads("duck").Wait(1).Scale(Named("Rubber duck"), until: "Fetch the gun").Fetch();
 
             // A whole magazine goes into the sky first: nothing here reloads but the gun itself.
-            game.Reads("melons").Wait(1).Look(up: 40).Hold(Control.Fire, 5).Wait(4);
-            for (var shots = 0; shots < 20 && Stage.Find<Destroyable>() is { } melon; shots++)
-                game.AimAt(melon).Hold(Control.Fire, 0.05f).Wait(0.4f);
+            game.Reads("pumpkins").Wait(1).Look(up: 40).Hold(Control.Fire, 5).Wait(4);
+            for (var shots = 0; shots < 20 && Stage.Find<Destroyable>() is { } pumpkin; shots++)
+                game.AimAt(pumpkin).Hold(Control.Fire, 0.05f).Wait(0.4f);
             return game.Reads("Well done");
         }
 

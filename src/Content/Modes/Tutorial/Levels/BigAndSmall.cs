@@ -63,15 +63,15 @@ internal static class BigAndSmall
 
         script.Then(new PickUpAnyObject { Count = 1 }).Brings(Gift(Guns.Rifle, 4.5f)).Says("Fetch the gun", Key.W);
 
-        SceneObject[] melons =
+        SceneObject[] pumpkins =
         [
-            .. Plinths.Select(at => scene.Place(Breakables.Melon, at with { Y = PlinthHeight }).Marked(0.6f)),
+            .. Plinths.Select(at => scene.Place(Breakables.Pumpkin, at with { Y = PlinthHeight }).Marked(0.6f)),
         ];
         script
-            .Then(new DestroyObject { Id = Breakables.Melon.Read<ContentComponent>().Id, Count = melons.Length })
+            .Then(new DestroyObject { Id = Breakables.Pumpkin.Read<ContentComponent>().Id, Count = pumpkins.Length })
             .Does(new StartBattleMode())
-            .Brings(melons)
-            .Says("Shoot the melons", Key.MouseLeft)
+            .Brings(pumpkins)
+            .Says("Shoot the pumpkins", Key.MouseLeft)
             .Counting();
     }
 
@@ -94,7 +94,7 @@ internal static class BigAndSmall
             Plants.Hedge(9).At(8.6f, 0, -4.5f).MirrorX(),
             Each(Plinths.Length, i => Plinth().At(Plinths[i])),
             Box(10, 3.6f, 0.4f).On(0.6f, 0, 15.2f).Paint(Palette.Blue.With(Pattern.Ribs)).Solid(),
-            Lettering.Board("MELON SHY", 0.6f, Palette.Red).Yaw(180).At(0.6f, 3.7f, 14.9f),
+            Lettering.Board("PUMPKIN SHY", 0.6f, Palette.Red).Yaw(180).At(0.6f, 3.7f, 14.9f),
             Street.Flag(6, Palette.Yellow).At(0.6f, 0, 15.2f).Row(2, x: 10.6f),
             Street.Bunting(new(-4.7f, 5.2f, 15.2f), new(-3.2f, 5.4f, -4.5f)),
             Street.Bunting(new(5.9f, 5.2f, 15.2f), new(3.2f, 5.4f, -4.5f)),
