@@ -1,3 +1,4 @@
+using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Progression.Rewards;
 using Brindlecove.Game.UI.Hud;
 
@@ -12,7 +13,7 @@ public sealed class ContentsState : StoredPairs<string, ContentState>
     public IReadOnlyDictionary<string, ContentState> ContentStates => Entries;
 
     public ContentState GetOrCreate(string id) =>
-        Entries.TryGetValue(id, out var state) ? state : Entries[id] = Renamed(id) ?? new ContentState();
+        Entries.TryGetValue(id, out var state) ? state : Entries[id] = new ContentState();
 
     public bool IsNewNotification(string id) => !GetOrCreate(id).WasNewNotification;
 
@@ -20,20 +21,16 @@ public sealed class ContentsState : StoredPairs<string, ContentState>
     public int GetWasNewNotificationCount() =>
         Facade.AllContentComponents.Count(entry => entry.IsConditionDone && !IsNewNotification(entry.Id));
 
-    // An entry that has changed its id keeps what the player did with it under the old one: whether it was announced,
-    // used and won. A record read or made outside a run has no catalogue to go by, and keeps its ids as they are.
-    private ContentState? Renamed(string id)
+    /// <summary>
+    /// Files what was saved under the ids that entries have given up under their ids now, unless those have records of
+    /// their own: whether each was announced, used and won.
+    /// </summary>
+    public void TakeOverFormerIds(IEnumerable<ContentComponent> entries)
     {
-        if (
-            !Application.IsRunning
-            || Facade.AllContentComponentsDictionary.GetValueOrDefault(id) is not { } entry
-            || entry.Id != id
-        )
-            return null;
+        foreach (var entry in entries)
         foreach (var former in entry.FormerIds)
             if (Entries.Remove(former, out var state))
-                return state;
-        return null;
+                Entries.TryAdd(entry.Id, state);
     }
 
     public void SetWasFirstUse(string id)

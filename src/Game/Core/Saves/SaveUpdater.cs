@@ -23,7 +23,13 @@ public static class SaveUpdater
         TryUpdateFrom1To2();
         TryUpdateFrom2To3();
         if (IsNeedSaveUpdate())
+        {
             Log.Error("Need realize Updater to new version");
+            return;
+        }
+
+        // The record keeps its shape, so this takes no version of its own.
+        State.ContentsState.TakeOverFormerIds(Facade.AllContentComponents);
     }
 
     public static void ClearSave()
