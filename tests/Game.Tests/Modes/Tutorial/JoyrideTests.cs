@@ -35,6 +35,20 @@ public sealed class JoyrideTests
     }
 
     [Fact]
+    public void A_newcomer_who_only_holds_forward_from_the_start_ends_up_at_the_buggy_and_is_offered_a_seat()
+    {
+        using var game = Playthrough.StartTutorial(after: "Tools").Reads("Walk up to the buggy");
+        var buggy = Stage.Find<Vehicle>()!.SceneObject;
+
+        game.Press(Control.Forward);
+        for (var frame = 0; frame < 4 * 20; frame++)
+            game.Host.Frame(1 / 20f);
+
+        Assert.InRange((game.Position - buggy.Position).Flat.Length(), 1, 2.6f);
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == "Get in");
+    }
+
+    [Fact]
     public void A_buggy_that_runs_wide_past_the_halfway_gantry_can_always_back_away()
     {
         using var game = Playthrough.StartTutorial(after: "Tools").GetIn().Reads("Drive to the flag");

@@ -38,7 +38,8 @@ internal static class Joyride
     public static readonly Lesson Lesson = new("Drive", "Joyride", Icons.Wheel)
     {
         Islet = new(Radius, Evening, bearing: 20, Sights),
-        Spawn = new(Lane - 3, 0, -39, yaw: 14),
+        // Right behind the buggy, so that a newcomer who only holds the key walks up to its tail.
+        Spawn = new(Lane, 0, -39),
         Coins = 25,
         HasAds = true,
         Prizes = () => (Prize(Tank.Template), Prize(Helicopter.Template)),
