@@ -47,7 +47,7 @@ public sealed class Painter
         foreach (var canvas in canvases.Items)
         {
             PixelsPerUnit = canvas.ScaleFactor;
-            Visit(canvas.SceneObject, root.Enter(canvas.SceneObject), isCanvas: true);
+            Visit(canvas.SceneObject, root.Enter(canvas.SceneObject), depth: 0);
         }
         CloseBatch();
     }
@@ -108,8 +108,11 @@ public sealed class Painter
         _batches.Clear();
     }
 
-    /// <param name="isCanvas">Its children are layers, each of which ends with what is drawn on top in it.</param>
-    private void Visit(SceneObject sceneObject, Setting setting, bool isCanvas = false)
+    /// <param name="depth">
+    /// Below a canvas: 1 for a layer, 2 for a screen in it. What is drawn on top is held back to the end of its screen,
+    /// or of its layer if it is in no screen, so that it never rises over the screens that come after it.
+    /// </param>
+    private void Visit(SceneObject sceneObject, Setting setting, int depth = int.MaxValue)
     {
         if (!_isPaintingOnTop && sceneObject.Find<OnTop>() is { IsRunning: true })
         {
@@ -128,8 +131,8 @@ public sealed class Painter
         foreach (var child in sceneObject.Children)
             if (child.IsActive)
             {
-                Visit(child, setting.Enter(child));
-                if (isCanvas)
+                Visit(child, setting.Enter(child), depth == int.MaxValue ? depth : depth + 1);
+                if (depth <= 1)
                     PaintOnTop();
             }
     }

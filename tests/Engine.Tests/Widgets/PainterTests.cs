@@ -81,6 +81,26 @@ public sealed class PainterTests : CanvasTest
         Assert.Equal(new Bounds(new(-100, -50, 0), new(0, 50, 0)), layers[0].Mesh.Bounds);
     }
 
+    [Fact]
+    public void A_hand_drawn_on_top_rises_over_the_controls_of_its_own_screen_and_stays_under_the_screens_after_it()
+    {
+        Color hand = new(0, 1, 0),
+            cell = new(0, 0, 1),
+            dimmer = Color.Black.WithAlpha(0.5f),
+            popup = new(1, 0, 0);
+        var layer = Filler(Root);
+        var hud = Filler(layer);
+        Box(hud, 40, 40).Add(new Image { Color = hand }).SceneObject.Add<OnTop>();
+        Box(hud, 100, 100).Add(new Image { Color = cell });
+        Filler(layer).Add(new Image { Color = dimmer });
+        Filler(Filler(Root)).Add(new Image { Color = popup });
+
+        PaintFrames(1);
+
+        Color[] order = [.. _painter.Vertices.ToArray().Select(vertex => vertex.Color).Distinct()];
+        Assert.Equal([cell, hand, dimmer, popup], order);
+    }
+
     private void PaintFrames(int count)
     {
         for (var i = 0; i < count; i++)

@@ -22,7 +22,7 @@ public static class Flourishes
     {
         /// <summary>
         /// A hand that taps at the middle of its parent, to show a new player what to press. It is drawn over all else of
-        /// its layer, so that no control laid out after the one that it points at hides it.
+        /// its screen, so that no control laid out after the one that it points at hides it.
         /// </summary>
         public Area PointingHand()
         {
