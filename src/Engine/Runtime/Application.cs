@@ -70,6 +70,7 @@ public static class Application
 
         // Again, so that nothing made during this frame is drawn before it has started.
         Lifecycle.StartNewcomers();
+        WidgetInput.Resurvey();
         Lifecycle.LateUpdate();
         CameraDirector.DirectAll();
 

@@ -56,7 +56,7 @@ public static class ScriptedInput
         /// <summary>Clicks a widget, with Alt held if the mouse is captured. Throws if a player could not hit it.</summary>
         public void Click(Component widget)
         {
-            var reach = new Reach();
+            var reach = new Reach(marks: false);
             reach.Survey(MiddleOf(widget));
             if (reach.UnderPointer is not { } hit || !hit.IsWithin(widget.SceneObject) && !IsPartOf(widget, hit))
                 throw new InvalidOperationException(

@@ -30,10 +30,23 @@ public sealed class Clipper : WidgetPart, ISettingChanger
 
 /// <summary>
 /// For a popup, a menu or an ad: frees the cursor, and keeps pointer and keys from all that is drawn before it, which is
-/// then covered: no binding there is <see cref="Binding.IsUncovered"/>.
+/// then covered: no binding there is <see cref="Binding.IsUncovered"/>, and every <see cref="Coverable"/> there is
+/// <see cref="Coverable.IsCovered"/>. One that comes or goes in the middle of a frame counts before that frame is drawn.
 /// </summary>
 public sealed class Modal : FreeCursor
 {
     /// <summary>Off for a pause of the input alone, as while a popup grows or shrinks, which leaves all uncovered.</summary>
     public bool Covers { get; init; } = true;
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        WidgetInput.CoverChanged();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        WidgetInput.CoverChanged();
+    }
 }

@@ -4,16 +4,18 @@ using Brindlecove.Engine.Widgets;
 namespace Brindlecove.Content.Screens.Theming;
 
 /// <summary>
-/// Hides a key cap while the control that it is on is covered by a popup, whose own keys are the only ones that work
-/// then. It follows the nearest binding of its key on the objects above it; a cap with none, as in a hint, always shows.
+/// Hides a key cap while a popup covers it, whose own keys are the only ones that work then, and while the nearest
+/// binding of its key on the objects above it does nothing. A cap with no binding, as on the move control or in a hint,
+/// goes only under a popup.
 /// </summary>
-internal sealed class CapCover(Key key, WidgetGroup group) : Component
+internal sealed class CapCover(Key key, WidgetGroup group) : Coverable
 {
     private Binding? _binding;
 
     protected override void OnStarted() => _binding = Find();
 
-    protected override void OnLateUpdate() => group.Alpha = _binding is null or { IsUncovered: true } ? 1 : 0;
+    protected override void OnLateUpdate() =>
+        group.Alpha = !IsCovered && _binding is null or { IsUncovered: true } ? 1 : 0;
 
     private Binding? Find()
     {
