@@ -71,8 +71,8 @@ public static class Emitters
             Colors = [color, color.Lighter(0.3f)],
         };
 
-    /// <summary>One flat shape that springs open and is gone.</summary>
-    public static ParticleEmitter Flash(ParticleLook look, float size, float seconds, Color color) =>
+    /// <summary>One flat shape that springs open and is gone, in one of the colours.</summary>
+    public static ParticleEmitter Flash(ParticleLook look, float size, float seconds, params Color[] colors) =>
         new()
         {
             Look = look,
@@ -81,7 +81,7 @@ public static class Emitters
             SizeOverLife = Sizing.Spread,
             Spin = (0, 60),
             Lifetime = seconds,
-            Colors = [color],
+            Colors = colors,
             ColorOverLife = LateFade,
         };
 

@@ -16,6 +16,7 @@ public sealed partial class Body : Component
     private Motion _startingMotion;
     private bool _isInvalid;
     private Vector3 _scale;
+    private List<Joint> _joints = SharedEmpty.List<Joint>();
 
     /// <summary>In kilograms. What rests or hangs on a body should not weigh over some twenty times as much.</summary>
     public float Mass
@@ -101,8 +102,8 @@ public sealed partial class Body : Component
 
     internal List<Collider> Colliders { get; } = [];
 
-    /// <summary>The joints at either end of which this body is.</summary>
-    internal List<Joint> Joints { get; } = [];
+    /// <summary>The joints at either end of which this body is. Added to only through <see cref="Link"/>.</summary>
+    internal List<Joint> Joints => _joints;
 
     /// <summary>From the object to the point that the solver turns the body about, along the object's axes.</summary>
     internal Vector3 Pivot { get; private set; }
@@ -151,6 +152,8 @@ public sealed partial class Body : Component
                 return false;
         return !RidesOn(other) && !other.RidesOn(this);
     }
+
+    internal void Link(Joint joint) => SharedEmpty.Add(ref _joints, joint);
 
     internal void Invalidate()
     {

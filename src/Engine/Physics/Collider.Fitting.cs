@@ -5,7 +5,8 @@ namespace Brindlecove.Engine.Physics;
 // Keeping the solver's pieces in step with the collider. Changes are only noted; Sync carries them out.
 public abstract partial class Collider
 {
-    private readonly List<RigidBodyShape> _pieces = [];
+    // A convex collider has one piece, and a mesh one a piece for each triangle.
+    private readonly List<RigidBodyShape> _pieces = new(1);
     private Vector3 _scale;
     private bool _isInvalid;
     private bool _wasFittedAsTrigger;
@@ -132,8 +133,11 @@ public abstract partial class Collider
             _pieces.Add(piece);
         }
         else
+        {
+            _pieces.EnsureCapacity(triangles.Indices.Length);
             for (var index = 0; index < triangles.Indices.Length; index++)
                 _pieces.Add(new TrianglePiece(this, triangles, index));
+        }
 
         _wasFittedAsTrigger = IsTrigger;
         Simulation.Current.Add(_pieces, Host);

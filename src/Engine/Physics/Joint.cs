@@ -77,8 +77,8 @@ public abstract class Joint : Component
         }
 
         _linked = (own, other);
-        own.Joints.Add(this);
-        other.Joints.Add(this);
+        own.Link(this);
+        other.Link(this);
         if (own.IsKinematic && other.IsKinematic)
             return;
 

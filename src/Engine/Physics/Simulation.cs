@@ -11,6 +11,8 @@ internal sealed partial class Simulation
 {
     public const int Substeps = 3;
 
+    private const int SpareRigidsKept = 256;
+
     private static Simulation? _current;
 
     private readonly Dictionary<ulong, Collider> _colliderOfPiece = [];
@@ -19,6 +21,11 @@ internal sealed partial class Simulation
 
     // Made once, since a body is made for every shot fired.
     private readonly Action<Arbiter> _prepareContact;
+
+    // Solver bodies given back by bodies switched off, bare and still, for the next ones to be switched on: shots and
+    // sparks come and go all through a fight, and each new solver body brings its own sets and lists. One waits for a
+    // step before it is taken again, since the solver puts it to sleep only at the start of the next.
+    private readonly Queue<(RigidBody Rigid, int GivenBackAt)> _spareRigids = new();
     private readonly TriggerTracker _triggers;
     private int _lastColliderId;
     private bool _isSyncing;
@@ -62,7 +69,11 @@ internal sealed partial class Simulation
     /// <summary>Counts without making a world when none has been needed yet.</summary>
     public static (int Bodies, int Pieces, int Bookkeeping) Census() =>
         _current is { World: var world } simulation
-            ? (world.RigidBodies.Count, world.DynamicTree.Proxies.Count, simulation.Bookkeeping)
+            ? (
+                world.RigidBodies.Count - simulation._spareRigids.Count,
+                world.DynamicTree.Proxies.Count,
+                simulation.Bookkeeping
+            )
             : (0, 0, 0);
 
     private int Bookkeeping =>
@@ -95,18 +106,39 @@ internal sealed partial class Simulation
 
     public void NoteSwitchedOff(Collider collider) => _triggers.Leave(collider);
 
+    /// <summary>A solver body, static and at rest, which the caller sets up in full.</summary>
     public RigidBody CreateRigid(Body body)
     {
-        var rigid = World.CreateRigidBody();
+        RigidBody rigid;
+        if (_spareRigids.TryPeek(out var spare) && spare.GivenBackAt < StepCount)
+            rigid = _spareRigids.Dequeue().Rigid;
+        else
+        {
+            rigid = World.CreateRigidBody();
+            rigid.BeginCollide += _prepareContact;
+        }
         rigid.Tag = body;
-        rigid.BeginCollide += _prepareContact;
         return rigid;
     }
 
+    /// <summary>Once its colliders and joints have let go of it.</summary>
     public void Remove(Body body)
     {
-        if (body.Rigid is { } rigid)
+        if (body.Rigid is not { } rigid)
+            return;
+        DropContacts(rigid);
+        if (
+            _spareRigids.Count >= SpareRigidsKept
+            || rigid.Shapes.Count + rigid.Constraints.Count + rigid.Connections.Count > 0
+        )
+        {
             World.Remove(rigid);
+            return;
+        }
+        // Turning static stops it, drops what was pushing it and puts it to sleep.
+        rigid.MotionType = MotionType.Static;
+        rigid.Tag = null;
+        _spareRigids.Enqueue((rigid, StepCount));
     }
 
     public void RetryLooseJoints() => Drain(LooseJoints, static joint => joint.Invalidate());

@@ -6,12 +6,14 @@ namespace Brindlecove.Engine.Scenes;
 /// </summary>
 public sealed partial class SceneObject : IDestructible
 {
-    private readonly List<SceneObject> _children = [];
-    private readonly List<Component> _components = [];
+    // Most objects have no children, and a shot or a spark is made for every one fired or struck.
+    private List<SceneObject> _children = SharedEmpty.List<SceneObject>();
+    private readonly List<Component> _components;
     private Scene? _sceneOfRoot;
     private bool _isDying;
 
-    internal SceneObject(string name) => Name = name;
+    /// <param name="componentCount">How many components it is to have, when that is known.</param>
+    internal SceneObject(string name, int componentCount = 0) => (Name, _components) = (name, new(componentCount));
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
@@ -124,7 +126,10 @@ public sealed partial class SceneObject : IDestructible
         var scene = Scene;
         Siblings?.Remove(this);
         (Parent, _sceneOfRoot) = (parent, parent is null ? scene : null);
-        Siblings?.Add(this);
+        if (parent is null)
+            _sceneOfRoot?.RootList.Add(this);
+        else
+            SharedEmpty.Add(ref parent._children, this);
 
         if (keepWorldPose)
             SetWorld(position, rotation, scale);

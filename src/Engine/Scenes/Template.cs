@@ -8,6 +8,9 @@ public sealed class Template(string name, Action<SceneObject> recipe)
 {
     private static readonly PerRun<Dictionary<Template, SceneObject>> Prototypes = new(() => []);
 
+    // Each copy is built alike, so the last one tells the next how much room its root needs.
+    private int _rootComponentCount;
+
     public string Name => name;
 
     /// <summary>A copy for reading only. It is in no scene, so it never ticks, collides or turns up in a search.</summary>
@@ -50,8 +53,9 @@ public sealed class Template(string name, Action<SceneObject> recipe)
 
     internal SceneObject Build()
     {
-        var root = new SceneObject(name) { Template = this };
+        var root = new SceneObject(name, _rootComponentCount) { Template = this };
         recipe(root);
+        _rootComponentCount = root.Components.Count;
         return root;
     }
 

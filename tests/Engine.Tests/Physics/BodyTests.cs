@@ -342,4 +342,57 @@ public sealed class BodyTests : Yard
     {
         protected override void OnCreated() => Casts.OverlapSphere(Vector3.Zero, 1, LayerMask.All);
     }
+
+    [Fact]
+    public void Bodies_made_after_others_are_gone_start_afresh()
+    {
+        var spinner = Floater(new(0, 5, 0));
+        (spinner.Velocity, spinner.AngularVelocity) = (Vector3.Right * 40, Vector3.Up * 20);
+        var lift = Crate(new(4, 1, 0), new Body { IsKinematic = true, Locks = AxisLocks.All });
+        var heavy = Crate(new(8, 0.5f, 0), new Body { Mass = 500, Drag = 50 });
+        var rope = heavy.SceneObject.Add(new SpringJoint { ConnectedBody = spinner });
+        Host.Run(0.5f);
+        var before = Holdings.Now().Bodies;
+        foreach (var gone in new Component[] { spinner, lift, heavy })
+            gone.SceneObject.Destroy();
+        Host.Frames(1);
+
+        var floater = Floater(new(0, 5, 0));
+        var falling = Crate(new(4, 3, 0), new Body { Mass = 2 });
+        var pushed = Crate(new(8, 0.5f, 0));
+        pushed.Velocity = Vector3.Forward * 3;
+        Host.Frames(1);
+        Assert.All(new[] { floater, falling, pushed }, body => Assert.False(body.IsSleeping));
+        Host.Run(1);
+
+        AssertNear(new(0, 5, 0), Where(floater));
+        Assert.Equal(Vector3.Zero, floater.AngularVelocity);
+        AssertNear(new(4, 0.5f, 0), Where(falling));
+        // Friction alone stops it after about three quarters of a metre, as it would any new crate.
+        Assert.InRange(Where(pushed).Z, 0.65f, 0.9f);
+        Assert.False(rope.Exists());
+        Assert.Equal(before, Holdings.Now().Bodies);
+    }
+
+    [Fact]
+    public void A_body_switched_on_where_one_went_before_costs_no_garbage()
+    {
+        Host.Frames(1);
+        for (var round = 0; round < 3; round++)
+        {
+            var ball = SceneObject.Create("Ball", ball => ball.Position = new(round * 2, 5, 0));
+            ball.Add(new SphereCollider { Radius = 0.2f });
+            var body = new Body { UsesGravity = false, IsContinuous = true };
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ball.Add(body);
+            var made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Host.Frames(1);
+            ball.Destroy();
+            Host.Frames(2);
+            if (round > 0)
+                Assert.Equal(0, made);
+        }
+    }
 }

@@ -43,10 +43,14 @@ public sealed class FlyDamageSystem : EcsSystem, ISystemsOrderCheck
         var text = _texts.Get();
         text.Text.Text = Number(MathF.Round(value, MidpointRounding.AwayFromZero));
         text.SceneObject.Position = position + Rand.InUnitSphere;
-        if (!_returns.TryGetValue(text, out var onEnd))
-            _returns[text] = onEnd = () => _texts.Return(text);
-        text.Show(scaleOnDistance: true, isRealtime: false, onEnd);
+        text.Show(scaleOnDistance: true, isRealtime: false, ReturnOf(text));
     }
+
+    private Action ReturnOf(FlyText text) =>
+        _returns.TryGetValue(text, out var onEnd) ? onEnd : _returns[text] = MakeReturn(text);
+
+    // Apart, since what a lambda captures is made as its method starts, whether the lambda is made or not.
+    private Action MakeReturn(FlyText text) => () => _texts.Return(text);
 
     private string Number(float whole)
     {
