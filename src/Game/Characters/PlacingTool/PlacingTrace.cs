@@ -13,7 +13,9 @@ internal sealed class PlacingTrace
 
     /// <summary>
     /// The scenery and what lies about in it. Creatures, pets, ragdolls and vehicles are not among them, so the aim
-    /// passes over them to the ground beyond rather than stacking things on a head or a bonnet.
+    /// passes through them and ends on the ground beyond. They still count as in the way of what is placed: where one
+    /// stands at the end, the place is walked back along the aim to the last clear spot, and if the aim went over it
+    /// there, that spot can be just above it, so a crate aimed at a parked buggy may still come down on its nose.
     /// </summary>
     private static readonly LayerMask Surfaces = LayerMask.Of(Layers.Default, Layers.Ground);
     private static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.ObjectForPlace);

@@ -46,25 +46,112 @@ public sealed class PlacingTests
     }
 
     [Fact]
-    public void The_arc_is_drawn_from_one_mesh_that_is_rewritten_as_the_aim_moves()
+    public void The_arc_is_one_strip_laid_along_the_bending_aim_and_rewritten_as_the_aim_moves()
     {
         using var game = Playthrough.OnFlatMap();
-        var (view, camera, strip) = (new CameraView(maxLights: 1), game.View.Require<Camera>(), game.Tool.Arc.Strip);
-        var drawn = new List<(Mesh Mesh, Vector3 End)>();
+        var (view, camera, tool) = (new CameraView(maxLights: 1), game.View.Require<Camera>(), game.Tool);
+        var meshes = new List<Mesh>();
+        var ends = new List<Vector3>();
 
         game.TakeCopy();
-        for (var i = 0; i < 5; i++)
+        foreach (var (right, up) in new[] { (25f, 0f), (40f, 12f), (-70f, -15f), (15f, 20f), (-30f, -25f) })
         {
-            game.Look(right: 4);
+            game.Look(right, up).Frames(1);
             view.Gather(camera);
-            var batch = Assert.Single(view.Blended.Batches.ToArray(), batch => batch.Key.Material == strip.Material);
-            var (mesh, origin) = (batch.Key.Mesh, batch.Instances[0].Matrix.Translation);
-            drawn.Add((mesh, origin + mesh.Vertices[^1].Position));
+            var batch = Assert.Single(
+                view.Blended.Batches.ToArray(),
+                batch => batch.Key.Material == tool.Arc.Strip.Material
+            );
+            var mesh = batch.Key.Mesh;
+            var world = batch.Instances[0].Matrix;
+            meshes.Add(mesh);
+
+            var forward = game.View.Forward;
+            var side = new Vector3(forward.Z, 0, -forward.X) * tool.TraceSegmentWidth;
+            var points = StripAlongPoints(mesh, world, side, tool.TraceSegmentLenght);
+
+            // From the hand, along the view tilted up, in whole segments that each bend a little further down,
+            // until the last one comes down on the ground under the marker.
+            Assert.True(Near(points[0], game.Player.SceneObject.PointToWorld(tool.StartPos)), $"starts at {points[0]}");
+            Assert.Equal(Heading(forward), Heading(points[1] - points[0]), tolerance: 0.01f);
+            Assert.Equal(Pitch(forward) - tool.StartAngle, Pitch(points[1] - points[0]), tolerance: 0.01f);
+            for (var i = 1; i < points.Count - 1; i++)
+            {
+                var (before, after) = (points[i] - points[i - 1], points[i + 1] - points[i]);
+                Assert.Equal(tool.TraceSegmentLenght, before.Length(), tolerance: 0.001f);
+                Assert.Equal(Heading(before), Heading(after), tolerance: 0.01f);
+                Assert.Equal(MathF.Min(90, Pitch(before) + tool.TraceSegmentAngleDown), Pitch(after), tolerance: 0.01f);
+            }
+            Assert.InRange((points[^1] - points[^2]).Length(), 0, tool.TraceSegmentLenght + 0.001f);
+            Assert.True(
+                Near(points[^1], tool.EndDummy.Position),
+                $"ends at {points[^1]}, the marker is at {tool.EndDummy.Position}"
+            );
+            Assert.Equal(0, points[^1].Y, tolerance: 0.001f);
+            ends.Add(points[^1]);
         }
 
-        Assert.Single(drawn.DistinctBy(frame => frame.Mesh));
-        Assert.Equal(5, drawn.DistinctBy(frame => frame.End).Count());
+        Assert.Single(meshes.Distinct());
+        Assert.Equal(ends.Count, ends.Distinct().Count());
     }
+
+    /// <summary>
+    /// Reads the drawn strip back as the points it is laid along, checking that each segment is a flat quad of its
+    /// own: four corners at its two points either side of the middle, the texture across it and a repeat along it.
+    /// </summary>
+    private static List<Vector3> StripAlongPoints(Mesh mesh, Matrix4x4 world, Vector3 side, float segmentLength)
+    {
+        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        Assert.True(vertices.Length >= 4 && vertices.Length % 4 == 0, $"{vertices.Length} corners");
+        Assert.Equal(vertices.Length / 4 * 6, indices.Length);
+
+        var points = new List<Vector3>();
+        for (var segment = 0; segment < vertices.Length / 4; segment++)
+        {
+            var first = 4 * segment;
+            Vector3 Corner(int i) => Vector3.Transform(vertices[first + i].Position, world);
+            var (p, q) = ((Corner(0) + Corner(1)) / 2, (Corner(2) + Corner(3)) / 2);
+            if (segment == 0)
+                points.Add(p);
+            Assert.True(Near(p, points[^1]), $"segment {segment} starts at {p}, away from {points[^1]}");
+            points.Add(q);
+
+            Vector3[] corners = [p + side, p - side, q + side, q - side];
+            for (var i = 0; i < 4; i++)
+                Assert.True(
+                    Near(Corner(i), corners[i]),
+                    $"corner {i} of segment {segment} is {Corner(i)}, not {corners[i]}"
+                );
+
+            var along = segment * segmentLength;
+            Vector2[] uvs =
+            [
+                new(0, along),
+                new(1, along),
+                new(0, along + segmentLength),
+                new(1, along + segmentLength),
+            ];
+            for (var i = 0; i < 4; i++)
+                Assert.True(
+                    Vector2.Distance(uvs[i], vertices[first + i].Uv) < 1e-4f,
+                    $"corner {i} of segment {segment}"
+                );
+
+            Assert.Equal(
+                [first, first + 1, first + 3, first, first + 3, first + 2],
+                indices[(6 * segment)..(6 * segment + 6)]
+            );
+        }
+        return points;
+    }
+
+    private static bool Near(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
+
+    private static float Heading(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
+
+    /// <summary>Degrees below the level, as a nose goes down.</summary>
+    private static float Pitch(Vector3 direction) =>
+        float.RadiansToDegrees(MathF.Asin(-direction.Y / direction.Length()));
 
     [Fact]
     public void A_tower_of_ten_placed_crates_stands_still()
