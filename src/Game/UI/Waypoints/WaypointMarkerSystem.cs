@@ -11,6 +11,7 @@ public sealed class WaypointMarkerSystem : EcsSystem
 {
     // Where this frame's markers at the edge went, so that the next one there steps past them.
     private readonly List<Vector2> _onEdge = [];
+    private readonly MarkerRoom _room = new();
 
     protected override void Run()
     {
@@ -18,6 +19,7 @@ public sealed class WaypointMarkerSystem : EcsSystem
             return;
 
         _onEdge.Clear();
+        _room.Forget();
 
         foreach (var target in World.With<WaypointMarker>().Without<WasSpawnWaypointMarkerView>())
             SpawnView(target, ui);
@@ -36,18 +38,12 @@ public sealed class WaypointMarkerSystem : EcsSystem
     {
         view.ShowDistance(Vector3.Distance(camera.SceneObject.Position, point));
 
-        var room = MarkerRoom.For(view.Widget, scale);
-        var projected = camera.WorldToScreen(point);
-        // Behind the camera the projection comes out mirrored through the middle of the screen. Its signs changed, such
-        // a target goes to the left or the bottom edge, most often to the corner between, unless it lies far to a side.
-        var pixel = projected.Z < 0 ? -projected.AsVector2() : projected.AsVector2();
+        var room = _room.For(view.Widget, scale);
+        var (pixel, onEdge) = MarkerRoom.Toward(camera, point, room);
         if (Vector2.GreaterThanAll(pixel, room.Min) && Vector2.LessThanAll(pixel, room.Max))
             view.Place(pixel, toTarget: null);
         else
-        {
-            var onEdge = Vector2.Clamp(pixel, room.Min, room.Max);
             view.Place(Settle(onEdge, room, view.Spacing * scale), pixel - onEdge);
-        }
     }
 
     /// <summary>
