@@ -50,24 +50,75 @@ internal static class Gunsmith
             Round(radius * 0.55f, muzzle.Y, muzzle.Z - 0.004f, muzzle.Z + 0.001f).Paint(Palette.Ink),
         ];
 
-    /// <summary>A butt stock whose comb is at this height.</summary>
-    public static Shape Stock(float front, float comb, Surface surface) =>
+    /// <summary>
+    /// A butt stock whose comb is at this height. Behind the wrist, which dips to the grip, its comb and belly are
+    /// chamfered; a darker cheek rest stands proud of its sides and comb, and a pale spacer lies between it and the
+    /// rubber pad. So its long sides take the light in bands, never as one slab, however bright its paint or the light.
+    /// </summary>
+    public static Shape Stock(float front, float comb, Surface surface)
+    {
+        var (wrist, back) = (front - 0.06f, front - 0.194f);
+        var rest = surface with { Color = surface.Color.Darker(0.24f) };
+        var spacer = surface with { Color = surface.Color.Lighter(0.5f) };
+        return
         [
             Silhouette(
                     0.042f,
                     [
-                        (front, comb),
-                        (front - 0.2f, comb),
-                        (front - 0.2f, comb - 0.125f),
-                        (front - 0.15f, comb - 0.12f),
-                        (front - 0.06f, comb - 0.055f),
+                        (front, comb - 0.014f),
+                        (wrist - 0.002f, comb - 0.0025f),
+                        (wrist - 0.002f, comb - 0.0564f),
+                        (wrist, comb - 0.055f),
                         (front, comb - 0.05f),
+                    ],
+                    bevel: 0.011f
+                )
+                .Paint(surface),
+            Hull(
+                    [
+                        .. Chamfered(wrist, comb - 0.003f, isTop: true),
+                        .. Chamfered(front - 0.075f, comb, isTop: true),
+                        .. Chamfered(back, comb, isTop: true),
+                        .. Chamfered(back, comb - 0.124f, isTop: false),
+                        .. Chamfered(front - 0.15f, comb - 0.12f, isTop: false),
+                        .. Chamfered(wrist, comb - 0.055f, isTop: false),
+                    ],
+                    bevel: 0.003f
+                )
+                .Paint(surface),
+            Silhouette(
+                    0.049f,
+                    [
+                        (back + 0.012f, comb + 0.005f),
+                        (front - 0.082f, comb + 0.005f),
+                        (front - 0.108f, comb - 0.052f),
+                        (back + 0.012f, comb - 0.058f),
                     ],
                     bevel: 0.008f
                 )
-                .Paint(surface),
-            Box(0.046f, 0.135f, 0.022f, bevel: 0.007f).At(0, comb - 0.062f, front - 0.208f).Paint(Palette.Ink),
+                .Paint(rest),
+            Block(0.045f, 0.126f, 0.006f).At(0, comb - 0.062f, back - 0.003f).Paint(spacer),
+            Box(0.047f, 0.135f, 0.022f, bevel: 0.007f).At(0, comb - 0.062f, back - 0.014f).Paint(Palette.Ink),
+            Block(0.05f, 0.006f, 0.014f)
+                .Row(3, y: 0.03f)
+                .At(0, comb - 0.062f, back - 0.016f)
+                .Paint(Palette.Ink.Lighter(0.18f)),
         ];
+
+        // The four corners of the butt's cross-section at an edge of its outline, where the side and the comb or the
+        // belly meet in a broad slope rather than a crease; the belly's slope is the broader, as it turns from the sun.
+        static Vector3[] Chamfered(float z, float y, bool isTop)
+        {
+            var (inset, drop) = isTop ? (0.008f, -0.009f) : (0.009f, 0.014f);
+            return
+            [
+                new(-0.021f, y + drop, z),
+                new(0.021f, y + drop, z),
+                new(-0.021f + inset, y, z),
+                new(0.021f - inset, y, z),
+            ];
+        }
+    }
 
     extension(SceneObject gun)
     {
