@@ -128,6 +128,7 @@ public sealed class HideAndSeek_ScenarioSystem(HideAndSeekConfig config) : EcsSy
         else if (!World.With<RefComponent<Player>>().HasAny)
         {
             Progress.IsDead = true;
+            TakeDownMarkers();
             Enter<ShowLoseTimer>(GameStage.GameEnd, config.ShowSurvivorLoseByDeadTime);
         }
     }
@@ -175,6 +176,7 @@ public sealed class HideAndSeek_ScenarioSystem(HideAndSeekConfig config) : EcsSy
     {
         Shared.GameStage = GameStage.GameEnd;
         _timer.Delete();
+        TakeDownMarkers();
         if (isWin)
             RecordWin();
 
@@ -183,6 +185,16 @@ public sealed class HideAndSeek_ScenarioSystem(HideAndSeekConfig config) : EcsSy
         screen.OnContinue = () => Progress.NeedGameRestart = true;
         screen.Show();
         ProxyAnalytics.HideSeekLevelEnd(Progress.ChapterConfig.Id, Progress.RoomData.Id, Shared.GameType, isWin);
+    }
+
+    /// <summary>
+    /// Once the round is decided there is nothing left to do or run to, and the chores' and exits' markers would only
+    /// stand over the body and the end screen. The next round is a new world, with markers of its own.
+    /// </summary>
+    private void TakeDownMarkers()
+    {
+        foreach (var target in World.With<WaypointMarker>())
+            target.Set<HideWaypointMarkerView>();
     }
 
     private void RecordWin()

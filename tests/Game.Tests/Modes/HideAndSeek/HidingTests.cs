@@ -40,7 +40,7 @@ public sealed class HidingTests
         Assert.True(game.Exit.Has<WasRoomExitActivated>());
 
         Leave(game);
-        Assert.Equal(("You Won!", 1), (game.Verdict, Keys));
+        Assert.Equal(("You Won!", 1, 0), (game.Verdict, Keys, Stage.FindAll<WaypointMarkerView>().Count));
         Assert.Contains("win", Assert.Single(game.Frames(2).Reports("HideSeekLevelEnd")));
 
         game.Continue().Choose(game.Chooser.ChapterCell.Cells[0].Button).Begin(GameType.Hide);
@@ -50,7 +50,7 @@ public sealed class HidingTests
     }
 
     [Fact]
-    public void The_view_reddens_as_the_monster_nears_and_a_player_who_is_caught_watches_their_body_for_three_seconds()
+    public void The_view_reddens_as_the_monster_nears_and_a_player_who_is_caught_watches_their_body_for_three_seconds_with_the_markers_gone()
     {
         using var game = BareRoom.Open(room => room with { SurviorsCount = 1 }).Begin(GameType.Hide);
         Color TintAt(float metres) =>
@@ -64,7 +64,10 @@ public sealed class HidingTests
         Assert.True(0 < near.A && near.A < hunted.A);
         Assert.Equal(Theme.Danger.R, hunted.R, 0.01f);
 
+        var chores = Stage.FindAll<WaypointMarkerView>().Count;
         game.WaitUntil(() => !game.HasPlayer);
+        game.Frames(1);
+        Assert.Equal((2, 0), (chores, Stage.FindAll<WaypointMarkerView>().Count));
         game.Wait(2.8f);
         var body = Stage.FindAll<RagdollHolder>().Single(holder => holder.IsLimp).SceneObject;
         Assert.InRange(game.View.Position.Y - body.Position.Y, 2, 4);
