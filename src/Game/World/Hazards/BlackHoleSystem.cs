@@ -26,7 +26,9 @@ public sealed class BlackHoleSystem : EcsSystem
             return;
 
         World.AddNew(new InBlackHoleData(hole, touch.OtherEntity, body));
-        Captives.Seize(touch.OtherEntity, body);
+
+        // The player is never pulled in, so a driver need only be let out on the side away from the middle.
+        Captives.Seize(touch.OtherEntity, body, Bounds.Around(hole.SceneObject.Position, Vector3.Zero));
     }
 
     private static void Attract(in InBlackHoleData pull)

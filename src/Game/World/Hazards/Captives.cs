@@ -17,11 +17,13 @@ internal static class Captives
 
     /// <summary>
     /// From now on it touches nothing, and goes only where it is put. A vehicle's driver is put out first, beside it and
-    /// at their own size, rather than carried along, shrinking with it, into a throat or a hole's heart.
+    /// at their own size, rather than carried along, shrinking with it, into a throat or a hole's heart; and clear of
+    /// <paramref name="reach"/>, what of the hazard would take them, so that the keys still held from driving do not
+    /// walk them straight into it.
     /// </summary>
-    public static void Seize(Entity entity, SceneObject root)
+    public static void Seize(Entity entity, SceneObject root, Bounds reach)
     {
-        VehicleMountSystem.Vacate(entity);
+        VehicleMountSystem.Vacate(entity, reach);
         entity.Set<IsBusy>();
         root.FindAllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
         root.FindAllInChildren<Body>().ForEach(body => body.IsKinematic = true);

@@ -1,5 +1,6 @@
 using Brindlecove.Engine.Animation;
 using Brindlecove.Engine.Effects;
+using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Core.Placing;
 using Brindlecove.Game.World.Vehicles;
@@ -48,7 +49,10 @@ public sealed class MeatGrinder : AEcsComponent<MeatGrinder>
     internal void Take(Entity entity)
     {
         _insideEntities.Add(entity.Set<InMeatGrinder>());
-        Captives.Seize(entity, entity.SceneObject);
+        var machine = SceneObject
+            .FindAllInChildren<Collider>()
+            .Aggregate(Bounds.Around(SceneObject.Position, Vector3.Zero), (all, each) => all.Including(each.Bounds));
+        Captives.Seize(entity, entity.SceneObject, machine);
     }
 
     internal void Work()

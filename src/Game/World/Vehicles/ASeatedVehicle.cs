@@ -70,8 +70,8 @@ public abstract class ASeatedVehicle : Vehicle
     }
 
     /// <summary>
-    /// The place itself, moved out from under the hull, unless that is in or behind a wall, or underground: then the
-    /// vehicle's roof. Under water it is at the surface, since a swimmer stays at the depth where they are let out.
+    /// The place itself, moved out from under the hull, or a flank clear of the peril if there is one, unless that is in
+    /// or behind a wall, or underground: then the vehicle's roof. Under water it is at the surface, since a swimmer stays at the depth where they are let out.
     /// </summary>
     private Vector3 SafeLanding(Vector3 place)
     {
@@ -79,14 +79,58 @@ public abstract class ASeatedVehicle : Vehicle
             .FindAllInChildren<Collider>()
             .Where(collider => !collider.IsTrigger)
             .Aggregate(Bounds.Around(SceneObject.Position, Vector3.Zero), (all, each) => all.Including(each.Bounds));
-        var feet = Beside(hull, place);
-        var chest = feet + Vector3.Up * ChestHeight;
-        var isBarred =
-            Casts.Ray(new Ray(hull.Center, chest - hull.Center), Vector3.Distance(hull.Center, chest), Scenery, out _)
-            || Casts.OverlapSphere(chest, ChestRadius, Scenery);
-        if (isBarred)
-            return hull.Center with { Y = hull.Max.Y };
-        return SurfaceOver(chest) is { } surface ? feet with { Y = surface - ChestHeight - SwimDepth } : feet;
+        foreach (var feet in Landings(hull, place))
+        {
+            var chest = feet + Vector3.Up * ChestHeight;
+            var isBarred =
+                Casts.Ray(
+                    new Ray(hull.Center, chest - hull.Center),
+                    Vector3.Distance(hull.Center, chest),
+                    Scenery,
+                    out _
+                ) || Casts.OverlapSphere(chest, ChestRadius, Scenery);
+            if (!isBarred)
+                return SurfaceOver(chest) is { } surface ? feet with { Y = surface - ChestHeight - SwimDepth } : feet;
+        }
+        return hull.Center with { Y = hull.Max.Y };
+    }
+
+    // With something taking the vehicle, the flank away from it comes first, and the other flank if a wall bars that:
+    // the roof would go down with the vehicle.
+    private Vector3[] Landings(Bounds hull, Vector3 place)
+    {
+        if (Peril is not { } peril)
+            return [Beside(hull, place)];
+        var right = SceneObject.Right.Flat.Normalized;
+        var flank = Vector3.Dot(hull.Center.Flat - peril.Center.Flat, right) > 0.01f ? right : -right;
+        return [Aside(hull, peril, flank, place.Y), Aside(hull, peril, -flank, place.Y)];
+    }
+
+    private static float ToEdge(Vector3 extents, Vector3 way) =>
+        MathF.Min(
+            way.X == 0 ? float.PositiveInfinity : extents.X / MathF.Abs(way.X),
+            way.Z == 0 ? float.PositiveInfinity : extents.Z / MathF.Abs(way.Z)
+        );
+
+    // One who got in from close by is let out along the line from the hull's middle through that place, just past the
+    // edge of the hull's footprint, and not under the vehicle.
+    private Vector3 Beside(Bounds hull, Vector3 feet)
+    {
+        var (middle, reach) = (hull.Center.Flat, hull.Extents.Flat + new Vector3(ChestRadius * 2));
+        var away = (feet.Flat - middle) is var way && way.LengthSquared() > 0.01f ? way : -SceneObject.Right.Flat;
+        var toEdge = ToEdge(reach, away);
+        return toEdge > 1 ? feet with { X = middle.X + away.X * toEdge, Z = middle.Z + away.Z * toEdge } : feet;
+    }
+
+    // Out on a flank, past the hull and far enough aside that a driver who walks on, ahead or back with the key still
+    // held from driving, goes by the peril rather than into it.
+    private static Vector3 Aside(Bounds hull, Bounds peril, Vector3 flank, float height)
+    {
+        var middle = hull.Center.Flat;
+        var perilWidth = MathF.Abs(flank.X) * peril.Extents.X + MathF.Abs(flank.Z) * peril.Extents.Z;
+        var pastPeril = Vector3.Dot(peril.Center.Flat - middle, flank) + perilWidth + ChestRadius * 2;
+        var distance = MathF.Max(ToEdge(hull.Extents.Flat + new Vector3(ChestRadius * 2), flank), pastPeril);
+        return (middle + flank * distance) with { Y = height };
     }
 
     private static float? SurfaceOver(Vector3 chest)
@@ -97,18 +141,5 @@ public abstract class ASeatedVehicle : Vehicle
             && surface.Collider.ClosestPoint(chest).IsNear(chest)
             ? surface.Point.Y
             : null;
-    }
-
-    // One who got in from close by is let out along the line from the hull's middle through that place, just past the
-    // edge of the hull's footprint, and not under the vehicle.
-    private Vector3 Beside(Bounds hull, Vector3 feet)
-    {
-        var (middle, reach) = (hull.Center.Flat, hull.Extents.Flat + new Vector3(ChestRadius * 2));
-        var away = (feet.Flat - middle) is var way && way.LengthSquared() > 0.01f ? way : -SceneObject.Right.Flat;
-        var toEdge = MathF.Min(
-            away.X == 0 ? float.PositiveInfinity : reach.X / MathF.Abs(away.X),
-            away.Z == 0 ? float.PositiveInfinity : reach.Z / MathF.Abs(away.Z)
-        );
-        return toEdge > 1 ? feet with { X = middle.X + away.X * toEdge, Z = middle.Z + away.Z * toEdge } : feet;
     }
 }

@@ -33,6 +33,9 @@ public abstract class Vehicle : AEcsComponent<Vehicle>
 
     public abstract bool HasDriver { get; }
 
+    /// <summary>While the driver gets out: what would take them, which they are to be put down clear of.</summary>
+    protected Bounds? Peril { get; private set; }
+
     private List<IVehiclePlayerMountListener> Listeners =>
         field ??= SceneObject.FindAllInChildren<IVehiclePlayerMountListener>();
 
@@ -45,9 +48,17 @@ public abstract class Vehicle : AEcsComponent<Vehicle>
         Listeners.ForEach(listener => listener.OnPlayerMount());
     }
 
-    public void PlayerUnmount(VehicleDriver driver)
+    public void PlayerUnmount(VehicleDriver driver, Bounds? peril = null)
     {
-        OnPlayerUnmount(driver);
+        Peril = peril;
+        try
+        {
+            OnPlayerUnmount(driver);
+        }
+        finally
+        {
+            Peril = null;
+        }
         Listeners.ForEach(listener => listener.OnPlayerUnmount());
         Driver = null;
     }

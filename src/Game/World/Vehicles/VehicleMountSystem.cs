@@ -19,10 +19,11 @@ public sealed class VehicleMountSystem : EcsSystem, ISystemsOrderCheck
     public IReadOnlyList<Type> OutputTypes => [];
 
     /// <summary>Puts the driver out, if this entity is a vehicle that has one. Call it before removing one outright.</summary>
-    public static void Vacate(Entity entity)
+    /// <param name="peril">Whatever is taking the vehicle and would take the driver too: they are put down clear of it.</param>
+    public static void Vacate(Entity entity, Bounds? peril = null)
     {
         if (entity.TryRef<Vehicle>(out var vehicle) && vehicle.Driver is { } driver)
-            Unmount(driver, vehicle);
+            Unmount(driver, vehicle, peril);
     }
 
     protected override void Run()
@@ -52,14 +53,14 @@ public sealed class VehicleMountSystem : EcsSystem, ISystemsOrderCheck
         ShowPets(driver.EcsWorld, false);
     }
 
-    private static void Unmount(VehicleDriver driver, Vehicle vehicle)
+    private static void Unmount(VehicleDriver driver, Vehicle vehicle, Bounds? peril = null)
     {
         vehicle.Camera.SceneObject.SetActive(false);
         driver.EcsEntity.Del<DisableTarget>();
         driver.EcsEntity.Del<PlayerInVehicle>();
         vehicle.EcsEntity.Del<ReplaceTargetSide>();
         vehicle.EcsEntity.Del<PlayerInside>();
-        vehicle.PlayerUnmount(driver);
+        vehicle.PlayerUnmount(driver, peril);
         driver.OnUnmount();
         Messenger.Send<UIEvent_VehicleUnmount>();
         ProxyAnalytics.VehicleExit("unmount");

@@ -4,6 +4,7 @@ using Brindlecove.Content.Maps;
 using Brindlecove.Content.Vehicles;
 using Brindlecove.Content.Weapons.Firearms;
 using Brindlecove.Engine.Cameras;
+using Brindlecove.Engine.Physics;
 using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.AI.Units;
 using Brindlecove.Game.Characters.Damage;
@@ -134,6 +135,36 @@ public sealed class MountingTests
         Assert.InRange(game.Position.Z, 4, mouth - 1.5f);
         AssertInControl(game);
         Assert.Equal(eyeHeight, game.View.Position.Y - game.Position.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_driver_whom_the_shredder_puts_out_is_clear_of_its_mouth_with_the_driving_key_still_held(
+        bool isReversing
+    )
+    {
+        // One who got in at the end that goes first would get out there, just before the mouth.
+        using var game = Playthrough.OnFlatMap();
+        var (key, way) = isReversing ? (Control.Back, -1) : (Control.Forward, 1);
+        var car = game.Put(Buggy.Template, game.Position + new Vector3(0.5f, 0, -way * 2.4f)).SceneObject;
+        game.Wait(0.2f).Tap(Control.Mount).Frames(2);
+        Assert.NotNull(game.Driven);
+        var shredder = game.Put(Shredder.Template, car.Position).SceneObject;
+        var mouth = car.Position + car.Forward * way * 8 - car.Right * 0.8f;
+        shredder.SetPose(mouth, Quaternion.Yaw(isReversing ? 0 : 180));
+
+        game.Press(key).WaitUntil(() => game.Driven is null, within: 6);
+        Assert.True(Vector3.Dot(game.Position - car.Position, car.Right) > 1);
+        game.Wait(2).Release(key).Wait(0.5f);
+
+        Assert.True(game.HasPlayer);
+        Assert.Equal(Vector3.One, game.Player.SceneObject.Scale);
+        var machine = shredder
+            .FindAllInChildren<Collider>()
+            .Aggregate(Bounds.Empty, (all, each) => all.Including(each.Bounds));
+        Assert.False(machine.Grown(0.3f).Contains(game.Position with { Y = machine.Center.Y }));
+        AssertInControl(game);
     }
 
     [Theory]
