@@ -62,7 +62,7 @@ public static class SpawnMenu
         var zones = middle.Panel(Finish.Well()).ScrollList(spacing: 0).Inset(6);
         zones.Items.Padding = new Insets(14, 0);
 
-        root.Add(
+        var menu = root.Add(
             new UI_SelectObject
             {
                 CloseButton = close,
@@ -82,6 +82,7 @@ public static class SpawnMenu
                 LootBoxIconPrefab = Icon(Mark.LootBox),
             }
         );
+        root.Add(PicturesAhead.OfSpawnMenu(menu));
     }
 
     private static Template Tab(Color unselected) =>

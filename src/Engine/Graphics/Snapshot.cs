@@ -11,7 +11,7 @@ public static class Snapshot
     private const int SceneHeight = 400;
 
     private static readonly PerRun<Queue<Order>> Waiting = new(() => []);
-    private static readonly PerRun<Queue<Sprite>> Ahead = new(() => []);
+    private static readonly PerRun<Queue<(Sprite Sprite, Func<bool>? IsWanted)>> Ahead = new(() => []);
     private static readonly PerRun<Dictionary<(Template, Framing), Sprite>> OfTemplates = new(() => []);
     private static readonly PerRun<bool> HasMapToLetGo = new();
 
@@ -51,10 +51,16 @@ public static class Snapshot
     /// Has the picture taken before any screen shows it, in a frame in which nothing shown waits for one, so that the
     /// frame that first shows it need not wait. A sprite that is no picture, or one already taken, is passed over.
     /// </summary>
-    public static void MakeAhead(Sprite? sprite)
+    public static void MakeAhead(Sprite? sprite) => MakeAhead(sprite, isWanted: null);
+
+    /// <summary>
+    /// As the other, and passed over too if by its turn it is no longer wanted: every picture taken is kept for the run,
+    /// so a screen asks for what it may show next only while it is open.
+    /// </summary>
+    public static void MakeAhead(Sprite? sprite, Func<bool>? isWanted)
     {
         if (sprite is not null)
-            Ahead.Value.Enqueue(sprite);
+            Ahead.Value.Enqueue((sprite, isWanted));
     }
 
     /// <summary>
@@ -92,8 +98,9 @@ public static class Snapshot
     private static void AskOneAhead()
     {
         var (ahead, waiting) = (Ahead.Value, Waiting.Value);
-        while (waiting.Count == 0 && ahead.TryDequeue(out var sprite))
-            _ = sprite.Texture;
+        while (waiting.Count == 0 && ahead.TryDequeue(out var asked))
+            if (asked.IsWanted?.Invoke() != false)
+                _ = asked.Sprite.Texture;
     }
 
     private static Sprite Later(int width, int height, Action<CameraTexture> take, bool isOfMap = false) =>

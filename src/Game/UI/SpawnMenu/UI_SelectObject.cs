@@ -18,7 +18,7 @@ public sealed partial class UI_SelectObject : APopup
 {
     private static readonly PerRun<(string Top, string Side)> LastTabNames = new(() => ("", ""));
 
-    private readonly OrderedDictionary<string, List<string>> _tags = [];
+    private OrderedDictionary<string, List<string>> _tags = [];
     private readonly List<UI_SelectObjectTab> _topTabs = [];
     private readonly List<UI_SelectObjectTab> _sideTabs = [];
     private readonly List<UI_SelectObjectIconZone> _zones = [];
@@ -80,25 +80,45 @@ public sealed partial class UI_SelectObject : APopup
             SelectTab(LastTabNames.Value.Top, LastTabNames.Value.Side);
     }
 
-    private void CollectContent()
-    {
-        _allAvailableContent = Facade.SharedData?.ForceContentComponents is [_, ..] forced
+    private static List<ContentComponent> AvailableContent() =>
+        Facade.SharedData?.ForceContentComponents is [_, ..] forced
             ? [.. forced]
             : [.. Facade.AllContentComponents.Where(entry => entry.IsConditionDone)];
 
+    private static OrderedDictionary<string, List<string>> TagsOf(List<ContentComponent> content)
+    {
+        var tags = new OrderedDictionary<string, List<string>>();
         foreach (var (top, sides) in Facade.Settings.ContentsConfig.TagOrder)
-            if (sides.Where(side => ContentUnder(top, side).Any()).ToList() is [_, ..] stocked)
-                _tags.Add(top, stocked);
+            if (sides.Where(side => ContentUnder(content, top, side).Any()).ToList() is [_, ..] stocked)
+                tags.Add(top, stocked);
+        return tags;
+    }
+
+    private static IEnumerable<ContentComponent> ContentUnder(
+        List<ContentComponent> content,
+        string top,
+        string side
+    ) => content.Where(entry => entry.Tag1 == top && entry.Tag2 == side);
+
+    private static (string Top, string Side) Tabs(OrderedDictionary<string, List<string>> tags, string top, string side)
+    {
+        var config = Facade.Settings.ContentsConfig;
+        top = Choose(tags.Keys, top, config.UIDefaultTag1);
+        return (top, Choose(tags[top], side, config.UIDefaultTag2));
+    }
+
+    private void CollectContent()
+    {
+        _allAvailableContent = AvailableContent();
+        _tags = TagsOf(_allAvailableContent);
     }
 
     private IEnumerable<ContentComponent> ContentUnder(string top, string side) =>
-        _allAvailableContent.Where(entry => entry.Tag1 == top && entry.Tag2 == side);
+        ContentUnder(_allAvailableContent, top, side);
 
     private void SelectTab(string top, string side)
     {
-        var config = Facade.Settings.ContentsConfig;
-        top = Choose(_tags.Keys, top, config.UIDefaultTag1);
-        side = Choose(_tags[top], side, config.UIDefaultTag2);
+        (top, side) = Tabs(_tags, top, side);
         LastTabNames.Value = (top, side);
 
         if (_topTabs.Find(tab => tab.Select)?.Title != top)

@@ -1,6 +1,7 @@
 using Brindlecove.Content.Settings;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Widgets;
+using Brindlecove.Game.Core.Maps;
 using Brindlecove.Game.UI.Menus;
 using Brindlecove.Game.UI.SpawnMenu;
 using Brindlecove.Game.UI.WeaponSelection;
@@ -40,6 +41,53 @@ public sealed class TilePictureTests
     }
 
     [Fact]
+    public void A_player_who_looks_at_the_spawn_menu_finds_the_next_tab_and_then_every_tab_and_the_weapon_window_ready()
+    {
+        using var game = Playthrough.Start(MapList.Yard, Drawn);
+        var menu = game.Tap(Control.SpawnMenu).Screen<UI_SelectObject>();
+
+        game.Wait(1);
+        Assert.Equal(0, PicturesTakenFor(game, () => game.Host.Click(menu.TopTabs[1].Button)));
+
+        game.Wait(8);
+        foreach (var tab in menu.TopTabs)
+        {
+            Assert.Equal(0, PicturesTakenFor(game, () => game.Host.Click(tab.Button)));
+            Assert.Equal(0, PicturesTakenFor(game, () => menu.ZoneRect.VerticalPosition = 0));
+        }
+        game.Tap(Control.SpawnMenu).Settle();
+        Assert.Equal(0, PicturesTakenFor(game, () => game.Tap(Control.WeaponWindow)));
+    }
+
+    [Fact]
+    public void A_spawn_menu_closed_at_once_leaves_the_pictures_of_its_other_tabs_untaken()
+    {
+        using var game = Playthrough.Start(MapList.Yard, Drawn);
+        var last = game.Tap(Control.SpawnMenu).Settle().Screen<UI_SelectObject>().TopTabs[^1].Title;
+        game.Tap(Control.SpawnMenu).Settle().Wait(8);
+
+        var menu = game.Tap(Control.SpawnMenu).Settle().Screen<UI_SelectObject>();
+        var tab = menu.TopTabs.First(tab => tab.Title == last);
+        Assert.NotEqual(0, PicturesTakenFor(game, () => game.Host.Click(tab.Button)));
+    }
+
+    [Fact]
+    public void The_spawn_menu_opened_on_the_next_map_at_the_tab_that_it_remembers_has_that_tab_s_pictures_ready()
+    {
+        // As the tutorial leaves it, having offered nothing but the buggy.
+        using var game = Playthrough.Start(MapList.Yard, Drawn);
+        var buggy = Facade.AllContentComponents.First(entry => entry.Id == "buggy");
+        game.Shared.ForceContentComponents.Add(buggy);
+        game.Tap(Control.SpawnMenu).Settle().Tap(Control.SpawnMenu).Settle();
+
+        ProxyMap.LoadNewScene(MapList.Harbour.SceneName);
+        game.WaitForScene(MapList.Harbour).Wait(1);
+
+        Assert.Equal(0, PicturesTakenFor(game, () => game.Tap(Control.SpawnMenu)));
+        Assert.Equal(buggy.Tag1, game.Screen<UI_SelectObject>().TopTabs.Single(tab => tab.Select).Title);
+    }
+
+    [Fact]
     public void The_map_list_opened_as_the_title_first_shows_has_every_map_s_picture()
     {
         using var game = Playthrough.Start(MapList.Lobby, Drawn);
@@ -48,6 +96,15 @@ public sealed class TilePictureTests
 
         Assert.True(game.UI.IsOpen<UI_SelectMap>());
         AssertNoneBlank();
+    }
+
+    // Of the pictures shown once the act has shown its screen, how many were not ready before it.
+    private int PicturesTakenFor(Playthrough game, Action act)
+    {
+        var ready = _drawn.ToHashSet();
+        act();
+        game.Frames(1);
+        return Painted().Count(texture => !ready.Contains(texture));
     }
 
     private void EachFrameUntilSettled(Playthrough game)
@@ -61,17 +118,19 @@ public sealed class TilePictureTests
     }
 
     // What the last frame painted, painted again: any picture in it that was not drawn by then was shown blank.
-    private void AssertNoneBlank()
+    private void AssertNoneBlank() => Assert.DoesNotContain(Painted(), texture => !_drawn.Contains(texture));
+
+    // The pictures rendered from models that the last frame painted, painted again.
+    private static IEnumerable<CameraTexture> Painted()
     {
         var painter = new Painter();
         painter.PaintDisplay();
         var filmed = Stage.FindAll<Camera>(includeInactive: true).Select(camera => camera.Target).ToHashSet();
-        var blank = painter
+        return painter
             .Batches.ToArray()
             .Select(batch => batch.Texture)
             .OfType<CameraTexture>()
-            .Where(texture => !_drawn.Contains(texture) && !filmed.Contains(texture))
+            .Where(texture => !filmed.Contains(texture))
             .Distinct();
-        Assert.Empty(blank);
     }
 }
