@@ -44,8 +44,7 @@ public sealed partial class UI_SelectObject
         ];
     }
 
-    // The side tabs, each with its first entry, and the zone that the list scrolls to with the two below it, of which the
-    // last shows at least its first row.
+    // The side tabs, each with its first entry, and the zone that the list scrolls to with the one below it.
     private static IEnumerable<Sprite?> PicturesOnTurningTo(
         List<ContentComponent> content,
         string top,
@@ -53,13 +52,13 @@ public sealed partial class UI_SelectObject
         string side
     )
     {
-        var first = Math.Clamp(sides.IndexOf(side), 0, Math.Max(0, sides.Count - 3));
+        var first = Math.Clamp(sides.IndexOf(side), 0, Math.Max(0, sides.Count - 2));
         return
         [
             .. sides.Select(each => ContentUnder(content, top, each).First().Icon),
             .. sides
                 .Skip(first)
-                .Take(3)
+                .Take(2)
                 .SelectMany(each => ContentUnder(content, top, each))
                 .Select(entry => entry.Icon),
         ];

@@ -74,17 +74,17 @@ public sealed class TilePictureTests
     [Fact]
     public void The_spawn_menu_opened_on_the_next_map_at_the_tab_that_it_remembers_has_that_tab_s_pictures_ready()
     {
-        // As the tutorial leaves it, having offered nothing but the buggy.
+        // As a menu narrowed to one creature leaves it, with none of the rest of that tab shown yet.
         using var game = Playthrough.Start(MapList.Yard, Drawn);
-        var buggy = Facade.AllContentComponents.First(entry => entry.Id == "buggy");
-        game.Shared.ForceContentComponents.Add(buggy);
+        var creature = Facade.AllContentComponents.First(entry => entry.Tag1 == "Creatures" && entry.IsConditionDone);
+        game.Shared.ForceContentComponents.Add(creature);
         game.Tap(Control.SpawnMenu).Settle().Tap(Control.SpawnMenu).Settle();
 
         ProxyMap.LoadNewScene(MapList.Harbour.SceneName);
         game.WaitForScene(MapList.Harbour).Wait(1);
 
         Assert.Equal(0, PicturesTakenFor(game, () => game.Tap(Control.SpawnMenu)));
-        Assert.Equal(buggy.Tag1, game.Screen<UI_SelectObject>().TopTabs.Single(tab => tab.Select).Title);
+        Assert.Equal(creature.Tag1, game.Screen<UI_SelectObject>().TopTabs.Single(tab => tab.Select).Title);
     }
 
     [Fact]
