@@ -14,27 +14,30 @@ public sealed class PicturesAhead : Component
     public required Func<IEnumerable<Sprite?>> Pictures { get; init; }
 
     /// <summary>
-    /// Whether they are wanted only while this screen is open. Otherwise those not yet taken as it closes are taken all
-    /// the same.
+    /// Whether those not yet taken are still wanted by their turn. Left unset, they are taken even after the screen has
+    /// gone.
     /// </summary>
-    public bool IsOnlyWhileOpen { get; init; }
+    public Func<bool>? IsWanted { get; init; }
 
     /// <summary>The map list's, and the strip's of the HUD of the map chosen from it.</summary>
     public static PicturesAhead OfTitle => new() { Pictures = () => [.. Maps(), .. Strip()] };
 
     /// <summary>
     /// Those that the spawn menu shows as it next opens, on the tabs that it remembers. Only those: a picture made ahead
-    /// is kept for the run whether it is ever shown or not, and any other screen has its own taken as it opens.
+    /// is kept for the run whether it is ever shown or not, and the menu asks for the rest while it is open.
     /// </summary>
     public static PicturesAhead OfSandbox => new() { Pictures = UI_SelectObject.PicturesOfNextOpening };
 
     /// <summary>
-    /// While the spawn menu is open: what its other tabs and shelves show, and then the weapon window's, whose weapons
-    /// are on its shelves too. What it has not come to as it closes is left, so that a visit that never opens the menu
-    /// costs nothing.
+    /// While the spawn menu is open: what its other tabs show when turned to, then the weapon window's, the screen
+    /// likeliest to open after it, then the rest of the tab shown. What it has not come to as it closes is left.
     /// </summary>
     public static PicturesAhead OfSpawnMenu(UI_SelectObject menu) =>
-        new() { Pictures = () => [.. menu.PicturesOutOfView(), .. WeaponWindow()], IsOnlyWhileOpen = true };
+        new()
+        {
+            Pictures = () => [.. menu.PicturesOfOtherTabs(), .. WeaponWindow(), .. menu.PicturesOfTabShown()],
+            IsWanted = menu.WantsPicturesAhead,
+        };
 
     // Asked for once the screen has been shown, which would otherwise wait for the first of them.
     protected override void OnStarted() => StartRoutine(AskAfterFirstFrame());
@@ -42,9 +45,8 @@ public sealed class PicturesAhead : Component
     private IEnumerable<Wait> AskAfterFirstFrame()
     {
         yield return Wait.NextFrame;
-        Func<bool>? isWanted = IsOnlyWhileOpen ? this.Exists : null;
         foreach (var picture in Pictures())
-            Snapshot.MakeAhead(picture, isWanted);
+            Snapshot.MakeAhead(picture, IsWanted);
     }
 
     private static IEnumerable<Sprite?> Maps() => MapList.Config.Maps.Select(map => map.Icon);

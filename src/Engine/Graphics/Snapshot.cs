@@ -49,15 +49,11 @@ public static class Snapshot
 
     /// <summary>
     /// Has the picture taken before any screen shows it, in a frame in which nothing shown waits for one, so that the
-    /// frame that first shows it need not wait. A sprite that is no picture, or one already taken, is passed over.
+    /// frame that first shows it need not wait. A sprite that is no picture, or one already taken, is passed over, and
+    /// so is one that by its turn is no longer wanted: every picture taken is kept for the run, so a screen asks for
+    /// what it may show next only while it is open.
     /// </summary>
-    public static void MakeAhead(Sprite? sprite) => MakeAhead(sprite, isWanted: null);
-
-    /// <summary>
-    /// As the other, and passed over too if by its turn it is no longer wanted: every picture taken is kept for the run,
-    /// so a screen asks for what it may show next only while it is open.
-    /// </summary>
-    public static void MakeAhead(Sprite? sprite, Func<bool>? isWanted)
+    public static void MakeAhead(Sprite? sprite, Func<bool>? isWanted = null)
     {
         if (sprite is not null)
             Ahead.Value.Enqueue((sprite, isWanted));

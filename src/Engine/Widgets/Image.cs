@@ -29,7 +29,10 @@ public sealed class Image : FilledGraphic
 
     protected internal override void Paint(Painter painter, Rect rect)
     {
+        // Clipped away, its sprite is not even asked for its texture, which for a picture of a model would take it.
         if (Color.A < Faintest || Fill == 0 || rect.IsEmpty || Texture is CameraTexture { IsDisposed: true })
+            return;
+        if (painter.IsClippedAway)
             return;
 
         painter.Use(Sprite?.Texture ?? Texture);

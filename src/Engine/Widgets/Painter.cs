@@ -94,6 +94,12 @@ public sealed class Painter
         _indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
+    /// <summary>
+    /// Whether the widget being painted lies wholly outside what shows, as a tile scrolled out of its list does. Most
+    /// widgets are painted even so, since shadows and text reach past them.
+    /// </summary>
+    internal bool IsClippedAway => _setting.Box.Overlap(_setting.Clip).IsEmpty;
+
     /// <summary>The nearest point that falls on the corner of a pixel.</summary>
     internal Vector2 Snap(Vector2 point) =>
         _isOnDisplay && Matrix3x2.Invert(_setting.Transform, out var inverse)

@@ -71,7 +71,7 @@ public sealed class SnapshotTests : IDisposable
     {
         var ahead = Enumerable.Range(0, 3).Select(_ => Snapshot.Of(Shard(Vector3.One))).ToList();
         var shown = Snapshot.Of(Shard(Vector3.One));
-        ahead.ForEach(Snapshot.MakeAhead);
+        ahead.ForEach(sprite => Snapshot.MakeAhead(sprite));
         Snapshot.MakeAhead(shown);
 
         var counts = new List<int>();

@@ -64,6 +64,28 @@ public sealed class PainterTests : CanvasTest
     }
 
     [Fact]
+    public void Pictures_in_a_long_list_are_asked_for_only_as_far_as_it_shows()
+    {
+        // A sprite's texture may be a picture still to be taken, and kept for the run once it is.
+        var asked = new HashSet<SceneObject>();
+        var list = AddList(buttons: 40);
+        var items = list.Content.SceneObject.Children.ToList();
+        foreach (var item in items)
+            item.Add(new Image { Sprite = new Sprite(Vector2.One, () => Asked(item)) });
+        PaintFrames(2);
+
+        var shown = items.Where(item => !item.Require<Widget>().ScreenRect.Overlap(list.Widget.ScreenRect).IsEmpty);
+        Assert.InRange(asked.Count, 4, 5);
+        Assert.Equal(shown.ToHashSet(), asked);
+
+        PixelTexture Asked(SceneObject item)
+        {
+            asked.Add(item);
+            return new PixelTexture(1, 1);
+        }
+    }
+
+    [Fact]
     public void A_sign_in_the_world_draws_its_text_over_its_bar_though_the_bar_is_nearer()
     {
         var camera = SceneObject.Create("Camera").Add<Camera>();

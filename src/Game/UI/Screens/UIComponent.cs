@@ -10,9 +10,16 @@ public abstract class UIComponent : Component
 
     public bool IsVisible => SceneObject.IsActive;
 
+    /// <summary>From being told to hide: a popup goes on showing as it shrinks, but is already on its way out.</summary>
+    public bool IsClosing { get; private set; }
+
     public void Show() => UIMain.Instance?.Show(this);
 
-    public void Hide() => UIMain.Instance?.Hide(this);
+    public void Hide()
+    {
+        IsClosing = true;
+        UIMain.Instance?.Hide(this);
+    }
 
     /// <summary>For a popup, when it has finished growing.</summary>
     protected internal virtual void OnShow() { }

@@ -21,27 +21,39 @@ public sealed partial class UI_SelectObject
     }
 
     /// <summary>
-    /// The pictures that this opening can come to show and does not yet: the rest of the tab in view, then every other
-    /// tab as it shows when turned to, beginning with the next, then the rest of each.
+    /// What each other tab shows as soon as it is turned to, beginning with the next. Not the rest of each: that is asked
+    /// for only once its tab is turned to, since a picture is kept for the run and most tabs are never scrolled.
     /// </summary>
-    public IEnumerable<Sprite?> PicturesOutOfView()
+    public IEnumerable<Sprite?> PicturesOfOtherTabs()
     {
         var (top, side) = LastTabNames.Value;
-        if (!_tags.ContainsKey(top))
+        var at = _tags.IndexOf(top);
+        if (at < 0)
             return [];
-        var others = _tags.Keys.Skip(_tags.IndexOf(top) + 1).Concat(_tags.Keys.Take(_tags.IndexOf(top))).ToList();
-        var shownOnTurning = others.SelectMany(other =>
-            PicturesOnTurningTo(_allAvailableContent, other, _tags[other], Tabs(_tags, other, side).Side)
-        );
-        var all = others.SelectMany(other =>
-            _tags[other].SelectMany(each => ContentUnder(_allAvailableContent, other, each))
-        );
-        return
-        [
-            .. _tags[top].SelectMany(each => ContentUnder(_allAvailableContent, top, each)).Select(entry => entry.Icon),
-            .. shownOnTurning,
-            .. all.Select(entry => entry.Icon),
-        ];
+        return _tags
+            .Keys.Skip(at + 1)
+            .Concat(_tags.Keys.Take(at))
+            .SelectMany(other =>
+                PicturesOnTurningTo(_allAvailableContent, other, _tags[other], Tabs(_tags, other, side).Side)
+            );
+    }
+
+    /// <summary>Every picture of the tab shown, those that only scrolling shows among them.</summary>
+    public IEnumerable<Sprite?> PicturesOfTabShown() =>
+        _tags.ContainsKey(LastTabNames.Value.Top)
+            ? _tags[LastTabNames.Value.Top]
+                .SelectMany(side => ContentUnder(LastTabNames.Value.Top, side))
+                .Select(entry => entry.Icon)
+            : [];
+
+    /// <summary>Whether what it has asked to be taken ahead is still wanted: until it is told to close.</summary>
+    public bool WantsPicturesAhead() => !IsClosing && this.Exists();
+
+    private void AskForTheRestOfTabShown()
+    {
+        Func<bool> isWanted = WantsPicturesAhead;
+        foreach (var picture in PicturesOfTabShown())
+            Snapshot.MakeAhead(picture, isWanted);
     }
 
     // The side tabs, each with its first entry, and the zone that the list scrolls to with the one below it.

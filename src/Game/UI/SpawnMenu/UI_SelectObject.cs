@@ -121,8 +121,14 @@ public sealed partial class UI_SelectObject : APopup
         (top, side) = Tabs(_tags, top, side);
         LastTabNames.Value = (top, side);
 
-        if (_topTabs.Find(tab => tab.Select)?.Title != top)
+        var shown = _topTabs.Find(tab => tab.Select)?.Title;
+        if (shown != top)
+        {
             Fill(top);
+            // The opening's own are asked for after the other tabs'.
+            if (shown is not null)
+                AskForTheRestOfTabShown();
+        }
         MarkOnly(_topTabs, _tags.IndexOf(top));
 
         // Marked after the scroll, which for a short zone would pass the mark on to a neighbour.

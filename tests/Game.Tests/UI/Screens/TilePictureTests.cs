@@ -41,7 +41,7 @@ public sealed class TilePictureTests
     }
 
     [Fact]
-    public void A_player_who_looks_at_the_spawn_menu_finds_the_next_tab_and_then_every_tab_and_the_weapon_window_ready()
+    public void A_player_who_looks_at_the_spawn_menu_finds_every_tab_the_rest_of_a_tab_turned_to_and_the_weapon_window_ready()
     {
         using var game = Playthrough.Start(MapList.Yard, Drawn);
         var menu = game.Tap(Control.SpawnMenu).Screen<UI_SelectObject>();
@@ -53,6 +53,7 @@ public sealed class TilePictureTests
         foreach (var tab in menu.TopTabs)
         {
             Assert.Equal(0, PicturesTakenFor(game, () => game.Host.Click(tab.Button)));
+            game.Wait(1);
             Assert.Equal(0, PicturesTakenFor(game, () => menu.ZoneRect.VerticalPosition = 0));
         }
         game.Tap(Control.SpawnMenu).Settle();
@@ -60,15 +61,33 @@ public sealed class TilePictureTests
     }
 
     [Fact]
-    public void A_spawn_menu_closed_at_once_leaves_the_pictures_of_its_other_tabs_untaken()
+    public void A_spawn_menu_takes_nothing_once_told_to_close_and_ahead_only_what_turning_to_a_tab_shows()
     {
+        // Every picture taken is kept for the run, so what the menu asks for ahead is its own cost.
         using var game = Playthrough.Start(MapList.Yard, Drawn);
-        var last = game.Tap(Control.SpawnMenu).Settle().Screen<UI_SelectObject>().TopTabs[^1].Title;
+        var tabs = game.Tap(Control.SpawnMenu).Settle().Screen<UI_SelectObject>().TopTabs;
+        var (first, last, titles) = (
+            tabs.Single(tab => tab.Select).Title,
+            tabs[^1].Title,
+            tabs.Select(tab => tab.Title).ToList()
+        );
         game.Tap(Control.SpawnMenu).Settle().Wait(8);
 
         var menu = game.Tap(Control.SpawnMenu).Settle().Screen<UI_SelectObject>();
         var tab = menu.TopTabs.First(tab => tab.Title == last);
         Assert.NotEqual(0, PicturesTakenFor(game, () => game.Host.Click(tab.Button)));
+
+        // Left open long, it has all the other tabs' first views, but not what scrolling down them shows.
+        game.Wait(10);
+        var deepest = Facade
+            .Settings.ContentsConfig.TagOrder.Where(tags =>
+                tags.TopTag != first && tags.TopTag != last && titles.Contains(tags.TopTag)
+            )
+            .MaxBy(tags => tags.SideTags.Count)!
+            .TopTag;
+        tab = menu.TopTabs.First(tab => tab.Title == deepest);
+        Assert.Equal(0, PicturesTakenFor(game, () => game.Host.Click(tab.Button)));
+        Assert.NotEqual(0, PicturesTakenFor(game, () => menu.ZoneRect.VerticalPosition = 0));
     }
 
     [Fact]
