@@ -100,7 +100,8 @@ public sealed partial class Body : Component
     /// <summary>Null while the component is not running.</summary>
     internal RigidBody? Rigid { get; private set; }
 
-    internal List<Collider> Colliders { get; } = [];
+    // With room for one, which is all that most bodies, a shot's among them, have.
+    internal List<Collider> Colliders { get; } = new(1);
 
     /// <summary>The joints at either end of which this body is. Added to only through <see cref="Link"/>.</summary>
     internal List<Joint> Joints => _joints;

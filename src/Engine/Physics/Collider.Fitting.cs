@@ -5,8 +5,10 @@ namespace Brindlecove.Engine.Physics;
 // Keeping the solver's pieces in step with the collider. Changes are only noted; Sync carries them out.
 public abstract partial class Collider
 {
-    // A convex collider has one piece, and a mesh one a piece for each triangle.
-    private readonly List<RigidBodyShape> _pieces = new(1);
+    // A convex collider has its one piece, and a mesh one a piece for each triangle, in a list made only for it, so
+    // that a shot or a spark makes no list for its piece.
+    private ConvexPiece? _piece;
+    private List<RigidBodyShape> _triangles = SharedEmpty.List<RigidBodyShape>();
     private Vector3 _scale;
     private bool _isInvalid;
     private bool _wasFittedAsTrigger;
@@ -66,7 +68,7 @@ public abstract partial class Collider
         var simulation = Simulation.Current;
         var offset = Offset.Shifted(-Host?.Pivot ?? Vector3.Zero);
         var triangles = TrianglesAt(offset, _scale);
-        if (triangles is null && _pieces is [ConvexPiece fitted] && _wasFittedAsTrigger == IsTrigger)
+        if (triangles is null && _piece is { } fitted && _wasFittedAsTrigger == IsTrigger)
         {
             fitted.Set(Form, offset);
             simulation.Refresh(fitted);
@@ -80,9 +82,12 @@ public abstract partial class Collider
 
     internal void WakeNeighbours()
     {
-        if (!IsTrigger)
-            foreach (var piece in _pieces)
-                Simulation.Current.WakeAround(piece);
+        if (IsTrigger)
+            return;
+        if (_piece is not null)
+            Simulation.Current.WakeAround(_piece);
+        foreach (var piece in _triangles)
+            Simulation.Current.WakeAround(piece);
     }
 
     internal void LeaveHost()
@@ -126,28 +131,31 @@ public abstract partial class Collider
     private void ReplacePieces(TriangleMesh? triangles, Pose offset)
     {
         RemovePieces();
+        _wasFittedAsTrigger = IsTrigger;
         if (triangles is null)
         {
-            var piece = new ConvexPiece(this);
-            piece.Set(Form, offset);
-            _pieces.Add(piece);
-        }
-        else
-        {
-            _pieces.EnsureCapacity(triangles.Indices.Length);
-            for (var index = 0; index < triangles.Indices.Length; index++)
-                _pieces.Add(new TrianglePiece(this, triangles, index));
+            _piece = Simulation.Current.TakePiece(this);
+            _piece.Set(Form, offset);
+            Simulation.Current.Add(_piece, Host);
+            return;
         }
 
-        _wasFittedAsTrigger = IsTrigger;
-        Simulation.Current.Add(_pieces, Host);
+        if (_triangles.Capacity == 0)
+            _triangles = new(triangles.Indices.Length);
+        _triangles.EnsureCapacity(triangles.Indices.Length);
+        for (var index = 0; index < triangles.Indices.Length; index++)
+            _triangles.Add(new TrianglePiece(this, triangles, index));
+        Simulation.Current.Add(_triangles, Host);
     }
 
     private void RemovePieces()
     {
-        if (_pieces.Count == 0)
+        if (_piece is not null)
+            Simulation.Current.Remove(_piece);
+        _piece = null;
+        if (_triangles.Count == 0)
             return;
-        Simulation.Current.Remove(_pieces);
-        _pieces.Clear();
+        Simulation.Current.Remove(_triangles);
+        _triangles.Clear();
     }
 }

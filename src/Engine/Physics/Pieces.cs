@@ -9,10 +9,10 @@ internal sealed class ConvexPiece(Collider owner) : RigidBodyShape
 {
     private bool _isTurned;
 
-    public Collider Owner => owner;
+    public Collider Owner { get; private set; } = owner;
 
     /// <summary>A collider that turns into a trigger or back is given new pieces.</summary>
-    public bool IsTrigger { get; } = owner.IsTrigger;
+    public bool IsTrigger { get; private set; } = owner.IsTrigger;
     public Convex Form { get; private set; }
 
     /// <summary>From the centre of mass.</summary>
@@ -21,6 +21,9 @@ internal sealed class ConvexPiece(Collider owner) : RigidBodyShape
     public Pose WorldPose => new Pose(RigidBody.Position, RigidBody.Orientation).ToWorld(Offset);
 
     public bool Contains(Vector3 point) => Form.NearestTo(WorldPose.ToLocal(point)) is null;
+
+    /// <summary>Given back by one collider, out of the solver's world, it is taken by another.</summary>
+    public void Serve(Collider collider) => (Owner, IsTrigger) = (collider, collider.IsTrigger);
 
     public void Set(Convex form, Pose offset) =>
         (Form, Offset, _isTurned) = (form, offset, !offset.IsTurnedLike(Pose.Identity));

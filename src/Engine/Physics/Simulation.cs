@@ -12,6 +12,7 @@ internal sealed partial class Simulation
     public const int Substeps = 3;
 
     private const int SpareRigidsKept = 256;
+    private const int SparePiecesKept = 256;
 
     private static Simulation? _current;
 
@@ -26,6 +27,9 @@ internal sealed partial class Simulation
     // sparks come and go all through a fight, and each new solver body brings its own sets and lists. One waits for a
     // step before it is taken again, since the solver puts it to sleep only at the start of the next.
     private readonly Queue<(RigidBody Rigid, int GivenBackAt)> _spareRigids = new();
+
+    // The same for the pieces of convex colliders, which go without their contacts and wait a step for the same reason.
+    private readonly Queue<(ConvexPiece Piece, int GivenBackAt)> _sparePieces = new();
     private readonly TriggerTracker _triggers;
     private int _lastColliderId;
     private bool _isSyncing;
@@ -143,31 +147,50 @@ internal sealed partial class Simulation
 
     public void RetryLooseJoints() => Drain(LooseJoints, static joint => joint.Invalidate());
 
+    /// <summary>A piece for a convex collider, which the caller fits before adding it.</summary>
+    public ConvexPiece TakePiece(Collider owner)
+    {
+        if (!_sparePieces.TryPeek(out var spare) || spare.GivenBackAt >= StepCount)
+            return new ConvexPiece(owner);
+        _sparePieces.Dequeue();
+        spare.Piece.Serve(owner);
+        return spare.Piece;
+    }
+
+    public void Add(RigidBodyShape piece, Body? host)
+    {
+        (host?.Rigid ?? _scenery).AddShape(piece, MassInertiaUpdateMode.Preserve);
+        _colliderOfPiece[piece.ShapeId] = piece.Collider;
+        if (piece is ConvexPiece { Owner.IsTrigger: true } volume)
+            _triggers.Volumes.Add(volume);
+    }
+
     public void Add(List<RigidBodyShape> pieces, Body? host)
     {
         foreach (var piece in pieces)
-        {
-            (host?.Rigid ?? _scenery).AddShape(piece, MassInertiaUpdateMode.Preserve);
-            _colliderOfPiece[piece.ShapeId] = piece.Collider;
-            if (piece is ConvexPiece { Owner.IsTrigger: true } volume)
-                _triggers.Volumes.Add(volume);
-        }
+            Add(piece, host);
+    }
+
+    /// <summary>
+    /// The one piece of a plain collider goes without the bookkeeping for taking many off at once, which a shot or a
+    /// spark pays at every hit.
+    /// </summary>
+    public void Remove(RigidBodyShape piece)
+    {
+        Forget(piece);
+        var isKept = piece is ConvexPiece && _sparePieces.Count < SparePiecesKept;
+        if (isKept)
+            DropContacts(piece.RigidBody, piece.ShapeId);
+        piece.RigidBody.RemoveShape(piece, MassInertiaUpdateMode.Preserve);
+        if (isKept)
+            _sparePieces.Enqueue(((ConvexPiece)piece, StepCount));
     }
 
     public void Remove(List<RigidBodyShape> pieces)
     {
         foreach (var piece in pieces)
-        {
-            _colliderOfPiece.Remove(piece.ShapeId);
-            if (piece is ConvexPiece volume)
-                _triggers.Volumes.Remove(volume);
-        }
-        // The one piece of a plain collider goes without the bookkeeping for taking many off at once, which a shot
-        // or a spark pays at every hit.
-        if (pieces is [var only])
-            only.RigidBody.RemoveShape(only, MassInertiaUpdateMode.Preserve);
-        else
-            pieces[0].RigidBody.RemoveShapes(pieces, MassInertiaUpdateMode.Preserve);
+            Forget(piece);
+        pieces[0].RigidBody.RemoveShapes(pieces, MassInertiaUpdateMode.Preserve);
     }
 
     /// <summary>For a piece that has changed: its contacts are found afresh in the next step.</summary>
@@ -202,6 +225,13 @@ internal sealed partial class Simulation
         var found = ScratchList<IDynamicTreeProxy>.Rent();
         World.DynamicTree.Query(found.Items, box);
         return found;
+    }
+
+    private void Forget(RigidBodyShape piece)
+    {
+        _colliderOfPiece.Remove(piece.ShapeId);
+        if (piece is ConvexPiece volume)
+            _triggers.Volumes.Remove(volume);
     }
 
     private static void Drain<T>(Roster<T> roster, Action<T> act)

@@ -12,8 +12,9 @@ public sealed partial class SceneObject
     private Vector3 _scale;
     private bool _isStale = true;
 
-    // Those of its components that hear of its moves, which are few beside the rest.
-    private List<Component>? _movers;
+    // How many of its components hear of its moves: few beside the rest, and none on most objects. They are found
+    // among the components when it moves, rather than kept in a list that every shot and spark would have to make.
+    private int _moverCount;
 
     // Taken from one count for all objects, so that a version read through a parent never goes back, even after a
     // move to another parent. It is only ever compared, so it needs no reset between runs.
@@ -125,9 +126,9 @@ public sealed partial class SceneObject
     {
         _isStale = true;
         _movedAt = ++_lastMove;
-        if (_movers is not null)
-            foreach (var component in _movers)
-                if (component.IsRunning)
+        if (_moverCount > 0)
+            foreach (var component in _components)
+                if ((component.Hooks & Hooks.OnMoved) != 0 && component.IsRunning)
                     component.OnMoved();
 
         // An object is only ever worked out after its parent, so below a stale one all is stale too. An inactive tree

@@ -91,7 +91,7 @@ public sealed partial class SceneObject : IDestructible
         component.AttachTo(this);
         _components.Add(component);
         if ((component.Hooks & Hooks.OnMoved) != 0)
-            (_movers ??= []).Add(component);
+            _moverCount++;
         component.Refresh();
         return component;
     }
@@ -184,8 +184,8 @@ public sealed partial class SceneObject : IDestructible
     internal void RemoveNow(Component component)
     {
         component.DestroyNow();
-        _components.Remove(component);
-        _movers?.Remove(component);
+        if (_components.Remove(component) && (component.Hooks & Hooks.OnMoved) != 0)
+            _moverCount--;
     }
 
     internal void DestroyNow()

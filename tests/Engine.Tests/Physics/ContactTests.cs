@@ -224,4 +224,21 @@ public sealed class ContactTests : Yard
         bullet.AddForce(velocity, ForceMode.VelocityChange);
         return bullet;
     }
+
+    [Fact]
+    public void What_is_made_after_others_have_gone_touches_as_itself()
+    {
+        var gone = Enumerable.Range(0, 3).Select(i => Place(new(i * 2, 0.5f, 5), new SphereCollider())).ToList();
+        Host.Run(0.5f);
+        gone.ForEach(ball => ball.SceneObject.Destroy());
+        Host.Frames(2);
+
+        var volume = Place(new(0, 3, 0), new SphereCollider { Radius = 1, IsTrigger = true });
+        var ball = Place(new(0, 5, 0), new SphereCollider { Radius = 0.2f }, new Body());
+        Host.Run(2);
+
+        Assert.Equal("+-", Seen(volume).Crossings);
+        var landing = Assert.Single(Seen(ball).Contacts);
+        Assert.Equal((ball, Ground), (landing.Own, landing.Other));
+    }
 }
