@@ -47,15 +47,15 @@ public static class CreatureEffects
     // Spawned at every hit of a shot, so what its copies can share is made once.
     private static SpawnEffectData Burst(string name, Color color)
     {
-        Color[] flash = [color];
-        Color[] stars = [color, color.Lighter(0.5f)];
+        var flash = Emitters.Flash(ParticleLook.Glow, size: 0.6f, seconds: 0.2f, color);
+        var stars = Emitters.Stars(6, size: 0.13f, speed: 3, color, color.Lighter(0.5f));
         return new(
             new Template(
                 name,
                 effect =>
                 {
-                    effect.Add(Emitters.Flash(ParticleLook.Glow, size: 0.6f, seconds: 0.2f, flash));
-                    effect.Add(Emitters.Stars(6, size: 0.13f, speed: 3, stars));
+                    effect.Add(new ParticleEmitter(like: flash));
+                    effect.Add(new ParticleEmitter(like: stars));
                     effect.Add(
                         new SoundSource
                         {

@@ -19,7 +19,17 @@ public static class CreatureShots
     private static Template Shot(string name, float radius, Color color)
     {
         Model? look = null;
-        Color[] sparks = [color];
+        var trail = new ParticleEmitter
+        {
+            Look = ParticleLook.Glow,
+            Loops = true,
+            Rate = 60,
+            Shape = EmitterShape.Sphere(radius / 3),
+            Size = (radius * 2.5f, radius * 4),
+            SizeOverLife = Sizing.Pop,
+            Lifetime = (0.15f, 0.25f),
+            Colors = [color],
+        };
         return new(
             name,
             shot =>
@@ -36,19 +46,7 @@ public static class CreatureShots
                     }
                 );
                 shot.Add<CollisionCollector>();
-                shot.Add(
-                    new ParticleEmitter
-                    {
-                        Look = ParticleLook.Glow,
-                        Loops = true,
-                        Rate = 60,
-                        Shape = EmitterShape.Sphere(radius / 3),
-                        Size = (radius * 2.5f, radius * 4),
-                        SizeOverLife = Sizing.Pop,
-                        Lifetime = (0.15f, 0.25f),
-                        Colors = sparks,
-                    }
-                );
+                shot.Add(new ParticleEmitter(like: trail));
             }
         );
     }

@@ -13,37 +13,97 @@ public sealed partial class ParticleEmitter
     private ScratchList<Particle>? _particles;
     private Bounds _reach = Bounds.Empty;
 
-    public ParticleLook Look { get; init; } = ParticleLook.Puff;
-    public EmitterShape Shape { get; set; } = EmitterShape.Sphere();
-    public Between Lifetime { get; init; } = 1;
-    public Between Speed { get; init; }
-    public Between Size { get; init; } = 0.2f;
+    public ParticleLook Look
+    {
+        get => _settings.Look;
+        init => Own.Look = value;
+    }
+
+    public EmitterShape Shape
+    {
+        get => _settings.Shape;
+        set => Own.Shape = value;
+    }
+
+    public Between Lifetime
+    {
+        get => _settings.Lifetime;
+        init => Own.Lifetime = value;
+    }
+
+    public Between Speed
+    {
+        get => _settings.Speed;
+        init => Own.Speed = value;
+    }
+
+    public Between Size
+    {
+        get => _settings.Size;
+        init => Own.Size = value;
+    }
 
     /// <summary>Degrees a second, either way round.</summary>
-    public Between Spin { get; init; }
+    public Between Spin
+    {
+        get => _settings.Spin;
+        init => Own.Spin = value;
+    }
 
     /// <summary>Each particle takes one of these.</summary>
-    public IReadOnlyList<Color> Colors { get; init; } = White;
+    public IReadOnlyList<Color> Colors
+    {
+        get => _settings.Colors;
+        init => Own.Colors = value;
+    }
 
     /// <summary>Multiplies each particle's own colour.</summary>
-    public Gradient ColorOverLife { get; init; } = Gradient.Plain;
+    public Gradient ColorOverLife
+    {
+        get => _settings.ColorOverLife;
+        init => Own.ColorOverLife = value;
+    }
 
-    public Curve SizeOverLife { get; init; } = Sizing.Shrink;
+    public Curve SizeOverLife
+    {
+        get => _settings.SizeOverLife;
+        init => Own.SizeOverLife = value;
+    }
 
     /// <summary>In metres a second squared. Below zero, particles rise.</summary>
-    public float Gravity { get; init; }
+    public float Gravity
+    {
+        get => _settings.Gravity;
+        init => Own.Gravity = value;
+    }
 
     /// <summary>Without gravity, a particle comes to rest after its speed divided by this, in metres.</summary>
-    public float Drag { get; init; }
+    public float Drag
+    {
+        get => _settings.Drag;
+        init => Own.Drag = value;
+    }
 
     /// <summary>Whether live particles move with the object, or stay behind in the world.</summary>
-    public bool IsLocal { get; init; }
+    public bool IsLocal
+    {
+        get => _settings.IsLocal;
+        init => Own.IsLocal = value;
+    }
 
     /// <summary>Whether particles that stay in the world set off as if the object were not turned.</summary>
-    public bool StaysUpright { get; init; }
+    public bool StaysUpright
+    {
+        get => _settings.StaysUpright;
+        init => Own.StaysUpright = value;
+    }
 
     /// <summary>No more than this many live at once.</summary>
-    public int Limit { get; init; } = 256;
+    public int Limit
+    {
+        get => _settings.Limit;
+        init => Own.Limit = value;
+    }
 
     public int Count => _particles?.Items.Count ?? 0;
 

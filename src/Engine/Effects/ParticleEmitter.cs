@@ -15,19 +15,59 @@ public sealed partial class ParticleEmitter : Renderer
     // Only these age, so that a flash shorter than the frame in which it was emitted is still seen.
     private int _shownCount;
 
+    // Most of what it is set to, which seldom or never changes once it is made. One made like another shares them,
+    // and takes a copy of its own only when it is given a setting of its own.
+    private Settings _settings;
+    private bool _sharesSettings;
+
+    public ParticleEmitter() => _settings = new Settings();
+
+    /// <summary>
+    /// Starts as the given one is now, and shares its settings with it until either is given one of its own, so that an
+    /// effect spawned again and again makes them only once. The given one is for making others and need never be added.
+    /// </summary>
+    public ParticleEmitter(ParticleEmitter like)
+    {
+        (_settings, _sharesSettings, like._sharesSettings) = (like._settings, true, true);
+        (Rate, PlaysWhenEnabled, UsesRealTime, DestroysWhenDone) = (
+            like.Rate,
+            like.PlaysWhenEnabled,
+            like.UsesRealTime,
+            like.DestroysWhenDone
+        );
+        (Enabled, CastsShadow, Highlight) = (like.Enabled, like.CastsShadow, like.Highlight);
+    }
+
     /// <summary>How many come at once, at the start and at each new round of a loop.</summary>
-    public int Burst { get; init; }
+    public int Burst
+    {
+        get => _settings.Burst;
+        init => Own.Burst = value;
+    }
 
     /// <summary>How many come each second while it plays.</summary>
     public float Rate { get; set; }
 
     /// <summary>The seconds from playing to the first particle.</summary>
-    public float Delay { get; init; }
+    public float Delay
+    {
+        get => _settings.Delay;
+        init => Own.Delay = value;
+    }
 
     /// <summary>The seconds that it emits for, or that one round of a loop takes.</summary>
-    public float Duration { get; init; }
+    public float Duration
+    {
+        get => _settings.Duration;
+        init => Own.Duration = value;
+    }
 
-    public bool Loops { get; init; }
+    public bool Loops
+    {
+        get => _settings.Loops;
+        init => Own.Loops = value;
+    }
+
     public bool PlaysWhenEnabled { get; set; } = true;
     public bool UsesRealTime { get; set; }
 

@@ -161,5 +161,32 @@ public sealed class ParticleTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Emitters_made_like_one_share_its_settings_yet_each_keeps_what_it_is_given()
+    {
+        var like = new ParticleEmitter
+        {
+            Burst = 5,
+            Lifetime = 2,
+            Shape = EmitterShape.Cone(10),
+        };
+        var (plain, bigger, turned) = (
+            Add(new ParticleEmitter(like)),
+            Add(new ParticleEmitter(like) { Burst = 9 }),
+            Add(new ParticleEmitter(like))
+        );
+        turned.Shape = EmitterShape.Sphere(3);
+        like.Shape = EmitterShape.Ring(1);
+        _host.Frame();
+
+        Assert.Equal((5, 9, 5), (plain.Count, bigger.Count, turned.Count));
+        Assert.Equal((5, 5), (plain.Burst, like.Burst));
+        Assert.All([plain, bigger, turned], emitter => Assert.Equal(2, emitter.Lifetime.Max));
+        Assert.Equal(
+            (EmitterShape.Cone(10), EmitterShape.Cone(10), EmitterShape.Sphere(3), EmitterShape.Ring(1)),
+            (plain.Shape, bigger.Shape, turned.Shape, like.Shape)
+        );
+    }
+
     private static ParticleEmitter Add(ParticleEmitter emitter) => SceneObject.Create("Emitter").Add(emitter);
 }
