@@ -24,11 +24,14 @@ internal sealed partial class Simulation
     private readonly Action<Arbiter> _prepareContact;
 
     // Solver bodies given back by bodies switched off, bare and still, for the next ones to be switched on: shots and
-    // sparks come and go all through a fight, and each new solver body brings its own sets and lists. One waits for a
-    // step before it is taken again, since the solver puts it to sleep only at the start of the next.
+    // sparks come and go all through a fight, and each new solver body brings its own sets and lists. The solver puts
+    // one to sleep over the steps after it is given back, and one taken again in the midst of that sleeps as it starts,
+    // however fast it is sent off, so each waits out those steps first.
+    private const int StepsToRest = 2;
     private readonly Queue<(RigidBody Rigid, int GivenBackAt)> _spareRigids = new();
 
-    // The same for the pieces of convex colliders, which go without their contacts and wait a step for the same reason.
+    // The same for the pieces of convex colliders, which go without their contacts and wait a step, so that nothing
+    // the solver still holds from the last one can reach the next.
     private readonly Queue<(ConvexPiece Piece, int GivenBackAt)> _sparePieces = new();
     private readonly TriggerTracker _triggers;
     private int _lastColliderId;
@@ -114,7 +117,7 @@ internal sealed partial class Simulation
     public RigidBody CreateRigid(Body body)
     {
         RigidBody rigid;
-        if (_spareRigids.TryPeek(out var spare) && spare.GivenBackAt < StepCount)
+        if (_spareRigids.TryPeek(out var spare) && StepCount - spare.GivenBackAt >= StepsToRest)
             rigid = _spareRigids.Dequeue().Rigid;
         else
         {

@@ -343,8 +343,11 @@ public sealed class BodyTests : Yard
         protected override void OnCreated() => Casts.OverlapSphere(Vector3.Zero, 1, LayerMask.All);
     }
 
-    [Fact]
-    public void Bodies_made_after_others_are_gone_start_afresh()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void Bodies_made_after_others_are_gone_start_afresh(int framesBetween)
     {
         var spinner = Floater(new(0, 5, 0));
         (spinner.Velocity, spinner.AngularVelocity) = (Vector3.Right * 40, Vector3.Up * 20);
@@ -355,7 +358,7 @@ public sealed class BodyTests : Yard
         var before = Holdings.Now().Bodies;
         foreach (var gone in new Component[] { spinner, lift, heavy })
             gone.SceneObject.Destroy();
-        Host.Frames(1);
+        Host.Frames(framesBetween);
 
         var floater = Floater(new(0, 5, 0));
         var falling = Crate(new(4, 3, 0), new Body { Mass = 2 });
@@ -389,8 +392,9 @@ public sealed class BodyTests : Yard
             var made = GC.GetAllocatedBytesForCurrentThread() - before;
 
             Host.Frames(1);
+            Assert.False(body.IsSleeping);
             ball.Destroy();
-            Host.Frames(2);
+            Host.Frames(3);
             if (round > 0)
                 Assert.Equal(0, made);
         }
