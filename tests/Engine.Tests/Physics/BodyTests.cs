@@ -384,12 +384,14 @@ public sealed class BodyTests : Yard
         for (var round = 0; round < 3; round++)
         {
             var ball = SceneObject.Create("Ball", ball => ball.Position = new(round * 2, 5, 0));
-            ball.Add(new SphereCollider { Radius = 0.2f });
+            var collider = ball.Add(new SphereCollider { Radius = 0.2f });
             var body = new Body { UsesGravity = false, IsContinuous = true };
 
             var before = GC.GetAllocatedBytesForCurrentThread();
             ball.Add(body);
+            var reach = collider.Bounds;
             var made = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(reach.Contains(ball.Position));
 
             Host.Frames(1);
             Assert.False(body.IsSleeping);
