@@ -23,6 +23,11 @@ public sealed class PicturesAhead : Component
     public static PicturesAhead OfTitle => new() { Pictures = () => [.. Maps(), .. Strip()] };
 
     /// <summary>
+    /// The strip's of the sandbox's HUD, which a new player comes to from the tutorial without seeing the title.
+    /// </summary>
+    public static PicturesAhead OfTutorial => new() { Pictures = Strip };
+
+    /// <summary>
     /// Those that the spawn menu shows as it next opens, on the tabs that it remembers. Only those: a picture made ahead
     /// is kept for the run whether it is ever shown or not, and the menu asks for the rest while it is open.
     /// </summary>

@@ -33,6 +33,7 @@ public static class TutorialScene
     private static void Build(Scene scene)
     {
         var fittings = scene.Furnish([TutorialHud.Template, LevelCompleteScreen.Template, SpawnMenu.Template]);
+        scene.Add("Services").Add(PicturesAhead.OfTutorial);
         var game = scene.Add("Game");
         var data = new TutorialModeSceneData
         {

@@ -1,3 +1,4 @@
+using Brindlecove.Content.Modes.Tutorial;
 using Brindlecove.Content.Settings;
 using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Widgets;
@@ -104,6 +105,16 @@ public sealed class TilePictureTests
 
         Assert.Equal(0, PicturesTakenFor(game, () => game.Tap(Control.SpawnMenu)));
         Assert.Equal(creature.Tag1, game.Screen<UI_SelectObject>().TopTabs.Single(tab => tab.Select).Title);
+    }
+
+    [Fact]
+    public void A_new_player_who_skips_the_tutorial_finds_the_strip_pictured_before_the_yard_first_shows()
+    {
+        // Straight from the tutorial, never having seen the title, where they are taken otherwise.
+        using var game = Playthrough.Boot(Drawn with { HasTutorial = true });
+        game.WaitForLoad().Wait(1);
+
+        Assert.Equal(0, PicturesTakenFor(game, () => game.Tap(TutorialHud.SkipKey).WaitForScene(MapList.Yard)));
     }
 
     [Fact]
