@@ -142,7 +142,8 @@ public abstract partial class Collider
 
         if (_triangles.Capacity == 0)
             _triangles = new(triangles.Indices.Length);
-        _triangles.EnsureCapacity(triangles.Indices.Length);
+        else
+            _triangles.EnsureCapacity(triangles.Indices.Length);
         for (var index = 0; index < triangles.Indices.Length; index++)
             _triangles.Add(new TrianglePiece(this, triangles, index));
         Simulation.Current.Add(_triangles, Host);

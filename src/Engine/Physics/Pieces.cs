@@ -9,7 +9,10 @@ internal sealed class ConvexPiece(Collider owner) : RigidBodyShape
 {
     private bool _isTurned;
 
-    public Collider Owner { get; private set; } = owner;
+    // None while it is a spare, out of the solver's world, so that it holds no object gone.
+    private Collider? _owner = owner;
+
+    public Collider Owner => _owner ?? throw new InvalidOperationException("A spare piece serves no collider.");
 
     /// <summary>A collider that turns into a trigger or back is given new pieces.</summary>
     public bool IsTrigger { get; private set; } = owner.IsTrigger;
@@ -23,7 +26,10 @@ internal sealed class ConvexPiece(Collider owner) : RigidBodyShape
     public bool Contains(Vector3 point) => Form.NearestTo(WorldPose.ToLocal(point)) is null;
 
     /// <summary>Given back by one collider, out of the solver's world, it is taken by another.</summary>
-    public void Serve(Collider collider) => (Owner, IsTrigger) = (collider, collider.IsTrigger);
+    public void Serve(Collider collider) => (_owner, IsTrigger) = (collider, collider.IsTrigger);
+
+    /// <summary>Given back, out of the solver's world, to wait for the next collider.</summary>
+    public void Retire() => _owner = null;
 
     public void Set(Convex form, Pose offset) =>
         (Form, Offset, _isTurned) = (form, offset, !offset.IsTurnedLike(Pose.Identity));

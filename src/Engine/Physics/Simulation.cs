@@ -181,12 +181,18 @@ internal sealed partial class Simulation
     public void Remove(RigidBodyShape piece)
     {
         Forget(piece);
-        var isKept = piece is ConvexPiece && _sparePieces.Count < SparePiecesKept;
-        if (isKept)
+        if (piece is not ConvexPiece spare || _sparePieces.Count >= SparePiecesKept)
+        {
+            piece.RigidBody.RemoveShape(piece, MassInertiaUpdateMode.Preserve);
+            return;
+        }
+
+        // A trigger's pieces never touch in the solver, and a piece of the scenery would look through all its contacts.
+        if (!spare.IsTrigger)
             DropContacts(piece.RigidBody, piece.ShapeId);
         piece.RigidBody.RemoveShape(piece, MassInertiaUpdateMode.Preserve);
-        if (isKept)
-            _sparePieces.Enqueue(((ConvexPiece)piece, StepCount));
+        spare.Retire();
+        _sparePieces.Enqueue((spare, StepCount));
     }
 
     public void Remove(List<RigidBodyShape> pieces)

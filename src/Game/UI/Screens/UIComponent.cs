@@ -13,7 +13,11 @@ public abstract class UIComponent : Component
     /// <summary>From being told to hide: a popup goes on showing as it shrinks, but is already on its way out.</summary>
     public bool IsClosing { get; private set; }
 
-    public void Show() => UIMain.Instance?.Show(this);
+    public void Show()
+    {
+        IsClosing = false;
+        UIMain.Instance?.Show(this);
+    }
 
     public void Hide()
     {
