@@ -1,6 +1,8 @@
+using Brindlecove.Content.Creatures;
 using Brindlecove.Engine.Input;
 using Brindlecove.Game.AI.Battles;
 using Brindlecove.Game.AI.Brains;
+using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.AI.Units;
 using Brindlecove.Game.Characters.Damage;
 
@@ -24,6 +26,28 @@ public sealed partial class Playthrough
     }
 
     public float DistanceTo(UnitObject unit) => Vector3.Distance(Position, unit.Position);
+
+    /// <summary>
+    /// Two armies too tough to die, in ranks of 25 either side of a wall, fighting for some seconds already: the
+    /// player's fighters against brawlers, shooters and volleyers. The player is left out of it.
+    /// </summary>
+    public static Playthrough Battle(int perSide)
+    {
+        const int Files = 25;
+        var game = OnFlatMap(scene => scene.AddBlock(new(-6, 0, 4), new(6, 3, 5)));
+        game.Player.EcsEntity.Set<DisableTarget>();
+        Template[] foes = [Walkers.Brawler, Walkers.Shooter, Walkers.Brawler, Walkers.Volleyer];
+        for (var i = 0; i < perSide; i++)
+        {
+            var (x, depth) = ((i % Files - Files / 2) * 1.5f, i / Files * 1.5f);
+            Enlist(Walkers.Fighter, x, -4 - depth);
+            Enlist(foes[i % foes.Length], x, 12 + depth);
+        }
+        return game.StartBattle().Wait(3);
+
+        void Enlist(Template kind, float x, float z) =>
+            game.Summon(kind, x, z).SceneObject.Require<Health>().Init(10_000_000);
+    }
 }
 
 public static class UnitProbes

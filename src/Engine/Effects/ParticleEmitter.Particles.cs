@@ -9,9 +9,8 @@ public sealed partial class ParticleEmitter
     private static readonly Color[] White = [Color.White];
 
     // Borrowed from its first particle until it is cleared or switched off, so that the effects which come and go in
-    // a fight reuse the same few lists rather than growing new ones for each.
-    private ScratchList<Particle>? _particles;
-    private Bounds _reach = Bounds.Empty;
+    // a fight reuse the same few rather than growing new ones for each.
+    private Swarm? _swarm;
 
     public ParticleLook Look
     {
@@ -105,11 +104,12 @@ public sealed partial class ParticleEmitter
         init => Own.Limit = value;
     }
 
-    public int Count => _particles?.Items.Count ?? 0;
+    public int Count => _swarm?.Particles.Count ?? 0;
 
-    public override Bounds Bounds => IsLocal ? _reach.Transformed(SceneObject.Matrix) : _reach;
+    public override Bounds Bounds => IsLocal ? Reach.Transformed(SceneObject.Matrix) : Reach;
 
-    private Span<Particle> Particles => CollectionsMarshal.AsSpan(_particles?.Items);
+    private Bounds Reach => _swarm?.Reach ?? Bounds.Empty;
+    private Span<Particle> Particles => CollectionsMarshal.AsSpan(_swarm?.Particles);
     private float Magnification => MathF.Abs(SceneObject.Scale.Y);
     private Vector3 Pull =>
         Gravity * (IsLocal ? SceneObject.DirectionToLocal(Vector3.Down) : Vector3.Down * Magnification);
@@ -152,8 +152,9 @@ public sealed partial class ParticleEmitter
         particle.Advance(age, Pull, Drag);
         if (particle.Age >= particle.Lifetime)
             return;
-        (_particles ??= ScratchList<Particle>.Rent()).Items.Add(particle);
-        Enclose(particle);
+        var swarm = _swarm ??= Swarm.Take();
+        swarm.Particles.Add(particle);
+        swarm.Enclose(particle, SizeOverLife, Look);
     }
 
     private void MoveToWorld(ref Particle particle, Vector3 offset)
@@ -166,31 +167,50 @@ public sealed partial class ParticleEmitter
 
     private void AdvanceParticles(float delta)
     {
-        if (Count == 0)
+        if (_swarm is not { Particles.Count: > 0 } swarm)
             return;
 
         var pull = Pull;
-        foreach (ref var particle in Particles[.._shownCount])
+        foreach (ref var particle in Particles[..swarm.ShownCount])
             particle.Advance(delta, pull, Drag);
-        _particles?.Items.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        swarm.Particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
 
-        _reach = Bounds.Empty;
+        swarm.Reach = Bounds.Empty;
         foreach (ref readonly var particle in Particles)
-            Enclose(particle);
-    }
-
-    private void Enclose(in Particle particle)
-    {
-        var across = particle.Size * MathF.Max(1, SizeOverLife.Evaluate(particle.LifeShare));
-        var margin = across + Look.Stretch * particle.Velocity.Length();
-        _reach = _reach.Including(new Bounds(particle.Position, particle.Position).Grown(margin));
+            swarm.Enclose(particle, SizeOverLife, Look);
     }
 
     private void ClearOwn()
     {
-        _particles?.Dispose();
-        _particles = null;
-        _shownCount = 0;
-        _reach = Bounds.Empty;
+        _swarm?.GiveBack();
+        _swarm = null;
+    }
+
+    /// <summary>The live particles, and the box that holds them.</summary>
+    private sealed class Swarm
+    {
+        private static readonly Stack<Swarm> Spare = new();
+
+        public List<Particle> Particles { get; } = [];
+        public Bounds Reach { get; set; } = Bounds.Empty;
+
+        /// <summary>Only these age, so that a flash shorter than the frame in which it was emitted is still seen.</summary>
+        public int ShownCount { get; set; }
+
+        public static Swarm Take() => Spare.TryPop(out var swarm) ? swarm : new Swarm();
+
+        public void Enclose(in Particle particle, Curve sizeOverLife, ParticleLook look)
+        {
+            var across = particle.Size * MathF.Max(1, sizeOverLife.Evaluate(particle.LifeShare));
+            var margin = across + look.Stretch * particle.Velocity.Length();
+            Reach = Reach.Including(new Bounds(particle.Position, particle.Position).Grown(margin));
+        }
+
+        public void GiveBack()
+        {
+            Particles.Clear();
+            (Reach, ShownCount) = (Bounds.Empty, 0);
+            Spare.Push(this);
+        }
     }
 }

@@ -12,9 +12,6 @@ public sealed partial class ParticleEmitter : Renderer
     private float _owed;
     private Vector3? _lastPosition;
 
-    // Only these age, so that a flash shorter than the frame in which it was emitted is still seen.
-    private int _shownCount;
-
     // Most of what it is set to, which seldom or never changes once it is made. One made like another shares them,
     // and takes a copy of its own only when it is given a setting of its own.
     private Settings _settings;
@@ -126,7 +123,7 @@ public sealed partial class ParticleEmitter : Renderer
         AdvanceParticles(delta);
         if (IsPlaying)
             EmitFor(delta);
-        _shownCount = Count;
+        _swarm?.ShownCount = Count;
         if (DestroysWhenDone && IsDone(SceneObject))
             SceneObject.Destroy();
     }

@@ -18,9 +18,9 @@ public enum ForceMode
 // Pushing a body. Directions and points are in the world. One that is kinematic or switched off takes no notice.
 public sealed partial class Body
 {
-    private Motion _steadyPush;
-    private Motion _heldBlow;
-    private int _heldBlowFrame;
+    // Most bodies, the shots of a fight among them, are never pushed nor sent off before they are switched on, so what
+    // that takes is made for the first push, or for a speed given to a body that is still off.
+    private Pending? _pending;
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
         Push(new Motion(MindsMass(mode) ? force / Mass : force, Vector3.Zero), mode);
@@ -63,10 +63,11 @@ public sealed partial class Body
             return;
 
         // Fed in over the substeps as gravity is, so that a force that matches the weight holds a body still.
-        Motion += _heldBlow;
+        var (steady, blow) = _pending is { } pending ? (pending.SteadyPush, pending.HeldBlow) : default;
+        Motion += blow;
         var allowed = (Vector3)rigid.Data.InverseMassVector * Mass;
-        rigid.Data.DeltaVelocity += (JVector)(_steadyPush.Velocity * allowed / Simulation.Substeps);
-        rigid.Data.DeltaAngularVelocity += (JVector)(Unlocked(_steadyPush.Spin) / Simulation.Substeps);
+        rigid.Data.DeltaVelocity += (JVector)(steady.Velocity * allowed / Simulation.Substeps);
+        rigid.Data.DeltaAngularVelocity += (JVector)(Unlocked(steady.Spin) / Simulation.Substeps);
         ForgetPushes();
         Wake();
     }
@@ -80,23 +81,29 @@ public sealed partial class Body
             return;
 
         var simulation = Simulation.Current;
-        if (mode is ForceMode.Force or ForceMode.Acceleration)
-            _steadyPush += change * (simulation.IsStepping ? Time.Step : Time.Delta);
-        else if (Time.Scale > 0)
+        if (mode is not (ForceMode.Force or ForceMode.Acceleration) && Time.Scale > 0)
         {
             Motion += change;
             return;
         }
+
+        var pending = _pending ??= new Pending();
+        if (mode is ForceMode.Force or ForceMode.Acceleration)
+            pending.SteadyPush += change * (simulation.IsStepping ? Time.Step : Time.Delta);
         else
         {
             // While time stands only the latest frame's blows are kept, so that one dealt every frame cannot pile up.
-            _heldBlow = _heldBlowFrame == Time.Frame ? _heldBlow + change : change;
-            _heldBlowFrame = Time.Frame;
+            pending.HeldBlow = pending.HeldBlowFrame == Time.Frame ? pending.HeldBlow + change : change;
+            pending.HeldBlowFrame = Time.Frame;
         }
         simulation.PushedBodies.Add(this);
     }
 
-    private void ForgetPushes() => (_steadyPush, _heldBlow) = (default, default);
+    private void ForgetPushes()
+    {
+        if (_pending is { } pending)
+            (pending.SteadyPush, pending.HeldBlow) = (default, default);
+    }
 
     private Vector3 SpinFrom(Vector3 torque) =>
         Synced() is { MotionType: MotionType.Dynamic } rigid
@@ -117,5 +124,15 @@ public sealed partial class Body
             if (!collider.IsTrigger && collider.ClosestPoint(to) is var point && Vector3.Distance(point, to) < least)
                 (nearest, least) = (point, Vector3.Distance(point, to));
         return nearest;
+    }
+
+    private sealed class Pending
+    {
+        /// <summary>The speed given while the body was off, which it sets off with when switched on.</summary>
+        public Motion Starting;
+
+        public Motion SteadyPush;
+        public Motion HeldBlow;
+        public int HeldBlowFrame;
     }
 }

@@ -13,7 +13,6 @@ public sealed partial class Body : Component
     private const float SleepSpeed = 0.1f;
     private const float SleepSpin = 0.25f;
 
-    private Motion _startingMotion;
     private bool _isInvalid;
     private Vector3 _scale;
     private List<Joint> _joints = SharedEmpty.List<Joint>();
@@ -100,8 +99,10 @@ public sealed partial class Body : Component
     /// <summary>Null while the component is not running.</summary>
     internal RigidBody? Rigid { get; private set; }
 
-    // With room for one, which is all that most bodies, a shot's among them, have.
-    internal List<Collider> Colliders { get; } = new(1);
+    // Most bodies, a shot's among them, have but one.
+    private Few<Collider> _colliders;
+
+    internal ref Few<Collider> Colliders => ref _colliders;
 
     /// <summary>The joints at either end of which this body is. Added to only through <see cref="Link"/>.</summary>
     internal List<Joint> Joints => _joints;
@@ -111,12 +112,15 @@ public sealed partial class Body : Component
 
     private Motion Motion
     {
-        get => Rigid is null ? _startingMotion : new Motion(Rigid.Velocity, Rigid.AngularVelocity);
+        get => Rigid is null ? _pending?.Starting ?? default : new Motion(Rigid.Velocity, Rigid.AngularVelocity);
         set
         {
             RequireFinite(value);
             if (Rigid is null)
-                _startingMotion = value;
+            {
+                if (_pending is not null || value != default)
+                    (_pending ??= new Pending()).Starting = value;
+            }
             else if (!IsKinematic)
                 (Rigid.Velocity, Rigid.AngularVelocity, VelocityBeforeStep) = (
                     value.Velocity,
@@ -176,7 +180,10 @@ public sealed partial class Body : Component
         var rigid = Rigid = Simulation.Current.CreateRigid(this);
         rigid.DeactivationThreshold = (SleepSpin, SleepSpeed);
         Restart(rigid);
-        (Motion, _startingMotion) = (_startingMotion, default);
+        if (_pending is { } pending)
+            (Motion, pending.Starting) = (pending.Starting, default);
+        else
+            Motion = default;
         Running<Body>.All.Add(this);
 
         using var below = ScratchList<Collider>.Rent();

@@ -23,7 +23,8 @@ public abstract partial class Collider
     /// <summary>From the host's object, or in the world.</summary>
     internal Pose Offset { get; private set; }
 
-    internal Convex Form { get; private set; }
+    /// <summary>As last fitted. Worked out when read, for shots and sparks to carry no copy of what their pieces hold.</summary>
+    internal Convex Form => FormAt(_scale);
 
     internal bool MayHaveMoved => _fittedAtStep >= Simulation.Current.StepCount - 1 || Host is { MayHaveMoved: true };
 
@@ -54,7 +55,7 @@ public abstract partial class Collider
             Host = body;
             body?.Colliders.Add(this);
         }
-        (Offset, _scale, Form, _isInvalid) = (offset, scale, FormAt(scale), false);
+        (Offset, _scale, _isInvalid) = (offset, scale, false);
 
         // A free body's centre of mass depends on all its colliders, so it fits them itself.
         if (body is { IsKinematic: false })

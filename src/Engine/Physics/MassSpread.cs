@@ -12,44 +12,49 @@ internal static class MassSpread
     // A body without solids turns like a ball of about half a metre's radius.
     private const float BareInertia = 0.1f;
 
-    public static Vector3 CenterOf(List<Collider> colliders)
+    public static Vector3 CenterOf(in Few<Collider> colliders)
     {
         var (sum, volume) = (Vector3.Zero, 0f);
         foreach (var collider in colliders)
         {
-            sum += MiddleOf(collider) * VolumeOf(collider);
-            volume += VolumeOf(collider);
+            var (form, part) = FormAndVolumeOf(collider);
+            sum += collider.Offset.ToWorld(form.Middle) * part;
+            volume += part;
         }
         return volume > 0 ? sum / volume : Vector3.Zero;
     }
 
     /// <summary>For one kilogram.</summary>
-    public static JSymmetricMatrix InertiaOf(List<Collider> colliders, Vector3 center)
+    public static JSymmetricMatrix InertiaOf(in Few<Collider> colliders, Vector3 center)
     {
         var (sum, volume) = (JSymmetricMatrix.Zero, 0f);
         foreach (var collider in colliders)
         {
-            sum += InertiaOf(collider, center) * VolumeOf(collider);
-            volume += VolumeOf(collider);
+            var (form, part) = FormAndVolumeOf(collider);
+            sum += InertiaOf(collider, form, center) * part;
+            volume += part;
         }
         return volume > 0 ? sum * (1 / volume) : JSymmetricMatrix.Identity * BareInertia;
     }
 
-    private static JSymmetricMatrix InertiaOf(Collider collider, Vector3 center)
+    private static JSymmetricMatrix InertiaOf(Collider collider, in Convex form, Vector3 center)
     {
-        var squares = collider.Form.MassExtents * collider.Form.MassExtents;
+        var squares = form.MassExtents * form.MassExtents;
         var own = (new Vector3(Vector3.Sum(squares)) - squares) / 3;
         own = Vector3.Max(own, new Vector3(MathF.Max(Vector3.Sum(own) / 2 * LeastInertiaShare, LeastInertia)));
 
         var turn = JMatrix.CreateFromQuaternion(collider.Offset.Rotation);
-        var arm = MiddleOf(collider) - center;
+        var arm = collider.Offset.ToWorld(form.Middle) - center;
         return JSymmetricMatrix.Transform(JSymmetricMatrix.CreateScale(own), turn)
             + JSymmetricMatrix.Identity * arm.LengthSquared()
             - JSymmetricMatrix.Outer(arm);
     }
 
-    private static Vector3 MiddleOf(Collider collider) => collider.Offset.ToWorld(collider.Form.Middle);
-
-    private static float VolumeOf(Collider collider) =>
-        !collider.IsTrigger && collider.Form.MassExtents is var half ? 8 * half.X * half.Y * half.Z : 0;
+    // The form is worked out afresh each time that it is read, so it is read once.
+    private static (Convex Form, float Volume) FormAndVolumeOf(Collider collider)
+    {
+        var form = collider.Form;
+        var half = form.MassExtents;
+        return (form, collider.IsTrigger ? 0 : 8 * half.X * half.Y * half.Z);
+    }
 }

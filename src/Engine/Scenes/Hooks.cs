@@ -3,8 +3,9 @@ using System.Reflection;
 namespace Brindlecove.Engine.Scenes;
 
 /// <summary>The frequent hooks of <see cref="Component"/>, each named after its method.</summary>
+// A byte, since every component carries its own.
 [Flags]
-internal enum Hooks
+internal enum Hooks : byte
 {
     OnPhysicsStep = 1,
     OnUpdate = 2,

@@ -9,7 +9,7 @@ public sealed partial class SceneObject
     public T? Find<T>()
         where T : class
     {
-        foreach (var component in _components)
+        foreach (var component in OwnComponents)
             if (component is T found)
                 return found;
         return null;
@@ -44,7 +44,7 @@ public sealed partial class SceneObject
         where T : class
     {
         results ??= [];
-        foreach (var component in _components)
+        foreach (var component in OwnComponents)
             if (component is T found)
                 results.Add(found);
         return results;

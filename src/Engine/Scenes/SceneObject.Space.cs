@@ -127,7 +127,7 @@ public sealed partial class SceneObject
         _isStale = true;
         _movedAt = ++_lastMove;
         if (_moverCount > 0)
-            foreach (var component in _components)
+            foreach (var component in OwnComponents)
                 if ((component.Hooks & Hooks.OnMoved) != 0 && component.IsRunning)
                     component.OnMoved();
 

@@ -6,14 +6,17 @@ namespace Brindlecove.Engine.Scenes;
 /// </summary>
 public sealed partial class SceneObject : IDestructible
 {
-    // Most objects have no children, and a shot or a spark is made for every one fired or struck.
+    // Most objects have no children, and a shot or a spark is made for every one fired or struck. For the same reason
+    // the components lie in an array of the object's own, sized for them when their number is known, and not in a list.
     private List<SceneObject> _children = SharedEmpty.List<SceneObject>();
-    private readonly List<Component> _components;
+    private Component[] _components;
+    private int _componentCount;
     private Scene? _sceneOfRoot;
     private bool _isDying;
 
     /// <param name="componentCount">How many components it is to have, when that is known.</param>
-    internal SceneObject(string name, int componentCount = 0) => (Name, _components) = (name, new(componentCount));
+    internal SceneObject(string name, int componentCount = 0) =>
+        (Name, _components) = (name, componentCount > 0 ? new Component[componentCount] : []);
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
@@ -41,7 +44,7 @@ public sealed partial class SceneObject : IDestructible
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;
     public ListView<SceneObject> Children => new(_children);
-    public ListView<Component> Components => new(_components);
+    public ComponentList Components => new(this);
 
     /// <summary>Null for a template's prototype, and for a tree that is still being built.</summary>
     public Scene? Scene => Root._sceneOfRoot;
@@ -63,6 +66,12 @@ public sealed partial class SceneObject : IDestructible
     }
 
     private List<SceneObject>? Siblings => Parent?._children ?? _sceneOfRoot?.RootList;
+
+    internal int ComponentCount => _componentCount;
+
+    internal Component ComponentAt(int index) => OwnComponents[index];
+
+    private ReadOnlySpan<Component> OwnComponents => _components.AsSpan(0, _componentCount);
 
     /// <summary>Makes an object in the active scene. What the recipe adds is created together, once it has run.</summary>
     public static SceneObject Create(string name, Action<SceneObject>? recipe = null) =>
@@ -89,7 +98,9 @@ public sealed partial class SceneObject : IDestructible
     {
         ObjectDisposedException.ThrowIf(_isDying, this);
         component.AttachTo(this);
-        _components.Add(component);
+        if (_componentCount == _components.Length)
+            Array.Resize(ref _components, Math.Max(4, 2 * _componentCount));
+        _components[_componentCount++] = component;
         if ((component.Hooks & Hooks.OnMoved) != 0)
             _moverCount++;
         component.Refresh();
@@ -176,7 +187,7 @@ public sealed partial class SceneObject : IDestructible
         if (isActive == IsActive)
             return;
         IsActive = isActive;
-        owed.AddRange(_components);
+        owed.AddRange(OwnComponents);
         foreach (var child in _children)
             child.SettleActivity(owed);
     }
@@ -184,7 +195,12 @@ public sealed partial class SceneObject : IDestructible
     internal void RemoveNow(Component component)
     {
         component.DestroyNow();
-        if (_components.Remove(component) && (component.Hooks & Hooks.OnMoved) != 0)
+        var place = Array.IndexOf(_components, component, 0, _componentCount);
+        if (place < 0)
+            return;
+        Array.Copy(_components, place + 1, _components, place, _componentCount - place - 1);
+        _components[--_componentCount] = null!;
+        if ((component.Hooks & Hooks.OnMoved) != 0)
             _moverCount--;
     }
 

@@ -208,4 +208,19 @@ public sealed class CreaturePlaythroughs
 
         static void Toughen(UnitObject unit) => unit.SceneObject.Require<Health>().Init(10_000_000);
     }
+
+    [Fact]
+    public void Two_armies_of_a_hundred_fight_on_making_under_a_kilobyte_of_garbage_a_frame()
+    {
+        using var game = Playthrough.Battle(perSide: 100);
+
+        // The first seconds of it fill the spares that later shots and bursts take from.
+        game.Frames(600);
+        const int Frames = 1200;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(Frames);
+
+        // Here shots and their bursts come and go all the time, each still an object with its components.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 1024);
+    }
 }

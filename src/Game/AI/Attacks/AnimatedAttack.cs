@@ -41,6 +41,9 @@ public abstract class AnimatedAttackBehaviour<TData> : UtilityAIBehaviour<TData>
     private readonly Action _onStrike;
     private readonly Action _onFollowedThrough;
 
+    // A shot only reads what it does when it lands, so the shots of one strength share it.
+    private DamageProjectileData? _blow;
+
     protected AnimatedAttackBehaviour(UtilityAIBrain brain, TData data)
         : base(brain, data) => (_onStrike, _onFollowedThrough) = (OnStrike, OnFollowedThrough);
 
@@ -115,14 +118,15 @@ public abstract class AnimatedAttackBehaviour<TData> : UtilityAIBehaviour<TData>
             return false;
 
         var from = PositionOf(muzzle);
+        var damage = Info.StatsInfo.GetValue(StatType.Damage);
+        var blow =
+            _blow is { } last && last.Damage == damage
+                ? last
+                : _blow = new DamageProjectileData { Damage = damage, DamageRadius = Data.DamageRadius };
         new SpawnProjectileEvent
         {
             Prefab = prefab,
-            Data = new DamageProjectileData
-            {
-                Damage = Info.StatsInfo.GetValue(StatType.Damage),
-                DamageRadius = Data.DamageRadius,
-            },
+            Data = blow,
             StartPosition = from,
             StartVelocity = (target.AimPoint.Position - from).Normalized * Data.ProjectileSpeed,
             Gravity = Vector3.Down * Data.ProjectileGravity,
