@@ -17,8 +17,8 @@ public sealed partial class Body
     // The object's pose as last written to it or taken from it.
     private Pose _agreed;
 
-    private Pose _goal;
-    private int _startedAtStep;
+    // Only a kinematic body is carried, so only one is given room for where it is bound.
+    private Carriage? _carriage;
     private int _movedAtStep;
 
     /// <summary>Where the object would be for the colliders to be where they now are.</summary>
@@ -38,8 +38,13 @@ public sealed partial class Body
     public void MoveBy(Vector3 offset)
     {
         SceneObject.Position += offset;
-        (_previous, _simulated) = (_previous.Shifted(offset), _simulated.Shifted(offset));
-        (_agreed, _goal) = (_agreed.Shifted(offset), _goal.Shifted(offset));
+        (_previous, _simulated, _agreed) = (
+            _previous.Shifted(offset),
+            _simulated.Shifted(offset),
+            _agreed.Shifted(offset)
+        );
+        if (_carriage is { } carriage)
+            carriage.Goal = carriage.Goal.Shifted(offset);
         if (Synced() is not null)
             Disturb();
     }
@@ -64,29 +69,29 @@ public sealed partial class Body
     /// <param name="lead">How far past that move the steps reach. Allowing for it keeps the speed even.</param>
     internal void PlanCarry(float seconds, float lead)
     {
-        if (!IsKinematic || Rigid is not { } rigid)
+        if (!IsKinematic || Rigid is not { } rigid || _carriage is not { } carriage)
             return;
 
         var pose = Pose.Of(SceneObject);
         var motion = pose.IsNear(_agreed) ? default : _agreed.MotionTo(pose, MathF.Max(seconds, 1e-6f));
         var isJump = motion.Velocity.Length() > FastestCarry || motion.Spin.Length() > FastestCarrySpin;
-        if (motion != default && (isJump || _startedAtStep == Simulation.Current.StepCount))
+        if (motion != default && (isJump || carriage.StartedAtStep == Simulation.Current.StepCount))
         {
             motion = default;
             JumpTo(rigid, pose);
         }
-        (_agreed, _goal) = (pose, pose.Advanced(motion, lead));
+        (_agreed, carriage.Goal) = (pose, pose.Advanced(motion, lead));
     }
 
     /// <summary>Sets a kinematic body going for one step. False once it has stood still for a while.</summary>
     internal bool Carry(int stepsLeft)
     {
-        if (!IsKinematic || Rigid is not { } rigid)
+        if (!IsKinematic || Rigid is not { } rigid || _carriage is not { } carriage)
             return false;
 
-        if (!_simulated.IsNear(_goal))
+        if (!_simulated.IsNear(carriage.Goal))
         {
-            var motion = _simulated.MotionTo(_goal, stepsLeft * Time.Step);
+            var motion = _simulated.MotionTo(carriage.Goal, stepsLeft * Time.Step);
             rigid.MotionType = MotionType.Kinematic;
             (rigid.Velocity, rigid.AngularVelocity) = (motion.Velocity, motion.Spin);
             Place(rigid, _simulated);
@@ -140,9 +145,11 @@ public sealed partial class Body
 
     private void StartFromObject(RigidBody rigid)
     {
-        _previous = _simulated = _agreed = _goal = Placed = Pose.Of(SceneObject);
+        _previous = _simulated = _agreed = Placed = Pose.Of(SceneObject);
         VelocityBeforeStep = Vector3.Zero;
-        _startedAtStep = _movedAtStep = Simulation.Current.StepCount;
+        _movedAtStep = Simulation.Current.StepCount;
+        if (IsKinematic)
+            (_carriage ??= new Carriage()).Start(Placed, _movedAtStep);
         (rigid.Position, rigid.Orientation) = (Placed.ToWorld(Pivot), Placed.Rotation);
     }
 
@@ -185,5 +192,15 @@ public sealed partial class Body
         if (IsKinematic)
             foreach (var collider in Colliders)
                 collider.WakeNeighbours();
+    }
+
+    private sealed class Carriage
+    {
+        /// <summary>Where the steps of this frame are to bring it.</summary>
+        public Pose Goal;
+
+        public int StartedAtStep;
+
+        public void Start(Pose pose, int step) => (Goal, StartedAtStep) = (pose, step);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class SceneObject
 
     // How many of its components hear of its moves: few beside the rest, and none on most objects. They are found
     // among the components when it moves, rather than kept in a list that every shot and spark would have to make.
-    private int _moverCount;
+    private ushort _moverCount;
 
     // Taken from one count for all objects, so that a version read through a parent never goes back, even after a
     // move to another parent. It is only ever compared, so it needs no reset between runs.

@@ -14,6 +14,9 @@ public sealed partial class SceneObject : IDestructible
     private Scene? _sceneOfRoot;
     private bool _isDying;
 
+    // Kept to a byte, which is room for every layer, as is the count of movers below to two.
+    private byte _layer;
+
     /// <param name="componentCount">How many components it is to have, when that is known.</param>
     internal SceneObject(string name, int componentCount = 0) =>
         (Name, _components) = (name, componentCount > 0 ? new Component[componentCount] : []);
@@ -24,13 +27,13 @@ public sealed partial class SceneObject : IDestructible
     /// <summary>From 0 to 31. A child made with <see cref="AddChild(string, Action{SceneObject})"/> starts on its parent's.</summary>
     public int Layer
     {
-        get;
+        get => _layer;
         set
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)value, 31u, nameof(Layer));
-            if (field == value)
+            if (_layer == value)
                 return;
-            field = value;
+            _layer = (byte)value;
             TellRunning(static component => component.OnLayerChanged());
         }
     }
