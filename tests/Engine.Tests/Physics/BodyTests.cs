@@ -73,6 +73,21 @@ public sealed class BodyTests : Yard
     }
 
     [Fact]
+    public void A_body_that_loses_its_own_collider_turns_about_those_left_below_it()
+    {
+        var bar = Floater(new(0, 5, 0));
+        var weight = Block(new(4, 5, 0), Vector3.One);
+        weight.SceneObject.SetParent(bar.SceneObject);
+        Host.Frame();
+
+        bar.SceneObject.Require<BoxCollider>().Remove();
+        Host.Frame();
+
+        Assert.Same(bar, weight.Body);
+        AssertNear(new(4, 5, 0), bar.WorldCenterOfMass);
+    }
+
+    [Fact]
     public void Scenery_falls_while_it_has_a_body_and_is_solid_again_without()
     {
         var block = Block(new(0, 20, 0), Vector3.One);
