@@ -39,12 +39,13 @@ public sealed partial class UI_SelectObject
     }
 
     /// <summary>Every picture of the tab shown, those that only scrolling shows among them.</summary>
-    public IEnumerable<Sprite?> PicturesOfTabShown() =>
-        _tags.ContainsKey(LastTabNames.Value.Top)
-            ? _tags[LastTabNames.Value.Top]
-                .SelectMany(side => ContentUnder(LastTabNames.Value.Top, side))
-                .Select(entry => entry.Icon)
+    public IEnumerable<Sprite?> PicturesOfTabShown()
+    {
+        var top = LastTabNames.Value.Top;
+        return _tags.TryGetValue(top, out var sides)
+            ? sides.SelectMany(side => ContentUnder(top, side)).Select(entry => entry.Icon)
             : [];
+    }
 
     /// <summary>Whether what it has asked to be taken ahead is still wanted: until it is told to close.</summary>
     public bool WantsPicturesAhead() => !IsClosing && this.Exists();
