@@ -23,7 +23,10 @@ public abstract partial class Collider
     /// <summary>From the host's object, or in the world.</summary>
     internal Pose Offset { get; private set; }
 
-    /// <summary>As last fitted. Worked out when read, for shots and sparks to carry no copy of what their pieces hold.</summary>
+    /// <summary>
+    /// Its size as set now, at the scale it was last fitted at. Worked out when read, for shots and sparks to carry no
+    /// copy of what their pieces hold.
+    /// </summary>
     internal Convex Form => FormAt(_scale);
 
     internal bool MayHaveMoved => _fittedAtStep >= Simulation.Current.StepCount - 1 || Host is { MayHaveMoved: true };

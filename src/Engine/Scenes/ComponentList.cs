@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Brindlecove.Engine.Scenes;
 
-/// <summary>The components of an object, in order. Walking them allocates nothing, and bears their changing meanwhile.</summary>
+/// <summary>
+/// The components of an object, in order. Walking them allocates nothing, and takes in those added meanwhile; none
+/// leaves before the frame's end, so none is skipped.
+/// </summary>
 public readonly struct ComponentList(SceneObject owner) : IReadOnlyList<Component>
 {
     public int Count => owner.ComponentCount;

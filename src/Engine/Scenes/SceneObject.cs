@@ -14,7 +14,7 @@ public sealed partial class SceneObject : IDestructible
     private Scene? _sceneOfRoot;
     private bool _isDying;
 
-    // Kept to a byte, which is room for every layer, as is the count of movers below to two.
+    // A byte holds every layer there is; a fight has thousands of objects, each with one.
     private byte _layer;
 
     /// <param name="componentCount">How many components it is to have, when that is known.</param>

@@ -92,6 +92,22 @@ public sealed class TilePictureTests
     }
 
     [Fact]
+    public void A_spawn_menu_shown_again_as_it_shrinks_away_stays_open_and_readies_its_pictures_again()
+    {
+        using var game = Playthrough.Start(MapList.Yard);
+        var menu = game.Tap(Control.SpawnMenu).Settle().Screen<UI_SelectObject>();
+
+        menu.Hide();
+        game.Frames(3);
+        Assert.False(menu.WantsPicturesAhead());
+        menu.Show();
+        game.Settle().Wait(1);
+
+        Assert.Same(menu, game.Screen<UI_SelectObject>());
+        Assert.True(menu.WantsPicturesAhead());
+    }
+
+    [Fact]
     public void The_spawn_menu_opened_on_the_next_map_at_the_tab_that_it_remembers_has_that_tab_s_pictures_ready()
     {
         // As a menu narrowed to one creature leaves it, with none of the rest of that tab shown yet.
