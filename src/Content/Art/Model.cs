@@ -31,6 +31,39 @@ public sealed class Model(Func<Shape> recipe)
         }
     }
 
+    /// <summary>
+    /// The opaque mesh as it is seen far away, made when it is first wanted: its bevels cut square and its round sides
+    /// halved. None where that saves little.
+    /// </summary>
+    public FarMesh? Far
+    {
+        get
+        {
+            CatchUp();
+            if (_far is not null && _far.TryGetTarget(out var far))
+                return far;
+            var (shape, triangles) = (Shape, Mesh.Indices.Length / 3);
+            if (FarError == 0)
+                return null;
+            far = new FarMesh(() => Plainer(shape, triangles), FarError);
+            _far = new WeakReference<FarMesh>(far);
+            return far;
+        }
+    }
+
+    /// <summary>How far the far mesh strays from the mesh at most, in the model's own metres.</summary>
+    public float FarError
+    {
+        get =>
+            field >= 0
+                ? field
+                : field = Shape
+                    .Pieces.Where(piece => !piece.IsUnseen)
+                    .Select(piece => piece.Form.PlainError * LargestScale(piece.Matrix))
+                    .DefaultIfEmpty()
+                    .Max();
+    } = -1;
+
     /// <summary>What can be seen through, which has to be drawn after the rest. Mostly empty.</summary>
     public Mesh ClearMesh
     {
@@ -45,6 +78,7 @@ public sealed class Model(Func<Shape> recipe)
     // is merged for its picture in the lobby, and would otherwise stay in memory, twice, in every other map.
     private WeakReference<Mesh>? _mesh;
     private WeakReference<Mesh>? _clearMesh;
+    private WeakReference<FarMesh>? _far;
 
     // Held fast until it is first asked for, or the collector could take it before it is ever shown.
     private Task<(Shape Shape, Mesh Opaque, Mesh Clear)>? _ahead;
@@ -73,8 +107,16 @@ public sealed class Model(Func<Shape> recipe)
         (_mesh, _clearMesh) = (new WeakReference<Mesh>(opaque), new WeakReference<Mesh>(clear));
     }
 
-    private static Mesh Merge(Shape shape, bool clear) =>
-        Meshing.Merge(shape.Pieces.Where(piece => !piece.IsUnseen && IsClear(piece) == clear));
+    private static Mesh Merge(Shape shape, bool clear, bool isPlain = false) =>
+        Meshing.Merge(shape.Pieces.Where(piece => !piece.IsUnseen && IsClear(piece) == clear), isPlain);
+
+    // Another mesh is another list of vertices to keep, and a model that is square already would save nothing.
+    private static Mesh? Plainer(Shape shape, int triangles)
+    {
+        const float WorthKeeping = 0.8f;
+        var plain = Merge(shape, clear: false, isPlain: true);
+        return plain.Indices.Length / 3 < triangles * WorthKeeping ? plain : null;
+    }
 
     // Asked for by every copy that is spawned, so it makes nothing unless there is something to merge.
     private Mesh Kept(ref WeakReference<Mesh>? kept, bool clear)
@@ -98,6 +140,12 @@ public sealed class Model(Func<Shape> recipe)
             ByShape.Value[shape] = model = new Model(() => shape);
         return model;
     }
+
+    private static float LargestScale(in Matrix4x4 matrix) =>
+        MathF.Max(
+            matrix.X.AsVector3().Length(),
+            MathF.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length())
+        );
 
     private static bool IsClear(Piece piece) => piece.Surface?.Color.A < 1;
 }

@@ -63,7 +63,7 @@ internal static class Polyhedra
             .Select(key => (Edge: edges[key], Twin: edges[(key.To, key.From)]))
             .Select(pair => new[] { pair.Edge.End, pair.Edge.Start, pair.Twin.End, pair.Twin.Start });
         var tips = edges.Keys.DistinctBy(key => key.From).Select(key => Tip(key.From, key.To).ToArray());
-        return new Form([.. insets, .. strips, .. tips], fit);
+        return new Form([.. insets, .. strips, .. tips], fit, plainer: () => Bevel(faces, 0, fit), plainError: width);
 
         IEnumerable<Corner> Tip(Vector3 corner, Vector3 first)
         {

@@ -62,6 +62,52 @@ public sealed class CameraViewTests : IDisposable
         Assert.Equal((isNear, isFar), (!near.Moving.Batches.IsEmpty, !far.Moving.Batches.IsEmpty));
     }
 
+    [Theory]
+    [InlineData(20, 1, false)]
+    [InlineData(40, 1, true)]
+    [InlineData(40, 2, false)]
+    [InlineData(70, 2, true)]
+    public void A_far_mesh_is_drawn_and_casts_the_shadow_once_all_it_leaves_out_is_under_a_pixel(
+        float z,
+        float scale,
+        bool isFar
+    )
+    {
+        // A metre a metre away is 623 pixels tall in a 720 high picture, so 5 cm come to a pixel 31 m away.
+        var shadows = new ShadowCascade(radius: 100, texels: 1024);
+        var view = new CameraView(maxLights: 2, shadows);
+        var far = new Mesh();
+        AddTriangle(far, Vector3.Up);
+        var thing = Place(0, z);
+        (thing.Far, thing.SceneObject.LocalScale) = (new FarMesh(() => far, error: 0.05f), new Vector3(scale));
+
+        // The first time it is wanted it is made on a worker, and the whole mesh is drawn meanwhile.
+        view.Gather(_camera);
+        Assert.Same(_mesh, Assert.Single(view.Opaque.Batches.ToArray()).Key.Mesh);
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => !isFar || thing.Far.Wanted() is not null, 1000));
+        view.Gather(_camera);
+
+        var drawn = isFar ? far : _mesh;
+        Assert.Same(drawn, Assert.Single(view.Opaque.Batches.ToArray()).Key.Mesh);
+        Assert.Same(drawn, Assert.Single(shadows.Moving.Batches.ToArray()).Key.Mesh);
+    }
+
+    [Fact]
+    public void A_thing_given_another_mesh_shows_it_far_away_too()
+    {
+        var (far, other) = (new Mesh(), new Mesh());
+        AddTriangle(far, Vector3.Up);
+        AddTriangle(other, Vector3.Right);
+        var thing = Place(0, 60);
+        thing.Far = new FarMesh(() => far, error: 0.01f);
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => thing.Far.Wanted() is not null, 1000));
+
+        thing.Mesh = other;
+        _view.Gather(_camera);
+
+        Assert.Same(other, Assert.Single(_view.Opaque.Batches.ToArray()).Key.Mesh);
+    }
+
     [Fact]
     public void See_through_things_come_far_to_near_between_water_and_added_light()
     {

@@ -8,6 +8,7 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
     private Camera? _camera;
     private Frustum _frustum;
     private Turn _turn;
+    private float _pixelsAcrossAMetreAway;
 
     public Camera Camera => _camera ?? throw new InvalidOperationException("The view has gathered nothing yet.");
     public Vector3 Eye { get; private set; }
@@ -15,6 +16,9 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
     public Frustum Frustum => _frustum;
     public Daylight Daylight { get; private set; } = Daylight.Noon;
     public ReadOnlySpan<VisibleLight> Lights => _lights.Picked;
+
+    // Judged at the nearest point of what is drawing, where its details are largest.
+    public bool Hides(float detail) => detail * _pixelsAcrossAMetreAway < _turn.Distance;
 
     /// <summary>Nearest first, so that hidden pixels are not shaded.</summary>
     public BatchList Opaque { get; } = new();
@@ -65,6 +69,7 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
         _camera = camera;
         (Eye, ViewProjection) = (camera.SceneObject.Position, camera.ViewProjection);
         _frustum = new Frustum(ViewProjection);
+        _pixelsAcrossAMetreAway = camera.PixelSize.Y / 2 / camera.Spread.Y;
         Daylight = camera.Daylight ?? Atmosphere.Current;
 
         Opaque.Clear();

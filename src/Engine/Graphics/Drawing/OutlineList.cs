@@ -7,6 +7,9 @@ public sealed class OutlineList(CameraView view) : IDrawList
 
     public Camera Camera => view.Camera;
 
+    // What is outlined is close by, in the player's hand or sights.
+    public bool Hides(float detail) => false;
+
     /// <summary>The answer holds until the next call.</summary>
     public BatchList ShapesOf(Outline outline)
     {
