@@ -42,10 +42,15 @@ public sealed class Model(Func<Shape> recipe)
             CatchUp();
             if (_far is not null && _far.TryGetTarget(out var far))
                 return far;
-            var (shape, triangles) = (Shape, Mesh.Indices.Length / 3);
-            if (FarError == 0)
+            if (FarError == 0 || _isPlainEnough)
                 return null;
-            far = new FarMesh(() => Plainer(shape, triangles), FarError);
+
+            // The copies of one visit may all be gone while the device still keeps the mesh they were drawn with.
+            var (shape, indices) = (Shape, Mesh.Indices.Length);
+            far =
+                _farMesh is not null && _farMesh.TryGetTarget(out var made)
+                    ? new FarMesh(made, FarError)
+                    : new FarMesh(() => Plainer(shape, indices), FarError);
             _far = new WeakReference<FarMesh>(far);
             return far;
         }
@@ -79,6 +84,8 @@ public sealed class Model(Func<Shape> recipe)
     private WeakReference<Mesh>? _mesh;
     private WeakReference<Mesh>? _clearMesh;
     private WeakReference<FarMesh>? _far;
+    private WeakReference<Mesh>? _farMesh;
+    private bool _isPlainEnough;
 
     // Held fast until it is first asked for, or the collector could take it before it is ever shown.
     private Task<(Shape Shape, Mesh Opaque, Mesh Clear)>? _ahead;
@@ -110,12 +117,19 @@ public sealed class Model(Func<Shape> recipe)
     private static Mesh Merge(Shape shape, bool clear, bool isPlain = false) =>
         Meshing.Merge(shape.Pieces.Where(piece => !piece.IsUnseen && IsClear(piece) == clear), isPlain);
 
-    // Another mesh is another list of vertices to keep, and a model that is square already would save nothing.
-    private static Mesh? Plainer(Shape shape, int triangles)
+    // On a worker, once the mesh is merged. Another mesh is another list of vertices to keep, and one of a model that
+    // is mostly square already would save next to nothing.
+    private Mesh? Plainer(Shape shape, int indices)
     {
         const float WorthKeeping = 0.8f;
         var plain = Merge(shape, clear: false, isPlain: true);
-        return plain.Indices.Length / 3 < triangles * WorthKeeping ? plain : null;
+        if (plain.Indices.Length < indices * WorthKeeping)
+        {
+            _farMesh = new WeakReference<Mesh>(plain);
+            return plain;
+        }
+        _isPlainEnough = true;
+        return null;
     }
 
     // Asked for by every copy that is spawned, so it makes nothing unless there is something to merge.

@@ -12,6 +12,10 @@ public sealed class FarMesh(Func<Mesh?> make, float error)
 {
     private Task<Mesh?>? _making;
 
+    /// <summary>One made already.</summary>
+    public FarMesh(Mesh made, float error)
+        : this(() => made, error) => _making = Task.FromResult<Mesh?>(made);
+
     public float Error => error;
 
     /// <summary>Null while it is being made, or if it could not be.</summary>
