@@ -45,12 +45,7 @@ public sealed class Model(Func<Shape> recipe)
             if (FarError == 0 || _isPlainEnough)
                 return null;
 
-            // The copies of one visit may all be gone while the device still keeps the mesh they were drawn with.
-            var (shape, indices) = (Shape, Mesh.Indices.Length);
-            far =
-                _farMesh is not null && _farMesh.TryGetTarget(out var made)
-                    ? new FarMesh(made, FarError)
-                    : new FarMesh(() => Plainer(shape, indices), FarError);
+            far = MakeFar();
             _far = new WeakReference<FarMesh>(far);
             return far;
         }
@@ -116,6 +111,15 @@ public sealed class Model(Func<Shape> recipe)
 
     private static Mesh Merge(Shape shape, bool clear, bool isPlain = false) =>
         Meshing.Merge(shape.Pieces.Where(piece => !piece.IsUnseen && IsClear(piece) == clear), isPlain);
+
+    private FarMesh MakeFar()
+    {
+        // The copies of one visit may all be gone while the device still keeps the mesh they were drawn with.
+        if (_farMesh is not null && _farMesh.TryGetTarget(out var made))
+            return new FarMesh(made, FarError);
+        var (shape, indices) = (Shape, Mesh.Indices.Length);
+        return new FarMesh(() => Plainer(shape, indices), FarError);
+    }
 
     // On a worker, once the mesh is merged. Another mesh is another list of vertices to keep, and one of a model that
     // is mostly square already would save next to nothing.

@@ -92,6 +92,50 @@ public sealed class CameraViewTests : IDisposable
         Assert.Same(drawn, Assert.Single(shadows.Moving.Batches.ToArray()).Key.Mesh);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.95f, 0)]
+    [InlineData(0, -0.95f)]
+    [InlineData(0.95f, 0.95f)]
+    public void Wherever_in_the_picture_a_far_mesh_is_drawn_what_it_leaves_out_is_under_a_pixel(float across, float up)
+    {
+        const float Error = 0.05f;
+        var (far, ahead) = (
+            new Mesh(),
+            Vector3.Normalize(new Vector3(across * _camera.Spread.X, up * _camera.Spread.Y, 1))
+        );
+        AddTriangle(far, Vector3.Up);
+        var thing = Place(0, 0);
+        thing.Far = new FarMesh(far, Error);
+        var drawn = new List<float>();
+
+        for (var distance = 20f; distance < 90; distance += 0.5f)
+        {
+            thing.SceneObject.Position = ahead * distance;
+            _view.Gather(_camera);
+            if (_view.Opaque.Batches[0].Key.Mesh == far)
+                drawn.Add(distance);
+        }
+
+        // The most that a detail of that size round the nearest copy drawn far comes to on the screen: a pixel, to
+        // within what a straight line from the eye makes of a short arc round it.
+        var nearest = ahead * drawn.Min();
+        var middle = _camera.WorldToScreen(nearest);
+        var most = Enumerable
+            .Range(0, 2000)
+            .Select(i => (Turn: float.SinCosPi(i / 1000f), Tilt: float.SinCosPi(i * 0.618034f % 1)))
+            .Select(angles => new Vector3(
+                angles.Turn.CosPi * angles.Tilt.SinPi,
+                angles.Tilt.CosPi,
+                angles.Turn.SinPi * angles.Tilt.SinPi
+            ))
+            .Max(offset => Vector2.Distance(ToPixel(_camera.WorldToScreen(nearest + offset * Error)), ToPixel(middle)));
+        Assert.InRange(most, 0.8f, 1.01f);
+        Assert.Equal(90 - drawn.Min(), drawn.Count * 0.5f);
+
+        static Vector2 ToPixel(Vector3 screen) => new(screen.X, screen.Y);
+    }
+
     [Fact]
     public void A_thing_given_another_mesh_shows_it_far_away_too()
     {
