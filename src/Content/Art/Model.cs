@@ -160,10 +160,11 @@ public sealed class Model(Func<Shape> recipe)
     }
 
     private static float LargestScale(in Matrix4x4 matrix) =>
-        MathF.Max(
+        new Vector3(
             matrix.X.AsVector3().Length(),
-            MathF.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length())
-        );
+            matrix.Y.AsVector3().Length(),
+            matrix.Z.AsVector3().Length()
+        ).LargestPart;
 
     private static bool IsClear(Piece piece) => piece.Surface?.Color.A < 1;
 }

@@ -31,8 +31,7 @@ public sealed class MeshRenderer : Renderer
     {
         if (Far is not { } far)
             return Mesh;
-        var scale = Vector3.Abs(SceneObject.Scale);
-        var isFar = list.Hides(far.Error * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        var isFar = list.Hides(far.Error * Vector3.Abs(SceneObject.Scale).LargestPart);
         return isFar && far.Wanted() is { } plain ? plain : Mesh;
     }
 }
