@@ -12,22 +12,10 @@ internal enum Fit
 }
 
 /// <summary>The closed skin of one basic shape, as polygons that run clockwise seen from outside.</summary>
-/// <param name="plainer">Makes the same form with fewer triangles, where it can be made so.</param>
-/// <param name="plainError">How far that plainer form strays from this one at most.</param>
-internal sealed class Form(
-    IEnumerable<Corner[]> faces,
-    Fit fit = Fit.Hull,
-    Func<Form>? plainer = null,
-    float plainError = 0
-)
+internal sealed class Form(IEnumerable<Corner[]> faces, Fit fit = Fit.Hull)
 {
     public Corner[][] Faces { get; } = [.. faces];
     public Fit Fit => fit;
-
-    /// <summary>What stands for it far away, where its bevels and the roundness of its sides no longer show.</summary>
-    public Form Plain => field ??= plainer?.Invoke() ?? this;
-
-    public float PlainError => plainer is null ? 0 : plainError;
     public Vector3[] Points => field ??= [.. Faces.SelectMany(Positions).Distinct()];
 
     /// <summary>For each face, its triangles as indices of its corners.</summary>
@@ -40,7 +28,6 @@ internal sealed class Form(
         return [.. polygon.Select(point => new Corner(point, normal))];
     }
 
-    // Its facets are what it looks like, so it is the same near and far.
     public Form Faceted() => new(Faces.Select(face => FlatFace(Positions(face))), Fit);
 
     public override bool Equals(object? obj) =>

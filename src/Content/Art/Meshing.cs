@@ -4,12 +4,11 @@ namespace Brindlecove.Content.Art;
 
 internal static class Meshing
 {
-    /// <param name="isPlain">Whether each piece is merged as it is seen far away.</param>
-    public static Mesh Merge(IEnumerable<Piece> pieces, bool isPlain = false)
+    public static Mesh Merge(IEnumerable<Piece> pieces)
     {
         // Sized up front: a map's scenery merges into meshes of many megabytes, and lists that grow as they fill
         // leave a trail of copies behind them, all at once while the map opens.
-        var all = isPlain ? [.. pieces.Select(piece => piece with { Form = piece.Form.Plain })] : pieces.ToArray();
+        var all = pieces.ToArray();
         var mesh = new Mesh();
         mesh.EnsureCapacity(
             all.Sum(piece => piece.Form.Faces.Sum(face => face.Length)),

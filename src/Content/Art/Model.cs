@@ -31,39 +31,6 @@ public sealed class Model(Func<Shape> recipe)
         }
     }
 
-    /// <summary>
-    /// The opaque mesh as it is seen far away, made when it is first wanted: its bevels cut square and its round sides
-    /// halved. None where that saves little.
-    /// </summary>
-    public FarMesh? Far
-    {
-        get
-        {
-            CatchUp();
-            if (_far is not null && _far.TryGetTarget(out var far))
-                return far;
-            if (FarError == 0 || _isPlainEnough)
-                return null;
-
-            far = MakeFar();
-            _far = new WeakReference<FarMesh>(far);
-            return far;
-        }
-    }
-
-    /// <summary>How far the far mesh strays from the mesh at most, in the model's own metres.</summary>
-    public float FarError
-    {
-        get =>
-            field >= 0
-                ? field
-                : field = Shape
-                    .Pieces.Where(piece => !piece.IsUnseen)
-                    .Select(piece => piece.Form.PlainError * LargestScale(piece.Matrix))
-                    .DefaultIfEmpty()
-                    .Max();
-    } = -1;
-
     /// <summary>What can be seen through, which has to be drawn after the rest. Mostly empty.</summary>
     public Mesh ClearMesh
     {
@@ -78,9 +45,6 @@ public sealed class Model(Func<Shape> recipe)
     // is merged for its picture in the lobby, and would otherwise stay in memory, twice, in every other map.
     private WeakReference<Mesh>? _mesh;
     private WeakReference<Mesh>? _clearMesh;
-    private WeakReference<FarMesh>? _far;
-    private WeakReference<Mesh>? _farMesh;
-    private bool _isPlainEnough;
 
     // Held fast until it is first asked for, or the collector could take it before it is ever shown.
     private Task<(Shape Shape, Mesh Opaque, Mesh Clear)>? _ahead;
@@ -109,32 +73,8 @@ public sealed class Model(Func<Shape> recipe)
         (_mesh, _clearMesh) = (new WeakReference<Mesh>(opaque), new WeakReference<Mesh>(clear));
     }
 
-    private static Mesh Merge(Shape shape, bool clear, bool isPlain = false) =>
-        Meshing.Merge(shape.Pieces.Where(piece => !piece.IsUnseen && IsClear(piece) == clear), isPlain);
-
-    private FarMesh MakeFar()
-    {
-        // The copies of one visit may all be gone while the device still keeps the mesh they were drawn with.
-        if (_farMesh is not null && _farMesh.TryGetTarget(out var made))
-            return new FarMesh(made, FarError);
-        var (shape, indices) = (Shape, Mesh.Indices.Length);
-        return new FarMesh(() => Plainer(shape, indices), FarError);
-    }
-
-    // On a worker, once the mesh is merged. Another mesh is another list of vertices to keep, and one of a model that
-    // is mostly square already would save next to nothing.
-    private Mesh? Plainer(Shape shape, int indices)
-    {
-        const float WorthKeeping = 0.8f;
-        var plain = Merge(shape, clear: false, isPlain: true);
-        if (plain.Indices.Length < indices * WorthKeeping)
-        {
-            _farMesh = new WeakReference<Mesh>(plain);
-            return plain;
-        }
-        _isPlainEnough = true;
-        return null;
-    }
+    private static Mesh Merge(Shape shape, bool clear) =>
+        Meshing.Merge(shape.Pieces.Where(piece => !piece.IsUnseen && IsClear(piece) == clear));
 
     // Asked for by every copy that is spawned, so it makes nothing unless there is something to merge.
     private Mesh Kept(ref WeakReference<Mesh>? kept, bool clear)
@@ -158,13 +98,6 @@ public sealed class Model(Func<Shape> recipe)
             ByShape.Value[shape] = model = new Model(() => shape);
         return model;
     }
-
-    private static float LargestScale(in Matrix4x4 matrix) =>
-        new Vector3(
-            matrix.X.AsVector3().Length(),
-            matrix.Y.AsVector3().Length(),
-            matrix.Z.AsVector3().Length()
-        ).LargestPart;
 
     private static bool IsClear(Piece piece) => piece.Surface?.Color.A < 1;
 }

@@ -62,19 +62,8 @@ internal static class Polyhedra
             .Keys.DistinctBy(key => Unordered(key.From, key.To))
             .Select(key => (Edge: edges[key], Twin: edges[(key.To, key.From)]))
             .Select(pair => new[] { pair.Edge.End, pair.Edge.Start, pair.Twin.End, pair.Twin.Start });
-        var tips = edges
-            .Keys.DistinctBy(key => key.From)
-            .Select(key => (Corner: key.From, Cut: Tip(key.From, key.To).ToArray()))
-            .ToList();
-
-        // Left square, a corner stands out furthest from where it was cut: no further than the cut's nearest point.
-        var error = tips.Max(tip => tip.Cut.Min(cut => Vector3.Distance(cut.Position, tip.Corner)));
-        return new Form(
-            [.. insets, .. strips, .. tips.Select(tip => tip.Cut)],
-            fit,
-            plainer: () => Bevel(faces, 0, fit),
-            plainError: error
-        );
+        var tips = edges.Keys.DistinctBy(key => key.From).Select(key => Tip(key.From, key.To).ToArray());
+        return new Form([.. insets, .. strips, .. tips], fit);
 
         IEnumerable<Corner> Tip(Vector3 corner, Vector3 first)
         {

@@ -13,21 +13,12 @@ public static class Showing
                 return target.Add(Clear(model));
 
             var renderer = target.Add(new MeshRenderer { Mesh = model.Mesh });
-            renderer.Far = FarOf(model);
             if (!model.ClearMesh.Indices.IsEmpty)
                 target.Add(Clear(model));
             return renderer;
         }
 
         public MeshRenderer Show(Shape shape, Surface surface) => target.Show(Model.Of(shape.Paint(surface)));
-    }
-
-    // A map's scenery is square enough already that a plainer copy would save little, and it would be merged again
-    // to find so: only things of a few metres are drawn plainer.
-    private static FarMesh? FarOf(Model model)
-    {
-        const float LargestAcross = 12;
-        return model.Bounds.Size.Length() <= LargestAcross ? model.Far : null;
     }
 
     private static MeshRenderer Clear(Model model) =>

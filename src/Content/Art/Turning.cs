@@ -5,9 +5,6 @@ internal static class Turning
 {
     private const float CreaseAngle = 50;
 
-    // Far away, a round shape keeps its outline with half its sides, down to this many.
-    private const int FewestSides = 6;
-
     /// <summary>A profile that does not end where it began is closed with a flat lid at each end.</summary>
     public static Form Turn(Vector2[] profile, int sides, Fit fit = Fit.Hull)
     {
@@ -19,13 +16,7 @@ internal static class Turning
             if (from.X > 0 || to.X > 0)
                 faces.AddRange(Band(from, Blend(loop, i, -1), to, Blend(loop, i, 1), sides));
         }
-        var fewer = Math.Max(FewestSides, sides / 2);
-        if (fewer >= sides)
-            return new Form(faces, fit);
-
-        // Between its corners, a side of fewer cuts further inside the circle.
-        var error = profile.Max(point => point.X) * (1 - float.CosPi(1f / fewer));
-        return new Form(faces, fit, plainer: () => Turn(profile, fewer, fit), plainError: error);
+        return new Form(faces, fit);
     }
 
     /// <summary>Points of a circle, at degrees from straight out (0) towards straight up (90).</summary>

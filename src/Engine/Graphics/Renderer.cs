@@ -5,9 +5,6 @@ public interface IDrawList
 {
     Camera Camera { get; }
 
-    /// <summary>Whether a detail of so many metres, anywhere on what is drawing, comes to less than a pixel.</summary>
-    bool Hides(float detail);
-
     /// <param name="tint">Multiplies the colours of this copy.</param>
     void Add(Mesh mesh, Material material, in Matrix4x4 matrix, Color tint);
 }

@@ -21,8 +21,6 @@ public static class Vectors
         /// <summary>Without its height.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
-        public float LargestPart => MathF.Max(vector.X, MathF.Max(vector.Y, vector.Z));
-
         public bool IsNearZero => vector.LengthSquared() < Tiny * Tiny;
         public bool HasFiniteParts => float.IsFinite(vector.X + vector.Y + vector.Z);
 

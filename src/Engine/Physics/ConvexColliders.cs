@@ -22,7 +22,7 @@ public sealed class SphereCollider : Collider
     } = 0.5f;
 
     private protected override Convex FormAt(Vector3 scale) =>
-        new(Vector3.Zero, MathF.Max(Radius * scale.LargestPart, Thinnest));
+        new(Vector3.Zero, MathF.Max(Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), Thinnest));
 }
 
 /// <summary>Stands along y, unless <see cref="Collider.Rotation"/> lays it down.</summary>

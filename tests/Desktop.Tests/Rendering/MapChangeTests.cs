@@ -6,7 +6,7 @@ namespace Brindlecove.Desktop.Tests.Rendering;
 public sealed class MapChangeTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     /// <summary>
-    /// Three rounds of every map, which take half a minute or more in software. <c>scripts/soak</c> makes it
+    /// Two rounds of every map, which take half a minute or more in software. <c>scripts/soak</c> makes it
     /// fifty changes.
     /// </summary>
     [Fact]
@@ -32,15 +32,13 @@ public sealed class MapChangeTests(VirtualDisplay display) : IClassFixture<Virtu
             .ToList();
 
         // The first round draws each map once, and what it made for the game's templates is kept, but for the meshes
-        // of templates and the drawing buffers of cameras that have gone long unused. Far meshes are made as things
-        // are first seen far away, on workers, and may come a round later, when the shared buffers have grown for
-        // them, so that the meshes kept are counted from the second round on.
-        Assert.InRange(inLobby.Count, 4, int.MaxValue);
+        // of templates and the drawing buffers of cameras that have gone long unused.
+        Assert.InRange(inLobby.Count, 3, int.MaxValue);
         Assert.All(
-            inLobby.Skip(3),
+            inLobby.Skip(2),
             counts =>
             {
-                Assert.InRange(counts.Meshes, 1, inLobby[2].Meshes);
+                Assert.InRange(counts.Meshes, 1, inLobby[1].Meshes);
                 Assert.InRange(counts.Buffers, 1, inLobby[1].Buffers);
                 Assert.Equal((inLobby[1].Textures, inLobby[1].Shaders), (counts.Textures, counts.Shaders));
             }

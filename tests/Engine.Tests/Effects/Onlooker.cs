@@ -9,8 +9,6 @@ internal sealed class Onlooker : IDrawList
 
     public Camera Camera { get; } = SceneObject.Create("Camera", eye => eye.Position = Vector3.Back * 10).Add<Camera>();
 
-    public bool Hides(float detail) => false;
-
     public void Add(Mesh mesh, Material material, in Matrix4x4 matrix, Color tint) => _drawn.Add((mesh, matrix));
 
     public List<(Mesh Mesh, Matrix4x4 Matrix)> See(Renderer renderer)

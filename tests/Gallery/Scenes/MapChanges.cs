@@ -8,13 +8,13 @@ namespace Brindlecove.Gallery.Scenes;
 
 /// <summary>
 /// Starts the game as the program does, in the lobby, and then opens every map and mode in turn, back to the lobby
-/// after each round, until the map has changed as many times as MAP_CHANGES asks (three rounds unless it is set),
+/// after each round, until the map has changed as many times as MAP_CHANGES asks (two rounds unless it is set),
 /// rounded up to whole rounds. It says so in the log.
 /// </summary>
 internal sealed class MapChanges : Exhibit
 {
     private static readonly int Changes = int.Parse(
-        Environment.GetEnvironmentVariable("MAP_CHANGES") ?? "24",
+        Environment.GetEnvironmentVariable("MAP_CHANGES") ?? "16",
         CultureInfo.InvariantCulture
     );
 

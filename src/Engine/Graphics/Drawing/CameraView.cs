@@ -8,8 +8,6 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
     private Camera? _camera;
     private Frustum _frustum;
     private Turn _turn;
-    private float _pixelsAcrossAMetreAway;
-    private Vector3 _ahead;
 
     public Camera Camera => _camera ?? throw new InvalidOperationException("The view has gathered nothing yet.");
     public Vector3 Eye { get; private set; }
@@ -17,8 +15,6 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
     public Frustum Frustum => _frustum;
     public Daylight Daylight { get; private set; } = Daylight.Noon;
     public ReadOnlySpan<VisibleLight> Lights => _lights.Picked;
-
-    public bool Hides(float detail) => detail < _turn.MetresAPixel;
 
     /// <summary>Nearest first, so that hidden pixels are not shaded.</summary>
     public BatchList Opaque { get; } = new();
@@ -69,8 +65,6 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
         _camera = camera;
         (Eye, ViewProjection) = (camera.SceneObject.Position, camera.ViewProjection);
         _frustum = new Frustum(ViewProjection);
-        _pixelsAcrossAMetreAway = camera.PixelSize.Y / 2 / camera.Spread.Y;
-        _ahead = camera.SceneObject.Forward;
         Daylight = camera.Daylight ?? Atmosphere.Current;
 
         Opaque.Clear();
@@ -95,16 +89,9 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
         if (!isInView && cascadeBits == 0)
             return;
 
-        var nearest = bounds.ClosestPoint(Eye);
-        var distance = Vector3.Distance(Eye, nearest);
-
-        // Judged where its details are largest, at its nearest point. Off the middle of the view they are drawn
-        // larger, by the distance over the depth, and by that again where they lie across the ray.
-        var depth = Vector3.Dot(nearest - Eye, _ahead);
-        var metresAPixel = (isInView && depth > 0 ? depth * depth / distance : distance) / _pixelsAcrossAMetreAway;
+        var distance = Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
         _turn = new Turn(
             isInView,
-            metresAPixel,
             cascadeBits,
             renderer.HasLainStill(),
             distance,
@@ -160,7 +147,6 @@ public sealed class CameraView(int maxLights, params ShadowCascade[] cascades) :
     /// <summary>What is known of the renderer that is drawing.</summary>
     private readonly record struct Turn(
         bool IsInView,
-        float MetresAPixel,
         int CascadeBits,
         bool IsStill,
         float Distance,

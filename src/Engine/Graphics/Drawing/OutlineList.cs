@@ -7,9 +7,6 @@ public sealed class OutlineList(CameraView view) : IDrawList
 
     public Camera Camera => view.Camera;
 
-    // An outline goes round the whole mesh, from which a plainer one drawn far away differs by under a pixel.
-    public bool Hides(float detail) => false;
-
     /// <summary>The answer holds until the next call.</summary>
     public BatchList ShapesOf(Outline outline)
     {
