@@ -68,6 +68,23 @@ public sealed class PromptTests
     }
 
     [Fact]
+    public void An_entry_is_unlocked_and_selected_though_no_screen_is_left_to_tell_of_it()
+    {
+        using var game = StartWithOffers();
+        game.Shared.PlaceItemUseCountDictionary[Locked.Id] = 99;
+        game.WaitUntil(() => Stage.Find<UI_AdsReward>() is not null, within: 13);
+        game.Wait(0.5f).Host.Click(Stage.FindAll<UI_AdsRewardCell>()[0].Button);
+
+        game.WaitUntil(() => game.Ad is not null, within: 1);
+        Facade.UI!.SceneObject.Destroy();
+        game.WatchAd();
+
+        Assert.False(ProxyAds.IsLockOnAds(Locked));
+        Assert.Equal(Locked.Id, game.Shared.SelectedObject?.Id);
+        Assert.True(ProxyAds.IsCooldownInterstitial());
+    }
+
+    [Fact]
     public void The_offer_waits_for_an_open_popup_and_closing_it_asks_for_an_interstitial()
     {
         using var game = StartWithOffers().Wait(2).Tap(Control.Pause).Wait(15);

@@ -52,13 +52,14 @@ public sealed class UI_AdsReward : APopup
             // hold the interstitials back for.
             return;
         }
-        else if (Facade.UI?.Get<UI_Reward>() is { } popup)
+        else
         {
             shared.UnlockAdsItems.Add(entry.Id);
             ProxyContent.SelectContentWeapon();
             ProxyContent.SelectContent(entry);
-            popup.SetContent([new RewardViewData(entry.Icon, entry.Title)]);
-            popup.Show();
+            var popup = Facade.UI?.Get<UI_Reward>();
+            popup?.SetContent([new RewardViewData(entry.Icon, entry.Title)]);
+            popup?.Show();
         }
 
         var quiet = Facade.Settings.AdsSettings.InterstitialSettings.InterstitialAdsReloadTime;
