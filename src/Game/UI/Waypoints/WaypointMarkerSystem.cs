@@ -9,8 +9,6 @@ namespace Brindlecove.Game.UI.Waypoints;
 /// </summary>
 public sealed class WaypointMarkerSystem : EcsSystem
 {
-    // Where this frame's markers at the edge went, so that the next one there steps past them.
-    private readonly List<Vector2> _onEdge = [];
     private readonly MarkerRoom _room = new();
 
     protected override void Run()
@@ -18,7 +16,6 @@ public sealed class WaypointMarkerSystem : EcsSystem
         if (Facade.UI is not { } ui || Camera.Main is not { } camera)
             return;
 
-        _onEdge.Clear();
         _room.Forget();
 
         foreach (var target in World.With<WaypointMarker>().Without<WasSpawnWaypointMarkerView>())
@@ -43,30 +40,7 @@ public sealed class WaypointMarkerSystem : EcsSystem
         if (Vector2.GreaterThanAll(pixel, room.Min) && Vector2.LessThanAll(pixel, room.Max))
             view.Place(pixel, toTarget: null);
         else
-            view.Place(Settle(onEdge, room, view.Spacing * scale), pixel - onEdge);
-    }
-
-    /// <summary>
-    /// Two targets off to one side would clamp to one spot and hide each other, so a marker steps along the edge,
-    /// towards its middle, past those already placed there.
-    /// </summary>
-    private Vector2 Settle(Vector2 place, Rect room, float spacing)
-    {
-        var isSide = place.X <= room.Min.X || place.X >= room.Max.X;
-        var along = isSide ? Vector2.UnitY : Vector2.UnitX;
-        var inwards = Vector2.Dot(room.Center - place, along) >= 0 ? along : -along;
-        for (var steps = 0; steps <= _onEdge.Count && IsTaken(place, spacing); steps++)
-            place = Vector2.Clamp(place + inwards * spacing, room.Min, room.Max);
-        _onEdge.Add(place);
-        return place;
-    }
-
-    private bool IsTaken(Vector2 place, float spacing)
-    {
-        foreach (var other in _onEdge)
-            if (MathF.Abs(other.X - place.X) < spacing && MathF.Abs(other.Y - place.Y) < spacing)
-                return true;
-        return false;
+            view.Place(onEdge, pixel - onEdge);
     }
 
     private void SpawnView(Entity target, UIMain ui)

@@ -20,9 +20,6 @@ public sealed class WaypointMarkerView : AEcsComponent<WaypointMarkerView>
         init;
     }
 
-    /// <summary>How far apart, in canvas units, two markers at the edge of the screen keep: their badge's width.</summary>
-    public float Spacing { get; init; } = 64;
-
     public Label? DistanceText { get; init; }
     public string DistanceTextFormat { get; init; } = "{0}";
 
