@@ -68,7 +68,6 @@ public static class Markers
                             .Sized(48, 20)
                             .At(Anchor.Center, 0, -11),
                         DistanceTextFormat = "{0} m",
-                        Spacing = 66,
                     }
                 );
             }

@@ -26,7 +26,6 @@ public static class ScreenManager
         var canvas = root.Add<Canvas>();
 
         // From back to front.
-        // The whole screen: the pieces of a HUD that a marker would hide keep it off themselves.
         var markers = canvas.Area("Waypoint markers");
         var screens = canvas.Area("Screens");
         // A hint's hand may come to point at the world from over a control, and the hand must still be seen.

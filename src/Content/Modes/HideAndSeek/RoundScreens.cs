@@ -60,7 +60,7 @@ public static class RoundScreens
         var layout = new HudLayout(root);
         layout.Dot();
         layout.TopRight.PauseButton();
-        var top = layout.Screen.Column(8).Wide(420).At(Anchor.Top, 0, Theme.Margin).KeptClear();
+        var top = layout.Screen.Column(8).Wide(420).At(Anchor.Top, 0, Theme.Margin);
         var clock = new RoundClock
         {
             GameTimerText = top.Counter("", Icons.Clock).Caption,

@@ -30,7 +30,7 @@ internal sealed class Coach : WidgetPart
         // Behind the HUD and its popups.
         var canvas = root.Add(new Canvas { Order = -1 });
         var heading = canvas.Row(10).Backed(Finish.Glass(), new Insets(16, 0)).Tall(56);
-        heading.At(Anchor.TopLeft, Theme.Margin, Theme.Margin).KeptClear().Icon(icon, 28);
+        heading.At(Anchor.TopLeft, Theme.Margin, Theme.Margin).Icon(icon, 28);
         heading.Label(title, Theme.Overlay);
         heading.Label(place, Theme.Overlay).Tinted(Palette.Yellow);
         root.Add(new SoundSource { Clip = Jingles.Notice });
@@ -85,7 +85,7 @@ internal sealed class Coach : WidgetPart
     private Row NewCard(Condition isDue)
     {
         var card = this.Row(14).Backed(Finish.Card(), new Insets(8, 0, 20, 0)).Tall(CardHeight);
-        card.At(Anchor.Top, 0, 104).KeptClear().Hidden().SceneObject.Add(new ScaleUpObject { Type = Pulses.PopIn });
+        card.At(Anchor.Top, 0, 104).Hidden().SceneObject.Add(new ScaleUpObject { Type = Pulses.PopIn });
         _cards.Add((isDue, card));
         return card;
     }

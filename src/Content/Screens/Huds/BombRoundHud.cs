@@ -18,7 +18,7 @@ public static class BombRoundHud
         layout.Jump();
         var fire = layout.FireStick();
         layout.GunButtons();
-        var clock = layout.Screen.Counter("", Icons.Clock).At(Anchor.Top, 0, Theme.Margin).KeptClear();
+        var clock = layout.Screen.Counter("", Icons.Clock).At(Anchor.Top, 0, Theme.Margin);
         var standing = layout.TopLeft.Column(6).Backed(Finish.Glass(), 10);
 
         root.Add(
@@ -30,7 +30,7 @@ public static class BombRoundHud
                 WeaponAimJoystick = fire,
                 Crosshair = layout.Screen.Crosshair(),
                 Clock = root.Add(new RoundClock { GameTimerText = clock.Caption, StartTimerText = layout.Countdown() }),
-                GoalText = layout.Screen.Label("", Theme.Overlay).Sized(520, 32).At(Anchor.Top, 0, 72).KeptClear(),
+                GoalText = layout.Screen.Label("", Theme.Overlay).Sized(520, 32).At(Anchor.Top, 0, 72),
                 GoalCenterText = layout.Screen.Label("", Theme.Banner).Sized(620, 80).At(Anchor.Center, 0, 170),
                 Counter = standing.Score(Theme.Overlay),
                 RoundResults = standing.RoundResults(),

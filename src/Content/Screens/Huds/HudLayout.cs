@@ -22,16 +22,13 @@ public sealed class HudLayout
         Screen = root.AsArea();
         Look = Screen.Child(new LookStick { FollowsMouse = true }).Named("Look");
         Backdrop = Screen.Area("Backdrop");
-        TopLeft = Screen.Column(gather: Anchor.TopLeft).At(Anchor.TopLeft, Theme.Margin, Theme.Margin).KeptClear();
-        TopRight = Screen.Row(gather: Anchor.TopRight).At(Anchor.TopRight, Theme.Margin, Theme.Margin).KeptClear();
-        BottomLeft = Screen.Column(6, Anchor.BottomLeft).At(Anchor.BottomLeft, Theme.Margin, Floor).KeptClear();
-        BottomRight = Screen.Column(gather: Anchor.BottomRight).At(Anchor.BottomRight, Theme.Margin, Floor).KeptClear();
+        TopLeft = Screen.Column(gather: Anchor.TopLeft).At(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+        TopRight = Screen.Row(gather: Anchor.TopRight).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
+        BottomLeft = Screen.Column(6, Anchor.BottomLeft).At(Anchor.BottomLeft, Theme.Margin, Floor);
+        BottomRight = Screen.Column(gather: Anchor.BottomRight).At(Anchor.BottomRight, Theme.Margin, Floor);
         Controls = Screen.Row(2).Backed(Finish.Flat(Palette.Ink.WithAlpha(0.72f)), new Insets(4, 0));
-        Controls.Tall(ControlBar.Height).At(Anchor.Bottom, 0, Floor).Named("Controls").KeptClear();
-        AboveControls = Screen
-            .Row(8, Anchor.Bottom)
-            .At(Anchor.Bottom, 0, Floor + ControlBar.Height + Theme.Gap)
-            .KeptClear();
+        Controls.Tall(ControlBar.Height).At(Anchor.Bottom, 0, Floor).Named("Controls");
+        AboveControls = Screen.Row(8, Anchor.Bottom).At(Anchor.Bottom, 0, Floor + ControlBar.Height + Theme.Gap);
         Move = Stretch(new Not(new IsVehicle_Turret())).Move();
         While(OnFoot, AboveControls);
         While(OnFoot, BottomRight);

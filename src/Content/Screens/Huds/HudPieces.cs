@@ -77,12 +77,7 @@ public static class HudPieces
         /// <summary>For a HUD with buttons that have no key, and so need the cursor. A popup frees it anyway.</summary>
         public void CursorHint()
         {
-            var hint = layout
-                .Screen.Row(6)
-                .Tall(24)
-                .At(Anchor.TopRight, Theme.Margin, 106)
-                .ClearsForPopups()
-                .KeptClear();
+            var hint = layout.Screen.Row(6).Tall(24).At(Anchor.TopRight, Theme.Margin, 106).ClearsForPopups();
             hint.KeyCap(Key.LeftAlt);
             hint.Label("Cursor", Theme.SmallOverlay);
         }

@@ -98,10 +98,7 @@ public static class VehiclePieces
         private Label Speedometer()
         {
             var dial = layout.Screen.Column(0).Backed(Finish.Glass(), new Insets(8, 6)).Sized(132, 78);
-            dial.At(Anchor.BottomRight, Theme.Margin, HudLayout.Floor)
-                .Named("Speedometer")
-                .ClearsForPopups()
-                .KeptClear();
+            dial.At(Anchor.BottomRight, Theme.Margin, HudLayout.Floor).Named("Speedometer").ClearsForPopups();
             layout.While(new And(new IsVehicle(), new Not(new IsVehicle_Turret())), dial);
             var speed = dial.Label("", Theme.Title);
             dial.Label("km/h", Theme.SmallOverlay);

@@ -20,22 +20,18 @@ public sealed class WaypointMarkerView : AEcsComponent<WaypointMarkerView>
         init;
     }
 
-    /// <summary>How far apart, in canvas units, two markers at the edge of the screen keep: their badge's width.</summary>
-    public float Spacing { get; init; } = 64;
-
     public Label? DistanceText { get; init; }
     public string DistanceTextFormat { get; init; } = "{0}";
 
     public Widget Widget => field ??= SceneObject.Require<Widget>();
 
-    /// <param name="toTarget">The way to a target that is off screen, or null for one that is on it.</param>
-    public void Place(Vector2 pixel, Vector2? toTarget)
+    public void Place(MarkerSpot spot)
     {
-        SceneObject.Position = new Vector3(pixel, 0);
-        VisibleView.SetActive(toTarget is null);
-        InvisibleView.SetActive(toTarget is not null);
-        if (toTarget is { } way)
-            RotateDummy.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
+        SceneObject.Position = new Vector3(spot.Place, 0);
+        VisibleView.SetActive(spot.IsOnScreen);
+        InvisibleView.SetActive(!spot.IsOnScreen);
+        if (!spot.IsOnScreen)
+            RotateDummy.LocalEuler = new Vector3(0, 0, spot.ArrowDegrees);
     }
 
     public void ShowDistance(float distance)

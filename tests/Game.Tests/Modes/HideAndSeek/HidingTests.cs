@@ -1,6 +1,7 @@
 using Brindlecove.Content.Maps;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Content.Settings;
+using Brindlecove.Engine.Graphics;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Characters.Ragdolls;
 using Brindlecove.Game.Modes.HideAndSeek;
@@ -47,6 +48,27 @@ public sealed class HidingTests
         DoChores(game);
         Leave(game);
         Assert.Equal(("You Won!", 1), (game.Verdict, Keys));
+    }
+
+    // At 1920 by 1080 the canvas has 1.5 pixels to the unit, and a marker is 112 units across.
+    [Fact]
+    public void The_markers_of_chores_straight_behind_wait_together_in_the_bottom_left_corner_over_the_HUD()
+    {
+        using var game = BareRoom.Open().Begin(GameType.Hide);
+        Display.Size = new Vector2(1920, 1080);
+        foreach (var (chore, metres) in game.Chores.Zip((float[])[6, 12]))
+            chore.Position = game.View.Position - game.View.Forward * metres;
+        game.Frames(2);
+
+        var markers = Stage.FindAll<WaypointMarkerView>();
+        Assert.Equal(2, markers.Count);
+        Assert.True(game.RoundHud.IsVisible);
+        foreach (var marker in markers)
+        {
+            Assert.Equal(0, Vector3.Distance(new Vector3(84, 84, 0), marker.SceneObject.Position), tolerance: 0.5);
+            Assert.True(marker.InvisibleView.IsActive);
+            Assert.Equal(210.9f, marker.RotateDummy.LocalEuler.Z, tolerance: 0.5f);
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Brindlecove.Content.Maps;
+using Brindlecove.Engine.Graphics;
 using Brindlecove.Engine.Physics;
 using Brindlecove.Engine.Widgets;
 using Brindlecove.Game.UI.Hints;
@@ -72,12 +73,13 @@ public sealed class JoyrideTests
     }
 
     [Fact]
-    public void The_flags_marker_keeps_off_the_speedometer_and_the_buttons_whichever_way_the_buggy_faces()
+    public void The_flags_marker_stands_on_the_screen_and_at_its_edge_while_the_flag_is_out_of_sight_whichever_way_the_buggy_faces()
     {
         using var game = Playthrough.StartTutorial(after: "Tools").GetIn().Reads("Drive to the flag");
         var buggy = game.Driven!.SceneObject;
         var body = buggy.Require<Body>();
-        var hidden = new List<string>();
+        var window = new Rect(Vector2.Zero, Display.Size);
+        var (inSight, astray) = (0, new List<string>());
 
         for (var yaw = 0f; yaw < 360; yaw += 15)
         {
@@ -85,38 +87,36 @@ public sealed class JoyrideTests
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
             game.Wait(1);
             var marker = Assert.Single(Stage.FindAll<WaypointMarkerView>(), view => view.SceneObject.IsActive);
-            foreach (var control in Covered(marker.Widget.ScreenRect))
-                hidden.Add($"Facing {yaw} degrees, the marker hid {control}.");
+            var box = marker.Widget.ScreenRect;
+            var isOnEdge =
+                Near(box.Min.X, 0)
+                || Near(box.Min.Y, 0)
+                || Near(box.Max.X, window.Max.X)
+                || Near(box.Max.Y, window.Max.Y);
+            if (marker.VisibleView.IsActive)
+                inSight++;
+            else if (!isOnEdge)
+                astray.Add($"Facing {yaw} degrees, the marker stood at {box.Center}, off the edge.");
+            if (box.Overlap(window.Grown(0.5f)) != box)
+                astray.Add($"Facing {yaw} degrees, the marker stood at {box.Center}, partly off the screen.");
         }
 
-        Assert.Empty(hidden);
+        Assert.Empty(astray);
+        Assert.InRange(inSight, 1, 23);
     }
 
     [Fact]
-    public void The_hand_over_the_buggy_keeps_off_the_bar_of_controls_when_the_player_looks_up_over_it()
+    public void The_hand_over_the_buggy_stands_on_the_bottom_edge_over_the_bar_of_controls_when_the_player_looks_up_over_it()
     {
         using var game = Playthrough.StartTutorial(after: "Tools").Reads("Walk up to the buggy");
         var buggy = Stage.Find<Vehicle>()!.SceneObject;
         game.WalkTo(buggy, within: 4).AimAt(buggy.Position).Look(up: 60).Wait(0.5f);
 
-        var hand = Stage.Find<UIHintView>()!;
-        Assert.Empty(Covered(hand.Widget.ScreenRect));
+        var hand = Stage.Find<UIHintView>()!.Widget.ScreenRect;
+        var bar = Stage.FindAll<Widget>().Single(widget => widget.SceneObject.Name == "Controls").ScreenRect;
+        Assert.Equal(0, hand.Min.Y, tolerance: 0.5);
+        Assert.False(hand.Overlap(bar).IsEmpty);
     }
 
-    // The dials and buttons in view: the bar of controls, each control that a key presses, and the speedometer.
-    private static List<string> Covered(Rect mark)
-    {
-        var covered = new List<string>();
-        foreach (var widget in Stage.FindAll<Widget>())
-            if (
-                widget.SceneObject.IsActive
-                && (
-                    widget.SceneObject.Find<Binding>() is not null
-                    || widget.SceneObject.Name is "Controls" or "Speedometer"
-                )
-                && !mark.Overlap(widget.ScreenRect).IsEmpty
-            )
-                covered.Add(widget.SceneObject.Name);
-        return covered;
-    }
+    private static bool Near(float a, float b) => MathF.Abs(a - b) < 0.5f;
 }

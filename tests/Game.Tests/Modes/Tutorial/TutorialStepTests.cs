@@ -167,4 +167,37 @@ public sealed class TutorialStepTests
         game.Frames(2);
         Assert.False(hint.Exists());
     }
+
+    // At 1920 by 1080 the canvas has 1.5 pixels to the unit. The hand is made 200 by 120 pixels across, so its middle
+    // keeps 100 from the sides and 60 from the top and the bottom, the tutorial's dials and buttons being no matter.
+    [Theory]
+    [InlineData(300, 200, -1, 100, 60)]
+    [InlineData(2500, -40, 1, 1820, 60)]
+    [InlineData(150, 100, 1, 150, 100)]
+    [InlineData(1800, 1000, -1, 100, 60)]
+    public void A_hint_stands_over_its_point_or_at_the_screens_edge_whatever_of_the_HUD_is_there(
+        float pixelX,
+        float pixelY,
+        float ahead,
+        float x,
+        float y
+    )
+    {
+        using var game = Playthrough.StartTutorial(after: "Build");
+        Display.Size = new Vector2(1920, 1080);
+        var point = Stage.ActiveScene.Add("Point of interest");
+        var holder = point.Add<HintHolder>();
+        EcsFactory.RegisterInEcs(point, game.World);
+        game.Frames(2);
+        var view = holder.EcsEntity.Get<UIHintHolder>().View;
+        view.Widget.Size = new Vector2(200, 120) / game.UI.Canvas.ScaleFactor;
+
+        var camera = game.Shared.SceneData.MainCamera;
+        var ray = camera.ScreenRay(new Vector2(pixelX, pixelY));
+        point.Position = ray.Origin + ray.Direction * 8 * ahead;
+        game.Frames(1);
+
+        Assert.True(game.TutorialHud.IsVisible);
+        Assert.Equal(0, Vector2.Distance(new Vector2(x, y), view.SceneObject.Position.AsVector2()), tolerance: 0.5);
+    }
 }

@@ -45,13 +45,15 @@ public sealed class WaypointMarkerTests : IDisposable
             Assert.Equal(degrees, view.RotateDummy.LocalEuler.Z, tolerance: 0.5);
     }
 
+    // Two targets on one line from the camera, the second twice as far, clamp to one spot and overlap there.
     [Theory]
     [InlineData(30, 10)]
     [InlineData(-30, 10)]
     [InlineData(30, -30)]
-    public void Markers_for_targets_off_to_one_side_keep_apart_along_the_edge(float x, float z)
+    [InlineData(0, -10)]
+    public void Markers_for_targets_the_same_way_off_screen_stand_at_the_same_spot(float x, float z)
     {
-        var second = Stage.ActiveScene.Add("Second goal", new Vector3(x, 0.2f, z + 1));
+        var second = Stage.ActiveScene.Add("Second goal", new Vector3(x, 1, z) * 2);
         second.Add(new WaypointMarkerComponent { ViewPrefab = Markers.Goal });
         EcsFactory.RegisterInEcs(second, Facade.SharedData!.World);
         Goal.SceneObject.Position = new Vector3(x, 0, z);
@@ -59,10 +61,13 @@ public sealed class WaypointMarkerTests : IDisposable
 
         var views = Stage.FindAll<WaypointMarkerView>();
         Assert.Equal(2, views.Count);
-        var (a, b) = (views[0].SceneObject.Position, views[1].SceneObject.Position);
-        Assert.Equal(a.X, b.X, tolerance: 0.5);
-        Assert.InRange(MathF.Abs(a.Y - b.Y), views[0].Spacing - 0.5f, views[0].Spacing * 2);
-        Assert.Equal(views[0].RotateDummy.LocalEuler.Z, views[1].RotateDummy.LocalEuler.Z, tolerance: 10);
+        Assert.Equal(
+            0,
+            Vector3.Distance(views[0].SceneObject.Position, views[1].SceneObject.Position),
+            tolerance: 0.01
+        );
+        Assert.Equal(views[0].RotateDummy.LocalEuler.Z, views[1].RotateDummy.LocalEuler.Z, tolerance: 0.01);
+        Assert.All(views, view => Assert.True(view.InvisibleView.IsActive));
     }
 
     [Fact]

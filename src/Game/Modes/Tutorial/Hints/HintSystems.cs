@@ -17,22 +17,23 @@ public sealed class ShowHintsSystem : EcsSystem
     }
 }
 
-/// <summary>Keeps each mark over its point, and wholly on the screen, clear of the HUD.</summary>
+/// <summary>Keeps each mark over its point, and wholly on the screen.</summary>
 public sealed class UpdateHintPositionsSystem : EcsSystem
 {
-    private readonly MarkerRoom _room = new();
-
     protected override void Run()
     {
         if (Facade.UI is not { } ui || Camera.Main is not { } camera)
             return;
-        _room.Forget();
         foreach (var entity in World.With<RefComponent<HintHolder>, UIHintHolder>())
         {
             var view = entity.Get<UIHintHolder>().View;
-            var room = _room.For(view.Widget, ui.Canvas.ScaleFactor);
-            var (_, place) = MarkerRoom.Toward(camera, entity.Ref<HintHolder>().Point.Position, room);
-            view.SceneObject.Position = new Vector3(place, 0);
+            var spot = MarkerSpot.Of(
+                entity.Ref<HintHolder>().Point.Position,
+                camera,
+                view.Widget,
+                ui.Canvas.ScaleFactor
+            );
+            view.SceneObject.Position = new Vector3(spot.Place, 0);
         }
     }
 }
