@@ -28,18 +28,19 @@ public sealed partial class Playthrough
     public float DistanceTo(UnitObject unit) => Vector3.Distance(Position, unit.Position);
 
     /// <summary>
-    /// Two armies too tough to die, in ranks of 25 either side of a wall, fighting for some seconds already: the
-    /// player's fighters against brawlers, shooters and volleyers. The player is left out of it.
+    /// Two armies too tough to die, in ranks of up to 25 centred either side of a wall, fighting for some seconds
+    /// already: the player's fighters against brawlers, shooters and volleyers. The player is left out of it.
     /// </summary>
     public static Playthrough Battle(int perSide)
     {
         const int Files = 25;
+        var middle = (Math.Min(perSide, Files) - 1) / 2f;
         var game = OnFlatMap(scene => scene.AddBlock(new(-6, 0, 4), new(6, 3, 5)));
         game.Player.EcsEntity.Set<DisableTarget>();
         Template[] foes = [Walkers.Brawler, Walkers.Shooter, Walkers.Brawler, Walkers.Volleyer];
         for (var i = 0; i < perSide; i++)
         {
-            var (x, depth) = ((i % Files - Files / 2) * 1.5f, i / Files * 1.5f);
+            var (x, depth) = ((i % Files - middle) * 1.5f, i / Files * 1.5f);
             Enlist(Walkers.Fighter, x, -4 - depth);
             Enlist(foes[i % foes.Length], x, 12 + depth);
         }

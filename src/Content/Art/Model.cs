@@ -99,5 +99,15 @@ public sealed class Model(Func<Shape> recipe)
         return model;
     }
 
+    /// <summary>
+    /// The model of <see cref="Of"/>, looked up on first use and kept from then on, for a template spawned as often as
+    /// a shot is: describing its shape again for every copy would make garbage.
+    /// </summary>
+    public static Func<Model> Once(Func<Shape> shape)
+    {
+        Model? model = null;
+        return () => model ??= Of(shape());
+    }
+
     private static bool IsClear(Piece piece) => piece.Surface?.Color.A < 1;
 }

@@ -18,7 +18,7 @@ public static class CreatureShots
     // What its copies share is made once for the template, not for every shot fired.
     private static Template Shot(string name, float radius, Color color)
     {
-        Model? look = null;
+        var look = Model.Once(() => Ball(radius).Paint(color.Glowing));
         var trail = new ParticleEmitter
         {
             Look = ParticleLook.Glow,
@@ -35,7 +35,7 @@ public static class CreatureShots
             shot =>
             {
                 shot.Layer = Layers.Projectile;
-                shot.Show(look ??= Model.Of(Ball(radius).Paint(color.Glowing)));
+                shot.Show(look());
                 shot.Add(new SphereCollider { Radius = radius });
                 shot.Add(
                     new Body

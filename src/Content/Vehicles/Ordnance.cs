@@ -162,17 +162,15 @@ public static class Ordnance
         return weapon;
     }
 
-    // The model is looked up once for the template, not for every round fired.
     private static Template Shot(string name, float radius, Color color, Blast? blast = null)
     {
-        Model? look = null;
+        var look = Model.Once(() => Capsule(radius, radius * 5, sides: 8).AlongZ().Paint(color.Lighter(0.4f).Glowing));
         return new(
             name,
             shot =>
             {
                 shot.Layer = Layers.PlayerProjectile;
-                look ??= Model.Of(Capsule(radius, radius * 5, sides: 8).AlongZ().Paint(color.Lighter(0.4f).Glowing));
-                shot.Show(look).CastsShadow = false;
+                shot.Show(look()).CastsShadow = false;
                 shot.Add(
                     new Body
                     {

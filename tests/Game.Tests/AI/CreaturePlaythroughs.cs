@@ -8,7 +8,6 @@ using Brindlecove.Game.AI.Pets;
 using Brindlecove.Game.AI.Resting;
 using Brindlecove.Game.AI.Targeting;
 using Brindlecove.Game.AI.Units;
-using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Core.Maps;
 using Brindlecove.Game.Core.Placing;
 
@@ -186,41 +185,20 @@ public sealed class CreaturePlaythroughs
             [.. Enumerable.Range(0, 20).Select(i => game.Summon(kind(i), i % 10 * 1.4f - 6.3f, z + i / 10 * 1.5f))];
     }
 
-    [Fact]
-    public void A_long_fight_of_shots_and_blows_makes_next_to_no_garbage()
+    [Theory]
+    [InlineData(12, 120, 600)]
+    [InlineData(100, 600, 1200)]
+    public void Armies_fight_on_making_under_a_kilobyte_of_garbage_a_frame(int perSide, int framesIn, int frames)
     {
-        using var game = Playthrough.OnFlatMap(scene => scene.AddBlock(new(-6, 0, 4), new(6, 3, 5)));
-        game.Player.EcsEntity.Set<DisableTarget>();
-        Template[] foes = [Walkers.Brawler, Walkers.Shooter, Walkers.Brawler, Walkers.Volleyer];
-        for (var i = 0; i < 12; i++)
-        {
-            Toughen(game.Summon(Walkers.Fighter, i * 1.5f - 8, -4));
-            Toughen(game.Summon(foes[i % foes.Length], i * 1.5f - 8, 12));
-        }
-        game.StartBattle().Wait(5);
-
-        const int Frames = 600;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(Frames);
-
-        // Shots, their sparks and the numbers over the hurt come and go throughout, each a few objects of its own.
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 1024);
-
-        static void Toughen(UnitObject unit) => unit.SceneObject.Require<Health>().Init(10_000_000);
-    }
-
-    [Fact]
-    public void Two_armies_of_a_hundred_fight_on_making_under_a_kilobyte_of_garbage_a_frame()
-    {
-        using var game = Playthrough.Battle(perSide: 100);
+        using var game = Playthrough.Battle(perSide);
 
         // The first seconds of it fill the spares that later shots and bursts take from.
-        game.Frames(600);
-        const int Frames = 1200;
+        game.Frames(framesIn);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(Frames);
+        game.Frames(frames);
 
-        // Here shots and their bursts come and go all the time, each still an object with its components.
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 1024);
+        // Shots, their sparks and the numbers over the hurt come and go all the time, each still an object with its
+        // components.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / frames, 0, 1024);
     }
 }

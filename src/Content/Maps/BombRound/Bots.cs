@@ -71,17 +71,15 @@ public static class Bots
                 ],
         };
 
-    // The model is looked up once for the template, not for every bullet fired.
     private static Template Bullet(Trade trade, Color tracer)
     {
-        Model? look = null;
+        var look = Model.Once(() => Block(0.05f, 0.05f, 1.1f).Paint(tracer.Lighter(0.3f).Glowing));
         return new(
             "Bot's bullet",
             bullet =>
             {
                 bullet.Layer = Layers.Projectile;
-                look ??= Model.Of(Block(0.05f, 0.05f, 1.1f).Paint(tracer.Lighter(0.3f).Glowing));
-                bullet.Show(look).CastsShadow = false;
+                bullet.Show(look()).CastsShadow = false;
                 bullet.Add(new SphereCollider { Radius = 0.06f });
                 bullet.Add(
                     new Body

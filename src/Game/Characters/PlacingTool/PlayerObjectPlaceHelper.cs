@@ -51,7 +51,10 @@ public sealed partial class PlayerObjectPlaceHelper : AEcsComponent<PlayerObject
 
     public float TraceSegmentLenght { get; init; } = 1;
 
-    /// <summary>Half the width of the arc.</summary>
+    /// <summary>
+    /// Half the width of the drawn arc while the view is level. The strip lies across the view's heading, and so it
+    /// narrows as the view tilts up or down.
+    /// </summary>
     public float TraceSegmentWidth { get; init; } = 0.1f;
 
     public float TraceSegmentAngleDown { get; init; } = 10;

@@ -21,12 +21,15 @@ public static partial class Helper
         where T : class => sceneObject.Exists() ? sceneObject.FindInParents<T>() : null;
 
     /// <summary>The box in the world round the object's position and all its solid colliders.</summary>
-    public static Bounds SolidBounds(this SceneObject sceneObject)
+    public static Bounds SolidBounds(this SceneObject sceneObject) => sceneObject.ColliderBounds(withTriggers: false);
+
+    /// <summary>The box in the world round the object's position and all its colliders, or only its solid ones.</summary>
+    public static Bounds ColliderBounds(this SceneObject sceneObject, bool withTriggers)
     {
         var bounds = Bounds.Around(sceneObject.Position, Vector3.Zero);
         using var colliders = ScratchList<Collider>.Rent();
         foreach (var collider in sceneObject.FindAllInChildren(results: colliders.Items))
-            if (!collider.IsTrigger)
+            if (withTriggers || !collider.IsTrigger)
                 bounds = bounds.Including(collider.Bounds);
         return bounds;
     }

@@ -1,8 +1,8 @@
 using Brindlecove.Engine.Animation;
 using Brindlecove.Engine.Effects;
-using Brindlecove.Engine.Physics;
 using Brindlecove.Game.Characters.Contacts;
 using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Core.Toolbox;
 using Brindlecove.Game.World.Vehicles;
 
 namespace Brindlecove.Game.World.Hazards;
@@ -49,10 +49,7 @@ public sealed class MeatGrinder : AEcsComponent<MeatGrinder>
     internal void Take(Entity entity)
     {
         _insideEntities.Add(entity.Set<InMeatGrinder>());
-        var machine = SceneObject
-            .FindAllInChildren<Collider>()
-            .Aggregate(Bounds.Around(SceneObject.Position, Vector3.Zero), (all, each) => all.Including(each.Bounds));
-        Captives.Seize(entity, entity.SceneObject, machine);
+        Captives.Seize(entity, entity.SceneObject, SceneObject.ColliderBounds(withTriggers: true));
     }
 
     internal void Work()

@@ -1,4 +1,5 @@
 using Brindlecove.Engine.Physics;
+using Brindlecove.Game.Core.Toolbox;
 
 namespace Brindlecove.Game.World.Vehicles;
 
@@ -75,10 +76,7 @@ public abstract class ASeatedVehicle : Vehicle
     /// </summary>
     private Vector3 SafeLanding(Vector3 place)
     {
-        var hull = SceneObject
-            .FindAllInChildren<Collider>()
-            .Where(collider => !collider.IsTrigger)
-            .Aggregate(Bounds.Around(SceneObject.Position, Vector3.Zero), (all, each) => all.Including(each.Bounds));
+        var hull = SceneObject.SolidBounds();
         foreach (var feet in Landings(hull, place))
         {
             var chest = feet + Vector3.Up * ChestHeight;

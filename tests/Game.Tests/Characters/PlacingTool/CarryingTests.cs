@@ -8,6 +8,7 @@ using Brindlecove.Game.Characters.Highlights;
 using Brindlecove.Game.Core.Catalogue;
 using Brindlecove.Game.Core.Messages;
 using Brindlecove.Game.Core.Placing;
+using Brindlecove.Game.Core.Toolbox;
 using Brindlecove.Game.Modes.Tutorial;
 using Brindlecove.Game.UI.Messages;
 using static Brindlecove.Game.Characters.PlacingTool.PlayerObjectPlaceHelper;
@@ -90,10 +91,21 @@ public sealed class CarryingTests : IDisposable
         _game.AimTheArcAt(beyond);
         var ahead = (beyond - _game.Position).Flat.Length();
         var inTheWay = _game.Place(what == "buggy" ? Buggy.Template : Walkers.Dummy, metresAhead: ahead - metresShort);
+        var (standing, body) = (inTheWay.Position, inTheWay.SolidBounds());
 
-        _game.Frames(3).Release(Control.Place).Wait(0.5f);
+        // Seen from above, the way from the hand to the spot runs through the middle of what stands there.
+        var hand = _game.Player.SceneObject.PointToWorld(_game.Tool.StartPos).Flat;
+        var along = Vector3.Dot(body.Center.Flat - hand, beyond.Flat - hand) / (beyond.Flat - hand).LengthSquared();
+        var onTheWay = Vector3.Lerp(hand, beyond.Flat, along) with { Y = body.Center.Y };
+        Assert.True(along is > 0 and < 1 && body.Contains(onTheWay), $"{what} at {standing} is not in the way");
+
+        _game.Frames(3);
+        var end = _game.Tool.EndDummy.Position;
+        Assert.True(Vector3.Distance(beyond, end) < 0.05f, $"the arc comes down at {end}, short of {beyond}");
+        _game.Release(Control.Place).Wait(0.5f);
 
         Assert.True(inTheWay.Exists());
+        Assert.InRange(Vector3.Distance(standing, inTheWay.Position), 0, 0.05f);
         Assert.InRange(Vector3.Distance(beyond, crate.Position), 0, 0.1f);
     }
 

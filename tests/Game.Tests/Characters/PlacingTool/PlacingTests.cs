@@ -50,11 +50,13 @@ public sealed class PlacingTests
     {
         using var game = Playthrough.OnFlatMap();
         var (view, camera, tool) = (new CameraView(maxLights: 1), game.View.Require<Camera>(), game.Tool);
+        var width = 2 * tool.TraceSegmentWidth;
         var meshes = new List<Mesh>();
         var ends = new List<Vector3>();
 
         game.TakeCopy();
-        foreach (var (right, up) in new[] { (25f, 0f), (40f, 12f), (-70f, -15f), (15f, 20f), (-30f, -25f) })
+        Assert.Equal(0, Pitch(game.View.Forward), tolerance: 0.01f);
+        foreach (var (right, up) in new[] { (0f, 0f), (25f, 0f), (40f, 12f), (-70f, -15f), (15f, 20f), (-30f, -25f) })
         {
             game.Look(right, up).Frames(1);
             view.Gather(camera);
@@ -62,33 +64,34 @@ public sealed class PlacingTests
                 view.Blended.Batches.ToArray(),
                 batch => batch.Key.Material == tool.Arc.Strip.Material
             );
-            var mesh = batch.Key.Mesh;
-            var world = batch.Instances[0].Matrix;
-            meshes.Add(mesh);
-
+            meshes.Add(batch.Key.Mesh);
+            var strip = Quads(batch.Key.Mesh, batch.Instances[0].Matrix, tool.TraceSegmentLenght);
             var forward = game.View.Forward;
-            var side = new Vector3(forward.Z, 0, -forward.X) * tool.TraceSegmentWidth;
-            var points = StripAlongPoints(mesh, world, side, tool.TraceSegmentLenght);
+            var arc = ArcOverTheFloor(game.Player.SceneObject.PointToWorld(tool.StartPos), forward, tool);
 
-            // From the hand, along the view tilted up, in whole segments that each bend a little further down,
-            // until the last one comes down on the ground under the marker.
-            Assert.True(Near(points[0], game.Player.SceneObject.PointToWorld(tool.StartPos)), $"starts at {points[0]}");
-            Assert.Equal(Heading(forward), Heading(points[1] - points[0]), tolerance: 0.01f);
-            Assert.Equal(Pitch(forward) - tool.StartAngle, Pitch(points[1] - points[0]), tolerance: 0.01f);
-            for (var i = 1; i < points.Count - 1; i++)
-            {
-                var (before, after) = (points[i] - points[i - 1], points[i + 1] - points[i]);
-                Assert.Equal(tool.TraceSegmentLenght, before.Length(), tolerance: 0.001f);
-                Assert.Equal(Heading(before), Heading(after), tolerance: 0.01f);
-                Assert.Equal(MathF.Min(90, Pitch(before) + tool.TraceSegmentAngleDown), Pitch(after), tolerance: 0.01f);
-            }
-            Assert.InRange((points[^1] - points[^2]).Length(), 0, tool.TraceSegmentLenght + 0.001f);
+            // A quad a segment, from the hand to the marker, each end centred on the aim.
             Assert.True(
-                Near(points[^1], tool.EndDummy.Position),
-                $"ends at {points[^1]}, the marker is at {tool.EndDummy.Position}"
+                Near(arc[^1], tool.EndDummy.Position),
+                $"{arc[^1]} is not at the marker, {tool.EndDummy.Position}"
             );
-            Assert.Equal(0, points[^1].Y, tolerance: 0.001f);
-            ends.Add(points[^1]);
+            Assert.Equal(arc.Count - 1, strip.Count);
+            for (var i = 0; i < strip.Count; i++)
+                Assert.True(
+                    Near(strip[i].Start, arc[i]) && Near(strip[i].End, arc[i + 1]),
+                    $"segment {i} runs from {strip[i].Start} to {strip[i].End}, not from {arc[i]} to {arc[i + 1]}"
+                );
+
+            // Flat, level and square across the aim all along, and as wide as it is set to be while the view is level.
+            var across = strip[0].Across;
+            Assert.All(strip, quad => Assert.True(Near(quad.Across, across) && Near(quad.EndAcross, across)));
+            Assert.Equal(0, across.Y, tolerance: 1e-4f);
+            Assert.Equal(0, Vector3.Dot(across, forward with { Y = 0 }), tolerance: 1e-4f);
+            Assert.True(Vector3.Dot(across, game.View.Right) > 0, $"the texture starts on the left edge, {across}");
+            if (MathF.Abs(Pitch(forward)) < 0.01f)
+                Assert.Equal(width, across.Length(), tolerance: 1e-4f);
+            else
+                Assert.InRange(across.Length(), 0.01f, width);
+            ends.Add(arc[^1]);
         }
 
         Assert.Single(meshes.Distinct());
@@ -96,58 +99,95 @@ public sealed class PlacingTests
     }
 
     /// <summary>
-    /// Reads the drawn strip back as the points it is laid along, checking that each segment is a flat quad of its
-    /// own: four corners at its two points either side of the middle, the texture across it and a repeat along it.
+    /// Where the aim lies over a bare floor: from the hand along the view tilted up, in whole segments that each bend a
+    /// little further down, until one comes down on the floor.
     /// </summary>
-    private static List<Vector3> StripAlongPoints(Mesh mesh, Matrix4x4 world, Vector3 side, float segmentLength)
+    private static List<Vector3> ArcOverTheFloor(Vector3 hand, Vector3 view, PlayerObjectPlaceHelper tool)
     {
-        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
-        Assert.True(vertices.Length >= 4 && vertices.Length % 4 == 0, $"{vertices.Length} corners");
-        Assert.Equal(vertices.Length / 4 * 6, indices.Length);
-
-        var points = new List<Vector3>();
-        for (var segment = 0; segment < vertices.Length / 4; segment++)
+        var heading = Vector3.Normalize(view with { Y = 0 });
+        var pitch = Pitch(view) - tool.StartAngle;
+        List<Vector3> points = [hand];
+        while (points.Count < tool.TraceMaxSegments)
         {
-            var first = 4 * segment;
-            Vector3 Corner(int i) => Vector3.Transform(vertices[first + i].Position, world);
-            var (p, q) = ((Corner(0) + Corner(1)) / 2, (Corner(2) + Corner(3)) / 2);
-            if (segment == 0)
-                points.Add(p);
-            Assert.True(Near(p, points[^1]), $"segment {segment} starts at {p}, away from {points[^1]}");
-            points.Add(q);
-
-            Vector3[] corners = [p + side, p - side, q + side, q - side];
-            for (var i = 0; i < 4; i++)
-                Assert.True(
-                    Near(Corner(i), corners[i]),
-                    $"corner {i} of segment {segment} is {Corner(i)}, not {corners[i]}"
-                );
-
-            var along = segment * segmentLength;
-            Vector2[] uvs =
-            [
-                new(0, along),
-                new(1, along),
-                new(0, along + segmentLength),
-                new(1, along + segmentLength),
-            ];
-            for (var i = 0; i < 4; i++)
-                Assert.True(
-                    Vector2.Distance(uvs[i], vertices[first + i].Uv) < 1e-4f,
-                    $"corner {i} of segment {segment}"
-                );
-
-            Assert.Equal(
-                [first, first + 1, first + 3, first, first + 3, first + 2],
-                indices[(6 * segment)..(6 * segment + 6)]
-            );
+            var down = float.DegreesToRadians(pitch);
+            var step = (heading * MathF.Cos(down) + Vector3.Down * MathF.Sin(down)) * tool.TraceSegmentLenght;
+            var from = points[^1];
+            if (from.Y + step.Y <= 0)
+            {
+                points.Add(from + step * (from.Y / -step.Y));
+                break;
+            }
+            points.Add(from + step);
+            pitch = MathF.Min(90, pitch + tool.TraceSegmentAngleDown);
         }
         return points;
     }
 
-    private static bool Near(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
+    private readonly record struct Quad(Vector3 StartRight, Vector3 StartLeft, Vector3 EndRight, Vector3 EndLeft)
+    {
+        public Vector3 Start => (StartRight + StartLeft) / 2;
+        public Vector3 End => (EndRight + EndLeft) / 2;
+        public Vector3 Across => StartRight - StartLeft;
+        public Vector3 EndAcross => EndRight - EndLeft;
+    }
 
-    private static float Heading(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
+    /// <summary>
+    /// Reads the drawn strip back in the world, a quad for each two triangles. Which corner is which it tells by the
+    /// texture, whose x runs from the right edge to the left and whose y counts segments from the hand. The two must
+    /// cover their quad, cut along a diagonal, and face the sky the way their corners' normals say.
+    /// </summary>
+    private static List<Quad> Quads(Mesh mesh, Matrix4x4 world, float segmentLength)
+    {
+        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        Assert.Equal(0, indices.Length % 6);
+        Vector3 At(int index) => Vector3.Transform(vertices[index].Position, world);
+
+        var quads = new List<Quad>();
+        for (var segment = 0; segment < indices.Length / 6; segment++)
+        {
+            var triangles = indices[(6 * segment)..(6 * segment + 6)];
+            var corners = triangles.Distinct().ToArray();
+            Assert.Equal(4, corners.Length);
+            var byTexture = new int[4];
+            foreach (var corner in corners)
+            {
+                var uv = vertices[corner].Uv;
+                var (side, end) = (MathF.Round(uv.X), MathF.Round(uv.Y / segmentLength) - segment);
+                var expected = new Vector2(side, (segment + end) * segmentLength);
+                Assert.True(
+                    side is 0 or 1 && end is 0 or 1 && Vector2.Distance(uv, expected) < 1e-4f,
+                    $"a corner of segment {segment} has the texture at {uv}"
+                );
+                byTexture[(int)(2 * end + side)] = corner;
+            }
+            Assert.Equal(4, byTexture.Distinct().Count());
+
+            int[] diagonal = [.. triangles[..3].Intersect(triangles[3..]).Order()];
+            Assert.True(
+                diagonal.SequenceEqual(new[] { byTexture[0], byTexture[3] }.Order())
+                    || diagonal.SequenceEqual(new[] { byTexture[1], byTexture[2] }.Order()),
+                $"the triangles of segment {segment} meet along a side"
+            );
+            for (var first = 0; first < 6; first += 3)
+            {
+                var (a, b, c) = (At(triangles[first]), At(triangles[first + 1]), At(triangles[first + 2]));
+                var facing = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+                Assert.True(facing.Y > -1e-3f, $"segment {segment} faces the ground");
+                for (var i = first; i < first + 3; i++)
+                {
+                    var normal = Vector3.Normalize(Vector3.TransformNormal(vertices[triangles[i]].Normal, world));
+                    Assert.True(
+                        Vector3.Dot(facing, normal) > 0.999f,
+                        $"segment {segment} faces {facing}, lit as {normal}"
+                    );
+                }
+            }
+            quads.Add(new Quad(At(byTexture[0]), At(byTexture[1]), At(byTexture[2]), At(byTexture[3])));
+        }
+        return quads;
+    }
+
+    private static bool Near(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
 
     /// <summary>Degrees below the level, as a nose goes down.</summary>
     private static float Pitch(Vector3 direction) =>
