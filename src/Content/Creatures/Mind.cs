@@ -39,6 +39,14 @@ public sealed record Mind
         init;
     }
 
+    /// <summary>
+    /// A sandbox brain ticks twice a frame, before and after the frame's choices, and each tick is given the whole frame,
+    /// so there a countdown runs at twice the speed of the clock and is set to twice what is to be seen; a speed or a turn
+    /// that a tick applies itself is set to what is seen over <c>Seconds(1)</c>. Where a brain ticks once a frame, as in
+    /// hide-and-seek and the bomb round, times are set as they are seen.
+    /// </summary>
+    public static float Seconds(float seen) => 2 * seen;
+
     public static IReadOnlyList<Scorer> Worth(float score, params Scorer[] more) =>
         [new ConstantScorer(score), .. more];
 

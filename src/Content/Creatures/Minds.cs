@@ -45,12 +45,12 @@ public static class Minds
                     Scorers = WhenHurt(below: 0.35f),
                     TriggerName = Cues.Heal,
                     HealPercentPerInterval = 0.08f,
-                    HealInterval = 0.4f,
+                    HealInterval = Seconds(0.4f),
                     EndHealHealthPercent = 0.65f,
                     HealEffectData = CreatureEffects.Mending,
-                    Cooldown = 15,
+                    Cooldown = Seconds(15),
                 },
-                Melee(pause: 0.9f),
+                Melee(pause: Seconds(0.9f)),
                 Chase(speed: 3.8f),
                 Patrol(speed: 2),
                 Idle,
@@ -70,9 +70,9 @@ public static class Minds
                 {
                     Scorers = Worth(8, new LastAttackTimeScorer(From: 0, To: 2, Time: 4)),
                     PrepareTriggerName = Cues.Prepare,
-                    PrepareTime = 0.5f,
+                    PrepareTime = Seconds(0.5f),
                     AttackTriggerName = Cues.Attack,
-                    Cooldown = 1.8f,
+                    Cooldown = Seconds(1.8f),
                     ProjectileDummy = figure.Muzzles[0],
                     MuzzleFlash = figure.MuzzleFlashes.ElementAtOrDefault(0),
                     ProjectileSpeed = 15,
@@ -86,7 +86,7 @@ public static class Minds
                 {
                     Scorers = Worth(4, new InBehaviourScorer(2)),
                     KitingSpeed = 4.2f,
-                    KitingTime = 0.8f,
+                    KitingTime = Seconds(0.8f),
                     PossibleDirections = [Direction.Back, Direction.Back, Direction.Left, Direction.Right],
                 },
                 Patrol(speed: 2),
@@ -107,12 +107,12 @@ public static class Minds
                 {
                     Scorers = WhenHurt(below: 0.75f),
                     TriggerName = Cues.Statue,
-                    MinDurationTime = 2,
-                    MaxDurationTime = 3,
-                    MinCooldown = 8,
-                    MaxCooldown = 11,
-                    HealPercentFromMissingHealthPerSecond = 0.6f / 2.5f,
-                    SpawnHealEffectInterval = 0.5f,
+                    MinDurationTime = Seconds(2),
+                    MaxDurationTime = Seconds(3),
+                    MinCooldown = Seconds(8),
+                    MaxCooldown = Seconds(11),
+                    HealPercentFromMissingHealthPerSecond = 0.6f / Seconds(2.5f),
+                    SpawnHealEffectInterval = Seconds(0.5f),
                     HealEffectData = CreatureEffects.Mending,
                     MeshRenderers = figure.Animator.SceneObject.FindAllInChildren<MeshRenderer>(),
                     StatueMaterial = Stone,
@@ -121,7 +121,7 @@ public static class Minds
                 {
                     Scorers = Worth(10),
                     AttackTriggerName = Cues.Attack,
-                    Cooldown = 1.8f,
+                    Cooldown = Seconds(1.8f),
                     ProjectileCount = VolleyShots,
                     ProjectileDummies = figure.Muzzles,
                     MuzzleEffects = [.. figure.MuzzleFlashes.TakeLast(1), .. figure.MuzzleFlashes.SkipLast(1)],
@@ -143,7 +143,7 @@ public static class Minds
         Hp = 120,
         Damage = 12,
         Reach = 1.9f,
-        Behaviours = _ => [Melee(pause: 0.9f), Chase(speed: 4.4f), Patrol(speed: 2), Idle],
+        Behaviours = _ => [Melee(pause: Seconds(0.9f)), Chase(speed: 4.4f), Patrol(speed: 2), Idle],
     };
 
     public static readonly Mind Pet = new()
@@ -166,12 +166,19 @@ public static class Minds
             ],
     };
 
-    public static Wait Idle =>
+    /// <summary>How long a creature stands about between one thing and the next.</summary>
+    public const float Breather = 0.25f;
+
+    /// <summary>The breather of a sandbox creature.</summary>
+    public static Wait Idle => IdleFor(Seconds(Breather));
+
+    /// <param name="seconds">Of its brain's time.</param>
+    public static Wait IdleFor(float seconds) =>
         new()
         {
             Scorers = Worth(1),
             TriggerName = Cues.Idle,
-            WaitTime = 0.25f,
+            WaitTime = seconds,
         };
 
     public static PursuitEnemy Chase(float speed) =>
@@ -184,7 +191,7 @@ public static class Minds
 
     public static PatrolZoneAction Patrol(float speed) => new() { Scorers = Worth(2), Speed = speed };
 
-    /// <param name="pause">From one hit to the start of the next swing.</param>
+    /// <param name="pause">From one hit to the start of the next swing, in its brain's time.</param>
     public static SimpleAttack Melee(float pause) =>
         new()
         {

@@ -28,7 +28,7 @@ public static class OddMinds
                     Scorers = Worth(10),
                     AttackTriggerName = Cues.Attack,
                     Laser = figure.Muzzles[0].Require<Laser>(),
-                    DamageCooldown = 0.3f,
+                    DamageCooldown = Seconds(0.3f),
                 },
                 Chase(speed: 4),
                 Idle,
@@ -48,9 +48,9 @@ public static class OddMinds
                 {
                     Scorers = Worth(10),
                     PrepareTriggerName = Cues.Prepare,
-                    PrepareTime = 0.5f,
+                    PrepareTime = Seconds(0.5f),
                     AttackTriggerName = Cues.Attack,
-                    JumpTime = 0.4f,
+                    JumpTime = Seconds(0.4f),
                     HorizontalJumpDistance = 1.6f,
                     VerticalJumpDistance = 0.9f,
                     DamageRadius = 4,
@@ -75,7 +75,7 @@ public static class OddMinds
         Notice = 24,
         Behaviours = figure =>
             [
-                Melee(pause: 1.2f),
+                Melee(pause: Seconds(1.2f)),
                 new Rush
                 {
                     Scorers = Worth(8, new InBehaviourScorer(4)),
@@ -83,11 +83,11 @@ public static class OddMinds
                     RunTriggerName = Ram.Charge,
                     PrepareEffect = figure.WindUp,
                     PrepareSound = SoundTable.Scraping,
-                    Speed = 13,
+                    Speed = 13 / Seconds(1),
                     StopDistance = 0.5f,
                     Damage = 22,
                     AddCharacterVelocity = 16,
-                    Cooldown = 3.5f,
+                    Cooldown = Seconds(3.5f),
                     RaycastLayerMask = Cover,
                 },
                 Chase(speed: 2.4f),
@@ -102,7 +102,7 @@ public static class OddMinds
         Hp = 220,
         Damage = 14,
         Reach = 3.2f,
-        Behaviours = _ => [new SpiderAttack { Scorers = Worth(10), Cooldown = 1.3f }, Chase(speed: 3), Idle],
+        Behaviours = _ => [new SpiderAttack { Scorers = Worth(10), Cooldown = Seconds(1.3f) }, Chase(speed: 3), Idle],
     };
 
     public static readonly Mind Drone = new()
@@ -120,8 +120,8 @@ public static class OddMinds
                     LaserStartDummy = figure.Muzzles[0],
                     MainTransform = figure.Animator.SceneObject.Root,
                     RaycastLayerMask = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Unit),
-                    Cooldown = 0.6f,
-                    RotationSpeed = 720,
+                    Cooldown = Seconds(0.6f),
+                    RotationSpeed = 720 / Seconds(1),
                 },
                 new DroneMove
                 {

@@ -8,7 +8,7 @@ namespace Brindlecove.Game.Tests.AI;
 
 public sealed class AttackTests
 {
-    private static readonly SimpleAttack Swing = new() { AttackTriggerName = Cues.Attack, Cooldown = 2 };
+    private static readonly SimpleAttack Swing = new() { AttackTriggerName = Cues.Attack, Cooldown = Mind.Seconds(2) };
 
     [Theory]
     [InlineData(1)]
@@ -130,7 +130,7 @@ public sealed class AttackTests
         new(CreatureShots.Fizzball)
         {
             PrepareTriggerName = Cues.Prepare,
-            PrepareTime = 0.5f,
+            PrepareTime = Mind.Seconds(0.5f),
             AttackTriggerName = Cues.Attack,
             ProjectileDummy = figure.Muzzles[0],
             RaycastLayerMask = Minds.Cover,

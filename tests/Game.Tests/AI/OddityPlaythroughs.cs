@@ -31,6 +31,19 @@ public sealed class OddityPlaythroughs
         Assert.False(charger.EcsEntity.Has<RushComponent>());
     }
 
+    [Fact]
+    public void The_charger_charges_at_thirteen_metres_a_second()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var charger = game.Summon(Oddities.Charger, 0, 20);
+        game.StartBattle().WaitUntil(() => charger.EcsEntity.Has<RushComponent>(), within: 3);
+        var from = charger.Position;
+
+        game.Wait(0.5f);
+
+        Assert.Equal(13 * 0.5f, Vector3.Distance(from.Flat, charger.Position.Flat), 0.15f);
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(20)]
@@ -172,6 +185,22 @@ public sealed class OddityPlaythroughs
         Assert.Contains("Drone", Assert.Single(game.Reports("Monster killed")));
         Assert.InRange(game.DistanceTo(drone), 1.5f, 5);
         Assert.Null(Stage.Find<PierceTrail>());
+    }
+
+    [Fact]
+    public void The_drone_swings_round_to_a_foe_at_two_turns_a_second()
+    {
+        using var game = Playthrough.OnFlatMap();
+        var drone = game.Summon(Oddities.Drone, 0, -5);
+        var foe = game.Summon(IdleEnemy, 9, -5);
+        var turret = drone.SceneObject;
+        float Off() => Vector3.Angle(turret.Forward.Flat, (foe.Position - turret.Position).Flat);
+        game.StartBattle().WaitUntil(() => drone.Doing is DroneAttack.Behaviour && Off() < 80, within: 2);
+        var before = Off();
+
+        game.Frames(2);
+
+        Assert.Equal(2 * 720 * Time.Step, before - Off(), 1f);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class RestingTests
         {
             TriggerName = Cues.Heal,
             HealPercentPerInterval = 0.1f,
-            HealInterval = 0.5f,
+            HealInterval = Mind.Seconds(0.5f),
             EndHealHealthPercent = 0.8f,
         };
         var unit = game.Summon(Doing(heal), 0, 5);
@@ -59,7 +59,7 @@ public sealed class RestingTests
         game.Hurt(unit.EcsEntity, 60).StartBattle();
         Assert.Equal((Minds.Stone, 0.5f), Looks());
 
-        game.Wait(1.2f);
+        game.Wait(0.8f);
         Assert.Equal((Material.Solid, 0), Looks());
         Assert.Equal(70, unit.Hp, 1f);
     }
@@ -68,7 +68,7 @@ public sealed class RestingTests
     public void A_survivor_moves_on_only_after_an_unbroken_spell_at_its_point()
     {
         using var game = Playthrough.OnFlatMap();
-        var work = new InteractPOI { InteractTriggerName = Cues.Idle, InteractTime = 1 };
+        var work = new InteractPOI { InteractTriggerName = Cues.Idle, InteractTime = Mind.Seconds(1) };
         var unit = game.Summon(Doing(work), 0, 5);
         var survivor = unit.SceneObject.Add<SurvivorComponent>();
 

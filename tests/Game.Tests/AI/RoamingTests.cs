@@ -29,6 +29,23 @@ public sealed class RoamingTests
         Assert.Null(guard.Doing);
     }
 
+    [Fact]
+    public void A_sandbox_patroller_that_is_held_up_gives_up_a_leg_halfway_through_the_time_the_straight_way_takes()
+    {
+        var zone = new Bounds(new(-5, -0.5f, 25), new(5, 0.5f, 35));
+        using var game = Playthrough.OnFlatMap(scene => scene.AddPatrolZone(zone));
+        var guard = game.Summon(Doing(Minds.Patrol(speed: 3)), 0, 30);
+        var mover = guard.UnitPhysics.MoveAgent;
+        mover.IsLocked = true;
+
+        game.StartBattle().Frames(1);
+        var first = mover.TargetPosition;
+        game.WaitUntil(() => mover.TargetPosition != first);
+        var (point, straightWay) = (mover.TargetPosition, Vector3.Distance(guard.Position, mover.TargetPosition) / 3);
+
+        Assert.Equal(straightWay / 2, game.WaitUntil(() => mover.TargetPosition != point), 0.04f);
+    }
+
     [Theory]
     [InlineData(typeof(BR_Patrol))]
     [InlineData(typeof(SurvivorRetreat))]
@@ -51,18 +68,7 @@ public sealed class RoamingTests
     public void Kiting_runs_as_seen_when_facing_the_target(Direction direction, float x, float z)
     {
         using var game = Playthrough.OnFlatMap();
-        var unit = game.Summon(
-            Doing(
-                new Kiting
-                {
-                    PossibleDirections = [direction],
-                    KitingTime = 0.5f,
-                    Cooldown = 1.5f,
-                }
-            ),
-            0,
-            12
-        );
+        var unit = game.Summon(Doing(new Kiting { PossibleDirections = [direction], Cooldown = 3 }), 0, 12);
 
         game.StartBattle();
         Assert.Equal(0.5f, game.WaitUntil(() => unit.Doing is null), 0.06f);

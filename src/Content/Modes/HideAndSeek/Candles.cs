@@ -54,7 +54,7 @@ public static class Candles
                     InteractTime = 6,
                 },
                 Minds.Chase(speed: 3.4f),
-                Minds.Idle,
+                Minds.IdleFor(Minds.Breather),
             ],
     };
 

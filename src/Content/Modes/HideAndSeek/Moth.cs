@@ -77,7 +77,8 @@ public static class Moth
         Moves = bearing => [Snuff(bearing), Gloating(bearing)],
     };
 
-    // A little slower than a hiding player, who gets away unless they dither or run into a dead end.
+    // A little slower than a hiding player, who gets away unless they dither or run into a dead end. Her brain ticks
+    // once a frame, so her times are as they are seen.
     private static readonly Mind Sleepless = new()
     {
         Side = BattleSide.Enemies,
@@ -100,7 +101,7 @@ public static class Moth
                 },
                 Minds.Chase(speed: 5.2f),
                 Minds.Patrol(speed: 3.4f),
-                Minds.Idle,
+                Minds.IdleFor(Minds.Breather),
             ],
     };
 

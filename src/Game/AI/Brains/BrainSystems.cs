@@ -7,22 +7,14 @@ namespace Brindlecove.Game.AI.Brains;
 public struct DecideBestBehaviour;
 
 /// <summary>
-/// Starts, ticks and stops the brains. A mode that runs it more than once a frame says how many times, and each run
-/// then feeds the brains that share of the frame, so that a unit's times are the ones its content gives in every mode.
+/// Starts, ticks and stops the brains. Each run feeds them the whole frame's time, so in a mode that runs it twice a
+/// frame their countdowns run at twice the speed of the clock, and content there sets its times for that.
 /// </summary>
 public sealed class UpdateUnitUtilityAIBrainsSystem : EcsSystem
 {
-    private readonly int _runsPerFrame;
-
-    public UpdateUnitUtilityAIBrainsSystem(int runsPerFrame = 1)
-    {
-        ArgumentOutOfRangeException.ThrowIfLessThan(runsPerFrame, 1);
-        _runsPerFrame = runsPerFrame;
-    }
-
     protected override void Run()
     {
-        var delta = Time.Delta / _runsPerFrame;
+        var delta = Time.Delta;
         foreach (var unit in World.With<ControlledByAIBrain>())
         {
             if (!IsSwitchedOn(unit))

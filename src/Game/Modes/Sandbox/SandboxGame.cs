@@ -67,8 +67,6 @@ namespace Brindlecove.Game.Modes.Sandbox;
 /// </summary>
 public sealed class SandboxGame : AGame
 {
-    private const int BrainTicks = 2;
-
     public required SandboxSceneData SceneData { get; init; }
 
     protected override ASharedData CreateSharedData() => new SandboxSharedData { SceneData = SceneData };
@@ -114,17 +112,18 @@ public sealed class SandboxGame : AGame
                 new AutomaticShootableSystem(),
                 new PlayerViewRenderSystem(),
                 new ObjectSpawnSystem(),
-                // Creatures. Their brains tick twice, before and after choosing again on request, half a frame each.
+                // Creatures. Their brains tick twice, before and after choosing again on request, and each tick is given the
+                // whole frame, so their countdowns run at double speed.
                 new SpawnUnitsSystem(),
                 new CleanUp<SpawnUnitData>(),
                 new CleanUp<SpawnUnitObjectData>(),
                 new UnitBattleModeSystem(),
                 new UnitAttackTargetsSystem(),
                 new UnitCanAttackSystem(),
-                new UpdateUnitUtilityAIBrainsSystem(BrainTicks),
+                new UpdateUnitUtilityAIBrainsSystem(),
                 new DecideBestBehaviourSystem(),
                 new CleanUp<DecideBestBehaviour>(),
-                new UpdateUnitUtilityAIBrainsSystem(BrainTicks),
+                new UpdateUnitUtilityAIBrainsSystem(),
                 new UnitRagdollSystem(),
                 new CleanUp<StopRagdollTag>(),
                 new StopRagdollSystem(),
