@@ -77,6 +77,12 @@ public static class Moth
         Moves = bearing => [Snuff(bearing), Gloating(bearing)],
     };
 
+    /// <summary>
+    /// How long she gloats over a blow before she is after the one she hit again: their time to get away, and the
+    /// others' too.
+    /// </summary>
+    public const float GloatSeconds = 1.8f;
+
     // A little slower than a hiding player, who gets away unless they dither or run into a dead end. Her brain ticks
     // once a frame, so her times are as they are seen.
     private static readonly Mind Sleepless = new()
@@ -88,6 +94,7 @@ public static class Moth
         Notice = 12,
         Behaviours = _ =>
             [
+                // Her pause is over before her gloat is, or she would gloat again for having just struck.
                 Minds.Melee(pause: 1) with
                 {
                     ProjectileCheckLos = true,
@@ -95,9 +102,10 @@ public static class Moth
                 },
                 new Wait
                 {
-                    Scorers = [new HasJustStruck()],
+                    // Seen through once begun: her blow is worth no more, and so cannot cut it short.
+                    Scorers = [new HasJustStruck(), new InBehaviourScorer(10)],
                     TriggerName = Gloat,
-                    WaitTime = 2.5f,
+                    WaitTime = GloatSeconds,
                 },
                 Minds.Chase(speed: 5.2f),
                 Minds.Patrol(speed: 3.4f),
@@ -218,13 +226,13 @@ public static class Moth
     private static Clip Gloating(Bearing bearing) =>
         bearing.Gesture(
             Gloat,
-            2.5f,
+            GloatSeconds,
             clip =>
             {
                 clip.At(0.06f).Pose(SnufferDown);
-                clip.At(0.6f).Hold();
+                clip.At(0.45f).Hold();
                 for (var cackle = 0; cackle < 6; cackle++)
-                    clip.At(0.95f + cackle * 0.22f)
+                    clip.At(0.7f + cackle * 0.18f)
                         .Turn("Chest", -10 - cackle % 2 * 10)
                         .Turn("Head", -12 - cackle % 2 * 16)
                         .TurnBoth("Arm", -130, 0, 35)

@@ -1,7 +1,10 @@
 using Brindlecove.Content.Maps;
+using Brindlecove.Content.Modes.HideAndSeek;
 using Brindlecove.Content.Screens.Theming;
 using Brindlecove.Content.Settings;
 using Brindlecove.Engine.Graphics;
+using Brindlecove.Game.AI.Resting;
+using Brindlecove.Game.AI.Roaming;
 using Brindlecove.Game.Characters.Damage;
 using Brindlecove.Game.Characters.Ragdolls;
 using Brindlecove.Game.Modes.HideAndSeek;
@@ -97,20 +100,35 @@ public sealed class HidingTests
         Assert.Equal(("You Lose!", 0), (game.Wait(0.3f).Verdict, Keys));
     }
 
-    [Fact]
-    public void A_player_tough_enough_to_take_the_monsters_blow_gets_one_second_before_the_next()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_tough_enough_to_take_the_monsters_blow_has_two_seconds_while_she_gloats_whether_they_stay_or_run(
+        bool runs
+    )
     {
         using var game = BareRoom.Open(room => room with { SurviorsCount = 1 }).Begin(GameType.Hide);
         var health = game.Player.SceneObject.Require<Health>();
         health.SetMaxHp(10_000);
         health.SetValue(10_000);
-        var monster = game.Monster.SceneObject;
+        var monster = game.Monster;
+        var ahead = monster.SceneObject.Forward;
 
-        game.StandAt(new Spot(monster.Position + monster.Forward * 1.5f));
+        game.StandAt(new Spot(monster.Position + ahead * 1.5f));
         game.WaitUntil(() => health.CurrentHp < 10_000, within: 8);
-        var afterOne = health.CurrentHp;
+        var (afterOne, blow) = (health.CurrentHp, game.Host.Clock.Now);
+        float Since() => (float)(game.Host.Clock.Now - blow).TotalSeconds;
+        if (runs)
+            game.StandAt(new Spot(monster.Position + ahead * 7));
 
-        Assert.InRange(game.WaitUntil(() => health.CurrentHp < afterOne, within: 4), 1, 1.1f);
+        game.WaitUntil(() => monster.Doing is WaitBehaviour, within: 1);
+        var gloatBegins = Since();
+        Assert.InRange(gloatBegins, 0, 0.6f);
+        game.WaitUntil(() => monster.Doing is not WaitBehaviour, within: 3);
+        Assert.Equal(Moth.GloatSeconds, Since() - gloatBegins, 0.05f);
+
+        game.WaitUntil(() => runs ? monster.Doing is PursuitEnemyBehaviour : health.CurrentHp < afterOne, within: 1);
+        Assert.InRange(Since(), 1.8f, 2.3f);
     }
 
     [Fact]
