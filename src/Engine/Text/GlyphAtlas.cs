@@ -17,6 +17,11 @@ internal sealed class GlyphAtlas
     private const float LargestExact = 48;
     private const float Largest = 192;
     private const int Phases = 3;
+    private const float LargeStep = 4;
+
+    // A turned label's scale comes out a rounding error over the true one. Left to the ceiling, that would draw its
+    // letters again a step larger; a thousandth of a step is a stretch too small to see.
+    private const float LargeStepSlack = 1e-3f;
 
     private const float OutlineWidth = 0.085f;
     private const float OutlineDrop = 0.04f;
@@ -31,7 +36,9 @@ internal sealed class GlyphAtlas
     public static TextQuad Quad(Typeface typeface, char letter, float em, bool isOutline, Vector2 pen, Color color)
     {
         var isExact = em <= LargestExact;
-        var size = isExact ? MathF.Round(em * 2) / 2 : MathF.Min(MathF.Ceiling(em / 4) * 4, Largest);
+        var size = isExact
+            ? MathF.Round(em * 2) / 2
+            : MathF.Min(MathF.Ceiling(em / LargeStep - LargeStepSlack) * LargeStep, Largest);
         var left = MathF.Floor(pen.X);
         var phase = isExact ? (int)((pen.X - left) * Phases) : 0;
         var glyph = Current.Value.Find(new Key(typeface, letter, size, phase, isOutline));

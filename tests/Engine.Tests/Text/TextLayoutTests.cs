@@ -98,6 +98,24 @@ public sealed class TextLayoutTests : IDisposable
         Assert.NotSame(firstPage, Draw("W", scale: 1, Color.White)[0].Texture);
     }
 
+    [Theory]
+    [InlineData(14)]
+    [InlineData(116)]
+    public void A_letter_that_rocks_keeps_the_one_picture_of_its_size(float size)
+    {
+        // A label turned a little comes out a rounding error larger than it is, or smaller, from one frame to the next.
+        _layout.Arrange("cove", Plain with { Size = size }, new Vector2(1000, 200));
+        var (upright, over, under) = (new List<TextQuad>(), new List<TextQuad>(), new List<TextQuad>());
+
+        _layout.Draw(Vector2.Zero, 1, Color.White, upright);
+        _layout.Draw(Vector2.Zero, MathF.BitIncrement(1), Color.White, over);
+        _layout.Draw(Vector2.Zero, MathF.BitDecrement(1), Color.White, under);
+
+        Assert.All(new[] { over, under }, quads => Assert.Equal(upright.Select(Picture), quads.Select(Picture)));
+
+        static (Texture, Vector2, Vector2) Picture(TextQuad quad) => (quad.Texture, quad.UvMin, quad.UvMax);
+    }
+
     private List<TextQuad> Draw(string text, float scale, Color color)
     {
         var quads = new List<TextQuad>();
