@@ -15,17 +15,15 @@ public sealed class UpdateUnitUtilityAIBrainsSystem : EcsSystem
     protected override void Run()
     {
         var delta = Time.Delta;
-        foreach (var unit in World.With<ControlledByAIBrain>())
-        {
-            if (!IsSwitchedOn(unit))
-                continue;
+        foreach (var unit in World.With<Unit, ControlledByAIBrain, AIBrainRequireBattle>().With<BattleMode>())
+            Tick(unit, delta);
+        foreach (var unit in World.With<Unit, ControlledByAIBrain>().Without<AIBrainRequireBattle>())
+            Tick(unit, delta);
 
-            var brain = unit.Get<ControlledByAIBrain>().UtilityAIBrain;
-            if (unit.Has<BattleMode>() || !unit.Has<AIBrainRequireBattle>())
-                Tick(brain, delta);
-            else if (brain.IsStart)
+        // Out of the fight, one that fights only in battle drops what it was doing, and starts afresh when it is back.
+        foreach (var unit in World.With<Unit, ControlledByAIBrain, AIBrainRequireBattle>().Without<BattleMode>())
+            if (IsSwitchedOn(unit) && unit.Get<ControlledByAIBrain>().UtilityAIBrain is { IsStart: true } brain)
                 brain.Clear(onDestroy: false);
-        }
     }
 
     /// <summary>
@@ -34,8 +32,11 @@ public sealed class UpdateUnitUtilityAIBrainsSystem : EcsSystem
     /// </summary>
     internal static bool IsSwitchedOn(Entity unit) => unit.SceneObject.IsActive;
 
-    private static void Tick(UtilityAIBrain brain, float delta)
+    private static void Tick(Entity unit, float delta)
     {
+        if (!IsSwitchedOn(unit))
+            return;
+        var brain = unit.Get<ControlledByAIBrain>().UtilityAIBrain;
         if (!brain.IsStart)
             brain.StartAI();
         brain.DoUpdate(delta);
