@@ -21,7 +21,7 @@ public readonly record struct MarkerSpot(Vector2 Place, Vector2 Pixel, bool IsOn
         var far = Display.Size - near;
         var pixel = camera.WorldToScreen(point).AsVector2();
         // Behind the camera the projection comes out mirrored through the middle of the screen. Its signs changed, the
-        // point goes to the left or the bottom edge, most often to the corner between.
+        // point goes to the left or the bottom edge, most often to the corner between, unless it lies far to a side.
         if (Vector3.Dot(point - camera.SceneObject.Position, camera.SceneObject.Forward) < 0)
             pixel = -pixel;
         var isOnScreen = Vector2.GreaterThanAll(pixel, near) && Vector2.LessThanAll(pixel, far);

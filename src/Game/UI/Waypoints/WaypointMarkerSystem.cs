@@ -23,7 +23,7 @@ public sealed class WaypointMarkerSystem : EcsSystem
                 continue;
             var point = marker.Target.Position + marker.Offset;
             view.Place(MarkerSpot.Of(point, camera, view.Widget, ui.Canvas.ScaleFactor));
-            view.ShowDistance(Vector3.Distance(camera.SceneObject.Position, point));
+            view.ShowDistance(camera.SceneObject.Position, point);
         }
     }
 

@@ -34,10 +34,13 @@ public sealed class WaypointMarkerView : AEcsComponent<WaypointMarkerView>
             RotateDummy.LocalEuler = new Vector3(0, 0, spot.ArrowDegrees);
     }
 
-    public void ShowDistance(float distance)
+    /// <summary>How far the target's point is from the camera, if the view has a label for it.</summary>
+    public void ShowDistance(Vector3 camera, Vector3 point)
     {
-        var metres = (int)MathF.Round(distance);
-        if (DistanceText is null || metres == _shownMetres)
+        if (DistanceText is null)
+            return;
+        var metres = (int)MathF.Round(Vector3.Distance(camera, point));
+        if (metres == _shownMetres)
             return;
         _shownMetres = metres;
         DistanceText.Text = string.Format(CultureInfo.InvariantCulture, DistanceTextFormat, metres);

@@ -55,7 +55,7 @@ public sealed class HidingTests
 
     // At 1920 by 1080 the canvas has 1.5 pixels to the unit, and a marker is 112 units across.
     [Fact]
-    public void The_markers_of_chores_straight_behind_wait_together_in_the_bottom_left_corner_over_the_HUD()
+    public void The_markers_of_chores_straight_behind_wait_together_in_the_bottom_left_corner_whatever_of_the_HUD_is_there()
     {
         using var game = BareRoom.Open().Begin(GameType.Hide);
         Display.Size = new Vector2(1920, 1080);
