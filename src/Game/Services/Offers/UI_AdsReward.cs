@@ -29,14 +29,17 @@ public sealed class UI_AdsReward : APopup
             offers.Add(new AdsOffer(Entry: null, settings.ReservedAdsRewardDatas));
 
         foreach (var (index, cell) in Cells.Index())
-            cell.SetContent(offers.ElementAtOrDefault(index), Accept);
+            cell.SetContent(offers.ElementAtOrDefault(index), OnRewardButtonClicked);
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        CloseButton.Clicked += () => ProxyAds.AddTryShowAdsInterstitialEvent("ui_adsreward");
+        CloseButton.Clicked += OnCloseButtonClicked;
     }
+
+    // The popup's own close has hidden it already.
+    private static void OnCloseButtonClicked() => ProxyAds.AddTryShowAdsInterstitialEvent("ui_adsreward");
 
     // Static, because the window is long gone by the time that the ad has been watched.
     private static void GiveReward(AdsOffer offer)
@@ -66,7 +69,7 @@ public sealed class UI_AdsReward : APopup
         ProxyAds.AddForceRestartCooldownAdsInterstitial(quiet);
     }
 
-    private void Accept(AdsOffer offer)
+    private void OnRewardButtonClicked(AdsOffer offer)
     {
         Hide();
         var (entry, rewards) = offer;
