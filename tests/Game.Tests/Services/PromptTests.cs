@@ -53,12 +53,7 @@ public sealed class PromptTests
     [Fact]
     public void An_entry_whose_ad_ends_away_from_any_map_gives_nothing_and_holds_back_interstitials_no_longer()
     {
-        using var game = StartWithOffers();
-        game.Shared.PlaceItemUseCountDictionary[Locked.Id] = 99;
-        game.WaitUntil(() => Stage.Find<UI_AdsReward>() is not null, within: 13);
-        game.Wait(0.5f).Host.Click(Stage.FindAll<UI_AdsRewardCell>()[0].Button);
-
-        game.WaitUntil(() => game.Ad is not null, within: 1);
+        using var game = PlayingTheOffersAd();
         ProxyMap.LoadScene(Modeless);
         game.WaitForScene(Modeless).WatchAd().Wait(1);
 
@@ -70,12 +65,7 @@ public sealed class PromptTests
     [Fact]
     public void An_entry_is_unlocked_and_selected_though_no_screen_is_left_to_tell_of_it()
     {
-        using var game = StartWithOffers();
-        game.Shared.PlaceItemUseCountDictionary[Locked.Id] = 99;
-        game.WaitUntil(() => Stage.Find<UI_AdsReward>() is not null, within: 13);
-        game.Wait(0.5f).Host.Click(Stage.FindAll<UI_AdsRewardCell>()[0].Button);
-
-        game.WaitUntil(() => game.Ad is not null, within: 1);
+        using var game = PlayingTheOffersAd();
         Facade.UI!.SceneObject.Destroy();
         game.WatchAd();
 
@@ -135,6 +125,17 @@ public sealed class PromptTests
         ProxyReward.AddEvent(new ShowRateUs());
         game.Wait(1);
         return Stage.Find<UI_RateUs>();
+    }
+
+    /// <summary>The offer of the locked entry has come up, and its ad has begun.</summary>
+    private static Playthrough PlayingTheOffersAd()
+    {
+        var game = StartWithOffers();
+        game.Shared.PlaceItemUseCountDictionary[Locked.Id] = 99;
+        game.WaitUntil(() => Stage.Find<UI_AdsReward>() is not null, within: 13);
+        game.Wait(0.5f).Host.Click(Stage.FindAll<UI_AdsRewardCell>()[0].Button);
+        game.WaitUntil(() => game.Ad is not null, within: 1);
+        return game;
     }
 
     // The timing of the code's defaults, in place of the game's far slower one.
